@@ -1,0 +1,14 @@
+namespace Tithe.Platform;
+
+/// <summary>What the host gives the engine.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>How each scene is built, by name.</summary>
+    public IReadOnlyDictionary<string, Action<Scene>> Scenes { get; init; } = new Dictionary<string, Action<Scene>>();
+
+    public int Seed { get; init; }
+
+    public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
+
+    public bool DebugLog { get; init; }
+}

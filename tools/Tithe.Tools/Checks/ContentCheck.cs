@@ -1,0 +1,32 @@
+namespace Tithe.Tools;
+
+/// <summary>Looks through all the content for mistakes.</summary>
+public static class ContentCheck
+{
+    /// <summary>Each check gives one line a mistake, beginning with the file and line where it knows them.</summary>
+    private static readonly Func<IEnumerable<string>>[] Checks = [];
+
+    public static Outcome Run(string[] arguments)
+    {
+        var mistakes = FindMistakes();
+        mistakes.ForEach(Console.WriteLine);
+        return mistakes.Count == 0 ? Outcome.Success("no mistakes") : Outcome.Failure($"{mistakes.Count} mistakes");
+    }
+
+    public static List<string> FindMistakes()
+    {
+        var mistakes = new List<string>();
+        foreach (var check in Checks)
+        {
+            try
+            {
+                mistakes.AddRange(check());
+            }
+            catch (ContentException mistake)
+            {
+                mistakes.Add(mistake.Message);
+            }
+        }
+        return [.. mistakes.Distinct()];
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tithe.Tools;
+
+/// <summary>Runs one verb and prints its result as the last line.</summary>
+internal static class Program
+{
+    private static readonly Verb[] Verbs = [new("check", "", "report every mistake in the content", ContentCheck.Run)];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            foreach (var verb in Verbs)
+                Console.WriteLine($"  {verb.Name + " " + verb.Arguments, -32} {verb.Purpose}");
+            Console.WriteLine("Give one of these verbs.");
+            return 2;
+        }
+
+        var outcome = Attempt(chosen, args[1..]);
+        Console.WriteLine($"{chosen.Name}: {outcome.Summary}");
+        return outcome.Succeeded ? 0 : 1;
+    }
+
+    private static Outcome Attempt(Verb verb, string[] arguments)
+    {
+        try
+        {
+            return verb.Run(arguments);
+        }
+        catch (Exception failure)
+        {
+            if (failure is not ContentException)
+                Console.WriteLine(failure);
+            return Outcome.Failure("failed: " + failure.Message.ReplaceLineEndings(" "));
+        }
+    }
+
+    private sealed record Verb(string Name, string Arguments, string Purpose, Func<string[], Outcome> Run);
+}
