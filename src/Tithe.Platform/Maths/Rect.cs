@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tithe.Platform;
 
 /// <summary>An upright rectangle, from its lowest x and y.</summary>
@@ -19,6 +21,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
+    /// <summary>The upright rectangle that holds this one once it is moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 m)
+    {
+        var width = MathF.Abs(Width * m.M11) + MathF.Abs(Height * m.M21);
+        var height = MathF.Abs(Width * m.M12) + MathF.Abs(Height * m.M22);
+        var centre = Centre.Transformed(m);
+        return new(centre.X - width / 2, centre.Y - height / 2, width, height);
+    }
 
     public Vec2 Clamp(Vec2 point) => new(Math.Clamp(point.X, X, X + Width), Math.Clamp(point.Y, Y, Y + Height));
 }
