@@ -20,6 +20,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) =>
         X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 
+    public Rect Union(Rect other) =>
+        Between(
+            new(MathF.Min(X, other.X), MathF.Min(Y, other.Y)),
+            new(MathF.Max(Max.X, other.Max.X), MathF.Max(Max.Y, other.Max.Y))
+        );
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The upright rectangle that holds this one once it is moved, turned and scaled.</summary>
