@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
 
     public InputSystem Input { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public Localization Localization { get; } = new();
 
     internal Clock Clock { get; } = new();
     internal RandomStream RulesRandom { get; }

@@ -6,6 +6,8 @@ public sealed record EngineOptions
     /// <summary>How each scene is built, by name.</summary>
     public IReadOnlyDictionary<string, Action<Scene>> Scenes { get; init; } = new Dictionary<string, Action<Scene>>();
 
+    public IStringTables? Texts { get; init; }
+
     public int Seed { get; init; }
 
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
