@@ -11,6 +11,7 @@ public sealed class Engine : IDisposable
             throw new InvalidOperationException("Another engine is still running");
         s_current = this;
         Options = options;
+        Storage = new StorageSystem(options.DataDirectory);
         RulesRandom = new RandomStream(options.Seed);
         CosmeticRandom = new RandomStream(~options.Seed);
         Scenes = new SceneDirector(options.Scenes);
@@ -26,6 +27,7 @@ public sealed class Engine : IDisposable
     public Localization Localization { get; } = new();
 
     internal Clock Clock { get; } = new();
+    internal StorageSystem Storage { get; }
     internal RandomStream RulesRandom { get; }
     internal RandomStream CosmeticRandom { get; }
     internal SceneDirector Scenes { get; }
@@ -41,6 +43,7 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         Clock.Tick();
+        Storage.Update();
         Scenes.AdvanceOperations();
         Behaviours.StartPending();
         Input.Update();
@@ -70,6 +73,7 @@ public sealed class Engine : IDisposable
         if (s_current != this)
             return;
         Scenes.Close();
+        Storage.Close();
         s_current = null;
     }
 

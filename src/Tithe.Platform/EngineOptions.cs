@@ -8,6 +8,11 @@ public sealed record EngineOptions
 
     public IStringTables? Texts { get; init; }
 
+    public HostPlatform Platform { get; init; }
+
+    /// <summary>Where saves and preferences are kept (see <see cref="UserDirectory"/>); with none, nothing outlives the engine.</summary>
+    public string? DataDirectory { get; init; }
+
     public int Seed { get; init; }
 
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
