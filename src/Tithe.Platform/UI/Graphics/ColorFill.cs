@@ -1,0 +1,13 @@
+namespace Tithe.Platform;
+
+/// <summary>A plain colour over its rectangle: a fade, a letterbox bar, the shade behind a dialog.</summary>
+public sealed class ColorFill : Graphic, IShowsSprite
+{
+    Sprite? IShowsSprite.Sprite
+    {
+        get => null;
+        set { }
+    }
+
+    internal override void Draw(Brush brush) => brush.Fill(Rect.Bounds);
+}
