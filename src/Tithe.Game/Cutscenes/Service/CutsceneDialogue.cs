@@ -1,0 +1,9 @@
+namespace Tithe.Game;
+
+/// <summary>The text box of cutscenes.</summary>
+public sealed class CutsceneDialogue : Behaviour
+{
+    public void Next() { }
+
+    public void Clean() { }
+}

@@ -1,0 +1,7 @@
+namespace Tithe.Game;
+
+/// <summary>An arena whose boss can be fought again.</summary>
+public interface ICutsceneRematch
+{
+    void Rematch();
+}

@@ -1,0 +1,7 @@
+namespace Tithe.Game;
+
+/// <summary>Told once when its health has run out.</summary>
+public interface IEnemyKill
+{
+    void Kill();
+}

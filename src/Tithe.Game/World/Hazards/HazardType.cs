@@ -1,0 +1,7 @@
+namespace Tithe.Game;
+
+/// <summary>What a hazard does to whoever stands in it.</summary>
+public sealed class HazardType : Behaviour
+{
+    public PowerType Type { get; set; }
+}

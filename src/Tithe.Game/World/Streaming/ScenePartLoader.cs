@@ -1,0 +1,7 @@
+namespace Tithe.Game;
+
+/// <summary>Loads an area while the reaper is near it.</summary>
+public sealed class ScenePartLoader : Behaviour
+{
+    public bool IsLoaded { get; set; }
+}
