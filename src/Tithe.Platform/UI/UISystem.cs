@@ -4,7 +4,7 @@ namespace Tithe.Platform;
 internal sealed class UISystem
 {
     private readonly List<UICanvas> _canvases = [];
-    private readonly Brush _brush = new();
+    private readonly CanvasPainter _painter = new();
 
     /// <summary>From the lowest to the highest.</summary>
     internal IReadOnlyList<UICanvas> Canvases => _canvases;
@@ -28,7 +28,7 @@ internal sealed class UISystem
     internal void Draw(DrawList list)
     {
         foreach (var canvas in _canvases)
-            _brush.DrawTree(list, canvas.Object, alpha: 1);
+            _painter.DrawTree(list, canvas.Object, alpha: 1);
     }
 
     /// <summary>The topmost object that takes or blocks the pointer at a screen point.</summary>

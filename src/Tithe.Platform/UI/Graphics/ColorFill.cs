@@ -9,5 +9,5 @@ public sealed class ColorFill : Graphic, IShowsSprite
         set { }
     }
 
-    internal override void Draw(Brush brush) => brush.Fill(Rect.Bounds);
+    internal override void Draw(CanvasPainter painter) => painter.Fill(Rect.Bounds);
 }

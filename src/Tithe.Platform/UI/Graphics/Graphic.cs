@@ -13,5 +13,5 @@ public abstract class Graphic : Component
 
     public UIRect Rect => field ??= Get<UIRect>();
 
-    internal abstract void Draw(Brush brush);
+    internal abstract void Draw(CanvasPainter painter);
 }

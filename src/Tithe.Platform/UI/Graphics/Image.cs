@@ -18,19 +18,19 @@ public sealed class Image : Graphic, IShowsSprite
     /// <summary>How far the sprite is turned white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    internal override void Draw(Brush brush)
+    internal override void Draw(CanvasPainter painter)
     {
         if (Sprite is not { } sprite || FillAmount <= 0)
             return;
         var target = Target(sprite);
         var turning = FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise;
         if (FillAmount < 1 && !turning)
-            brush.ClipTo(Rect, FilledPart(target));
+            painter.ClipTo(Rect, FilledPart(target));
 
         if (turning)
-            DrawSector(brush, sprite, target);
+            DrawSector(painter, sprite, target);
         else
-            DrawSlices(brush, sprite, target);
+            DrawSlices(painter, sprite, target);
     }
 
     private Rect Target(Sprite sprite)
@@ -57,7 +57,7 @@ public sealed class Image : Graphic, IShowsSprite
         };
     }
 
-    private void DrawSlices(Brush brush, Sprite sprite, Rect target)
+    private void DrawSlices(CanvasPainter painter, Sprite sprite, Rect target)
     {
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
@@ -67,9 +67,9 @@ public sealed class Image : Graphic, IShowsSprite
             var source = new RectInt(sprite.Region.X + fromX, sprite.Region.Y + fromY, width, height);
             var piece = new Rect(target.X + toX, target.Max.Y - toY - toHeight, toWidth, toHeight);
             if (Fit == ImageFit.Tile)
-                brush.Tile(sprite.Texture, source, piece);
+                painter.Tile(sprite.Texture, source, piece);
             else
-                brush.Draw(sprite.Texture, source, piece);
+                painter.Draw(sprite.Texture, source, piece);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class Image : Graphic, IShowsSprite
     }
 
     /// <summary>Draws the runs of pixels that lie in the sector, so that its edges stay on the pixel grid.</summary>
-    private void DrawSector(Brush brush, Sprite sprite, Rect target)
+    private void DrawSector(CanvasPainter painter, Sprite sprite, Rect target)
     {
         var pixel = new Vec2(target.Width / sprite.Width, target.Height / sprite.Height);
         for (var y = 0; y < sprite.Height; y++)
@@ -94,7 +94,7 @@ public sealed class Image : Graphic, IShowsSprite
         {
             if (x < sprite.Width && InSector(new Vec2(x + 0.5f - sprite.Width / 2f, sprite.Height / 2f - y - 0.5f)))
                 continue;
-            brush.Draw(
+            painter.Draw(
                 sprite.Texture,
                 new RectInt(sprite.Region.X + start, sprite.Region.Y + y, x - start, 1),
                 new Rect(target.X + start * pixel.X, target.Max.Y - (y + 1) * pixel.Y, (x - start) * pixel.X, pixel.Y)

@@ -56,9 +56,9 @@ public sealed class Label(Font font) : Graphic, IShowsText, IArranges
         return rect.Fit(_layout.Size, FitWidth, FitHeight);
     }
 
-    internal override void Draw(Brush brush)
+    internal override void Draw(CanvasPainter painter)
     {
         var text = TextBounds;
-        _layout.Draw(brush.List, new Matrix3x2(1, 0, 0, -1, text.X, text.Max.Y) * brush.ToWindow, brush.Tint);
+        _layout.Draw(painter.List, new Matrix3x2(1, 0, 0, -1, text.X, text.Max.Y) * painter.ToWindow, painter.Tint);
     }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tithe.Platform;
 
 /// <summary>Walks a canvas and lets each graphic draw in its own local art pixels.</summary>
-internal sealed class Brush
+internal sealed class CanvasPainter
 {
     public DrawList List { get; private set; } = null!;
 
