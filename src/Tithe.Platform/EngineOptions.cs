@@ -13,6 +13,11 @@ public sealed record EngineOptions
     /// <summary>Where saves and preferences are kept (see <see cref="UserDirectory"/>); with none, nothing outlives the engine.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The language of the player's system as a two-letter code, such as "pt".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    public Action<string>? OpenUrl { get; init; }
+
     public int Seed { get; init; }
 
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);

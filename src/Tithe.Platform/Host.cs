@@ -4,4 +4,9 @@ namespace Tithe.Platform;
 public static class Host
 {
     public static bool IsAndroid => Engine.Current.Options.Platform == HostPlatform.Android;
+
+    public static string SystemLanguage => Engine.Current.Options.SystemLanguage;
+
+    /// <summary>Opens an address in the system's browser.</summary>
+    public static void OpenUrl(string url) => Engine.Current.Options.OpenUrl?.Invoke(url);
 }

@@ -15,6 +15,9 @@ public static partial class GlobalVar
     /// <summary>Locks gameplay input without pausing.</summary>
     public static bool DisableInput;
 
+    /// <summary>The device last used, kept from scene to scene.</summary>
+    public static ControllerSuport.GameDevice activeGameDevice;
+
     /// <summary>Set by the ending, so that the title screen opens the credits.</summary>
     public static bool ShowCredits;
 
@@ -46,6 +49,7 @@ public static partial class GlobalVar
         Vida = Mana = 0;
         SlotToPlay = SkillSwap = 0;
         DisableInput = ShowCredits = false;
+        activeGameDevice = ControllerSuport.GameDevice.KBM;
         BGM = SFX = 0.5f;
         TotalMaxLife = TotalMaxMana = TotalStr = TotalInt = TotalAgi = TotalLuck = 0;
         ResetSaved();

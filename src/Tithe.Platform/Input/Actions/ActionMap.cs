@@ -1,7 +1,7 @@
 namespace Tithe.Platform;
 
 /// <summary>A named group of actions that are enabled and disabled together.</summary>
-public class ActionMap(string name)
+public sealed class ActionMap(string name)
 {
     private readonly List<InputAction> _actions = [];
 
@@ -14,11 +14,11 @@ public class ActionMap(string name)
 
     public void Disable() => _actions.ForEach(action => action.Disable());
 
-    protected InputAction Button(string action, params Binding[] bindings) => Add(action, ActionType.Button, bindings);
+    public InputAction Button(string action, params Binding[] bindings) => Add(action, ActionType.Button, bindings);
 
-    protected InputAction Value(string action, params Binding[] bindings) => Add(action, ActionType.Value, bindings);
+    public InputAction Value(string action, params Binding[] bindings) => Add(action, ActionType.Value, bindings);
 
-    protected InputAction PassThrough(string action, params Binding[] bindings) =>
+    public InputAction PassThrough(string action, params Binding[] bindings) =>
         Add(action, ActionType.PassThrough, bindings);
 
     private InputAction Add(string action, ActionType type, Binding[] bindings)

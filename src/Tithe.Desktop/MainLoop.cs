@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Tithe.Desktop;
+
+/// <summary>Reads the devices, plays the frames that are due and shows the last of them, until the window is closed.</summary>
+internal static class MainLoop
+{
+    public static unsafe void Run(GameWindow window, Engine engine)
+    {
+        using var devices = new DeviceReader(window, engine.Input);
+        using var speakers = Speakers.Open(engine.Audio);
+        var drawList = new DrawList();
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(clock.Elapsed);
+
+        while (devices.Read())
+        {
+            var frames = pacer.TakeFrames(clock.Elapsed);
+            if (frames == 0)
+            {
+                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+                continue;
+            }
+
+            engine.WindowSize = window.PixelSize;
+            for (var i = 0; i < frames; i++)
+                engine.Step();
+            devices.ShowCursor();
+
+            if (window.IsMinimised)
+                continue;
+            engine.Draw(drawList);
+            SDL_RenderPresent(window.Renderer);
+        }
+    }
+}
