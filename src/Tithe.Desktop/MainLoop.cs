@@ -10,6 +10,7 @@ internal static class MainLoop
     {
         using var devices = new DeviceReader(window, engine.Input);
         using var speakers = Speakers.Open(engine.Audio);
+        using var presenter = new Presenter(window.Renderer);
         var drawList = new DrawList();
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
@@ -31,6 +32,7 @@ internal static class MainLoop
             if (window.IsMinimised)
                 continue;
             engine.Draw(drawList);
+            presenter.Draw(drawList);
             SDL_RenderPresent(window.Renderer);
         }
     }

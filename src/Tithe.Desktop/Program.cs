@@ -24,6 +24,7 @@ internal static class Program
         GameSetup.Options with
         {
             Seed = Random.Shared.Next(),
+            Rasteriser = Screenshot.Rasterise,
             DataDirectory = UserDirectory.For(GameWindow.Title),
             SystemLanguage = OperatingSystemServices.Language(),
             OpenUrl = OperatingSystemServices.OpenUrl,

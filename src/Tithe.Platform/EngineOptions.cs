@@ -18,6 +18,9 @@ public sealed record EngineOptions
 
     public Action<string>? OpenUrl { get; init; }
 
+    /// <summary>Carries a draw list out on a new picture of a width and height; without it no camera can be captured.</summary>
+    public Func<DrawList, int, int, Texture>? Rasteriser { get; init; }
+
     public int Seed { get; init; }
 
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);

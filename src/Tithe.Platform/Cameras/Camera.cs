@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     private const float WidestView = 36;
 
+    private float? _fixedHalfHeight;
+
     /// <summary>The camera that draws the window: the one last enabled on an object tagged "MainCamera".</summary>
     public static Camera? Main
     {
@@ -15,18 +17,56 @@ public sealed class Camera : Component
     /// <summary>How much more of the world is shown than at the usual pixel scale.</summary>
     public float ViewScale { get; set; } = 1;
 
-    /// <summary>Window pixels to one unit.</summary>
+    /// <summary>Half the height of the view in units. Setting it fixes the view, whatever the pixel scale.</summary>
+    public float HalfHeight
+    {
+        get => _fixedHalfHeight ?? OutputSize.Y / PixelsPerUnit / 2;
+        set => _fixedHalfHeight = value;
+    }
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>The layers whose objects are drawn.</summary>
+    public int Sees { get; set; } = ~0;
+
+    /// <summary>What the main camera's picture goes through on its way to the window.</summary>
+    public ScreenPass? Pass { get; set; }
+
+    /// <summary>The picture that this camera fills instead of the window, in every frame in which something shows it.</summary>
+    public RenderTarget? Target
+    {
+        get;
+        set
+        {
+            field?.Camera = null;
+            field = value;
+            field?.Camera = this;
+        }
+    }
+
+    /// <summary>Pixels of the window, or of the target, to one unit.</summary>
     public float PixelsPerUnit =>
-        MathF.Max(Screen.PixelScale, MathF.Ceiling(Screen.Width / WidestView / Sprite.PixelsPerUnit))
-        * Sprite.PixelsPerUnit
-        / ViewScale;
+        _fixedHalfHeight is { } half ? OutputSize.Y / (2 * half) : PixelScale * Sprite.PixelsPerUnit / ViewScale;
 
     /// <summary>The part of the world that is seen.</summary>
-    public Rect View => Rect.Around(Position, Screen.Size / PixelsPerUnit);
+    public Rect View => Rect.Around(Position, OutputSize / PixelsPerUnit);
 
-    public Vec2 ScreenToWorld(Vec2 point) => Position + (point - Screen.Size / 2) / PixelsPerUnit;
+    public WorldView WorldView => new(View, PixelsPerUnit) { Background = Background, Sees = Sees };
 
-    public Vec2 WorldToScreen(Vec2 point) => (point - Position) * PixelsPerUnit + Screen.Size / 2;
+    private static float PixelScale =>
+        MathF.Max(Screen.PixelScale, MathF.Ceiling(Screen.Width / WidestView / Sprite.PixelsPerUnit));
+
+    private Vec2 OutputSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
+
+    public Vec2 ScreenToWorld(Vec2 point) => Position + (point - OutputSize / 2) / PixelsPerUnit;
+
+    public Vec2 WorldToScreen(Vec2 point) => (point - Position) * PixelsPerUnit + OutputSize / 2;
+
+    /// <summary>Draws what the camera sees now and reads the pixels back. This is far too slow for every frame.</summary>
+    public Texture Capture() =>
+        WorldView.Capture(
+            Engine.Current.Options.Rasteriser ?? throw new InvalidOperationException("The host gave no rasteriser")
+        );
 
     protected override void OnEnabled()
     {

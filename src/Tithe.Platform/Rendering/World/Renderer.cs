@@ -26,9 +26,19 @@ public abstract class Renderer : Component
     /// <summary>Once a frame while live, seen or not, after everything has moved.</summary>
     protected virtual void Advance() { }
 
-    internal void DrawWith(WorldPainter painter) => Draw(painter);
+    internal void DrawWith(WorldPainter painter)
+    {
+        try
+        {
+            Draw(painter);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, this);
+        }
+    }
 
-    internal void AdvanceFrame() => Advance();
+    internal void AdvanceFrame() => Guard(static renderer => ((Renderer)renderer).Advance());
 
     private protected override void OnLiveChanged()
     {

@@ -7,7 +7,6 @@ public sealed class WorldPainter
 {
     private const float ArtPixel = 1f / Platform.Sprite.PixelsPerUnit;
 
-    private DrawList _list = null!;
     private Vec2 _origin;
 
     /// <summary>The part of the world that is being drawn.</summary>
@@ -15,6 +14,8 @@ public sealed class WorldPainter
 
     /// <summary>Pixels of the target to one unit.</summary>
     public float PixelsPerUnit { get; private set; }
+
+    internal DrawList List { get; private set; } = null!;
 
     /// <summary>Paints a sprite with its pivot on a point.</summary>
     public void Sprite(Sprite sprite, Vec2 at, Color tint) =>
@@ -26,13 +27,13 @@ public sealed class WorldPainter
 
     /// <summary>Paints a piece of a texture; the matrix takes the piece's own pixels, from its top left, to the world.</summary>
     public void Image(Texture texture, RectInt source, in Matrix3x2 toWorld, Color tint) =>
-        _list.Image(texture, source, ToTarget(toWorld), tint);
+        List.Image(texture, source, ToTarget(toWorld), tint);
 
     /// <summary>Stretches a piece of a texture over a world rectangle. Rectangles that share an edge leave no seam.</summary>
     public void Image(Texture texture, RectInt source, Rect area, Color tint) =>
-        _list.Image(texture, source, ToTarget(area), tint);
+        List.Image(texture, source, ToTarget(area), tint);
 
-    public void Fill(Rect area, Color color) => _list.Fill(ToTarget(area), color);
+    public void Fill(Rect area, Color color) => List.Fill(ToTarget(area), color);
 
     /// <summary>Takes pixels of art, y down, to units round a pivot, y up.</summary>
     public static Matrix3x2 PixelsToUnits(Vec2 pivot) =>
@@ -40,14 +41,14 @@ public sealed class WorldPainter
 
     internal void Begin(DrawList list, Rect view, float pixelsPerUnit)
     {
-        (_list, View, PixelsPerUnit) = (list, view, pixelsPerUnit);
+        (List, View, PixelsPerUnit) = (list, view, pixelsPerUnit);
         // The whole world scrolls by whole pixels, so things that stand still never shift against each other.
         _origin = Snap(new Vec2(-view.X, view.Max.Y) * pixelsPerUnit);
     }
 
     private Vec2 ToTarget(Vec2 point) => new Vec2(point.X, -point.Y) * PixelsPerUnit + _origin;
 
-    private Rect ToTarget(Rect area) => Rect.Between(Snap(ToTarget(area.Min)), Snap(ToTarget(area.Max)));
+    internal Rect ToTarget(Rect area) => Rect.Between(Snap(ToTarget(area.Min)), Snap(ToTarget(area.Max)));
 
     private Matrix3x2 ToTarget(in Matrix3x2 toWorld) =>
         toWorld * new Matrix3x2(PixelsPerUnit, 0, 0, -PixelsPerUnit, _origin.X, _origin.Y);

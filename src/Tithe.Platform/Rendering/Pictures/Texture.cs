@@ -1,13 +1,19 @@
 namespace Tithe.Platform;
 
 /// <summary>A picture in memory, which the host copies to its own renderer when it is drawn.</summary>
-public class Texture(int width, int height)
+public class Texture
 {
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    public Texture(int width, int height)
+        : this(width, height, new uint[width * height]) { }
+
+    private protected Texture(int width, int height, uint[] pixels) =>
+        (Width, Height, Pixels) = (width, height, pixels);
+
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>0xAARRGGBB with straight alpha, row by row from the top.</summary>
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels { get; }
 
     /// <summary>Rises whenever the pixels have been changed.</summary>
     public int Version { get; private set; }

@@ -1,0 +1,75 @@
+namespace Tithe.Platform;
+
+/// <summary>Keeps the live renderers and draws what the camera sees.</summary>
+internal sealed class RenderWorld
+{
+    private readonly List<Renderer?> _live = [];
+
+    // A renderer may show another camera's picture, so views are drawn inside views and each needs its own tools.
+    private readonly Stack<(WorldPainter Painter, List<SortKey> Seen)> _spare = [];
+    private bool _hasHoles;
+    private int _groups;
+
+    internal List<SpriteMask> Masks { get; } = [];
+
+    internal int NextGroupNumber() => ++_groups;
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.Slot = _live.Count;
+        _live.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        _live[renderer.Slot] = null;
+        _hasHoles = true;
+    }
+
+    internal void Update()
+    {
+        CloseHoles();
+        for (var i = 0; i < _live.Count; i++)
+            _live[i]?.AdvanceFrame();
+    }
+
+    internal void Draw(DrawList list)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        if (camera.Pass is { } pass)
+            pass.Draw(camera.WorldView, list);
+        else
+            Draw(camera.WorldView, list);
+    }
+
+    internal void Draw(WorldView view, DrawList list)
+    {
+        var (painter, seen) = _spare.TryPop(out var tools) ? tools : (new WorldPainter(), []);
+        seen.Clear();
+        foreach (var renderer in _live)
+            if (
+                renderer is not null
+                && (view.Sees & 1 << renderer.Object.Layer) != 0
+                && renderer.Bounds.Overlaps(view.Area)
+            )
+                seen.Add(SortKey.Of(renderer));
+        seen.Sort();
+
+        list.Fill(new Rect(0, 0, view.Width, view.Height), view.Background, Blend.Replace);
+        painter.Begin(list, view.Area, view.PixelsPerUnit);
+        foreach (var key in seen)
+            _live[key.Slot]?.DrawWith(painter);
+        _spare.Push((painter, seen));
+    }
+
+    private void CloseHoles()
+    {
+        if (!_hasHoles)
+            return;
+        _hasHoles = false;
+        _live.RemoveAll(static renderer => renderer is null);
+        for (var i = 0; i < _live.Count; i++)
+            _live[i]!.Slot = i;
+    }
+}

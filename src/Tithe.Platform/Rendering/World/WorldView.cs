@@ -1,0 +1,21 @@
+namespace Tithe.Platform;
+
+/// <summary>A rectangle of the world and how to draw it, with or without a camera.</summary>
+public readonly record struct WorldView(Rect Area, float PixelsPerUnit)
+{
+    public Color Background { get; init; } = Color.Black;
+    public int Sees { get; init; } = ~0;
+
+    public int Width => Math.Max(1, Maths.Round(Area.Width * PixelsPerUnit));
+    public int Height => Math.Max(1, Maths.Round(Area.Height * PixelsPerUnit));
+
+    /// <summary>Adds the background and every renderer in view to a list.</summary>
+    public void Draw(DrawList list) => Engine.Current.Rendering.Draw(this, list);
+
+    public Texture Capture(Func<DrawList, int, int, Texture> rasteriser)
+    {
+        var list = new DrawList();
+        Draw(list);
+        return rasteriser(list, Width, Height);
+    }
+}
