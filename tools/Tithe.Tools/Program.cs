@@ -3,7 +3,11 @@ namespace Tithe.Tools;
 /// <summary>Runs one verb and prints its result as the last line.</summary>
 internal static class Program
 {
-    private static readonly Verb[] Verbs = [new("check", "", "report every mistake in the content", ContentCheck.Run)];
+    private static readonly Verb[] Verbs =
+    [
+        new("check", "", "report every mistake in the content", ContentCheck.Run),
+        new("sounds", "[prefix]", "write effects and music as WAV, and check them", SoundsVerb.Run),
+    ];
 
     private static int Main(string[] args)
     {

@@ -44,7 +44,8 @@ internal sealed class AudioLine
 
     public ContentException Mistake(string problem) => _file.Mistake(_index, problem);
 
-    public string Word(int index, string what) => index < Words.Count ? Words[index] : throw Mistake($"{what} is missing");
+    public string Word(int index, string what) =>
+        index < Words.Count ? Words[index] : throw Mistake($"{what} is missing");
 
     /// <summary>Takes an option off the line, so that <see cref="Finish"/> can tell which were never understood.</summary>
     public string? Take(string key) => _options.Remove(key, out var value) ? value : null;
@@ -66,7 +67,9 @@ internal sealed class AudioLine
         && value >= min
         && value <= max
             ? value
-            : throw Mistake(string.Create(CultureInfo.InvariantCulture, $"'{text}' is not a number from {min} to {max}"));
+            : throw Mistake(
+                string.Create(CultureInfo.InvariantCulture, $"'{text}' is not a number from {min} to {max}")
+            );
 
     public void Finish()
     {

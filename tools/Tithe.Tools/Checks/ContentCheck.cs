@@ -4,7 +4,11 @@ namespace Tithe.Tools;
 public static class ContentCheck
 {
     /// <summary>Each check gives one line a mistake, beginning with the file and line where it knows them.</summary>
-    private static readonly Func<IEnumerable<string>>[] Checks = [];
+    private static readonly Func<IEnumerable<string>>[] Checks =
+    [
+        () => Sounds.Book.Mistakes,
+        () => Music.Book.Mistakes,
+    ];
 
     public static Outcome Run(string[] arguments)
     {

@@ -20,7 +20,8 @@ public static class SoundFlaws
     /// <summary>A click is a jump from the end to the start well beyond any that the sound makes nearby.</summary>
     private static bool ClicksAtSeam(Samples samples, int channel)
     {
-        int At(int frame) => samples.Data[(frame % samples.Frames + samples.Frames) % samples.Frames * samples.Channels + channel];
+        int At(int frame) =>
+            samples.Data[(frame % samples.Frames + samples.Frames) % samples.Frames * samples.Channels + channel];
         int JumpTo(int frame) => Math.Abs(At(frame) - At(frame - 1));
 
         var usual = Enumerable.Range(1, FramesAroundSeam).Max(frame => Math.Max(JumpTo(frame), JumpTo(-frame)));

@@ -53,7 +53,9 @@ internal sealed class SoundLayer
     {
         for (var n = 0; n < _notes.Length; n++)
         {
-            var note = _instrument?.Play(_notes[n].At(0) * pitch, _seconds * stretch) ?? Oscillate(_notes[n], pitch, stretch, random);
+            var note =
+                _instrument?.Play(_notes[n].At(0) * pitch, _seconds * stretch)
+                ?? Oscillate(_notes[n], pitch, stretch, random);
             Shape(note, pitch, stretch);
             Loudness.Level(note, MathF.Min(_seconds, 0.05f), _volume);
             var start = Samples.FramesIn((_delay + n * _step) * stretch);

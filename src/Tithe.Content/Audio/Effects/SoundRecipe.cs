@@ -35,7 +35,7 @@ internal sealed record SoundRecipe(SoundLayer[] Layers)
             Gain = line.Take("gain", Gain, 0.05f, 2),
             Room = line.Take("room", Room, 0, 1),
             LoopOverlap = line.Take("loop", LoopOverlap, 0, 2),
-            Echo = line.TakePair("echo", 1, 0.85f) is ( > 0, _) echo ? echo : Echo,
+            Echo = line.TakePair("echo", 1, 0.85f) is (> 0, _) echo ? echo : Echo,
         };
 
     public Samples Render()

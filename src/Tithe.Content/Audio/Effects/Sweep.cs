@@ -4,7 +4,10 @@ namespace Tithe.Content;
 internal sealed record Sweep(float[] Stops)
 {
     public static Sweep Read(AudioLine line, string text) =>
-        new([.. text.Split('>').Select(stop => Pitches.ReadKey(stop) is { } key ? Pitches.Hertz(key) : line.Number(stop, 1, 18000))]);
+        new([
+            .. text.Split('>')
+                .Select(stop => Pitches.ReadKey(stop) is { } key ? Pitches.Hertz(key) : line.Number(stop, 1, 18000)),
+        ]);
 
     public static Sweep? Take(AudioLine line, string option) => line.Take(option) is { } text ? Read(line, text) : null;
 
@@ -13,6 +16,8 @@ internal sealed record Sweep(float[] Stops)
     {
         var place = progress * (Stops.Length - 1);
         var from = (int)place;
-        return from >= Stops.Length - 1 ? Stops[^1] : Stops[from] * MathF.Pow(Stops[from + 1] / Stops[from], place - from);
+        return from >= Stops.Length - 1
+            ? Stops[^1]
+            : Stops[from] * MathF.Pow(Stops[from + 1] / Stops[from], place - from);
     }
 }

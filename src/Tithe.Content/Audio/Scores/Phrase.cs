@@ -19,7 +19,10 @@ internal sealed record Phrase(List<PhraseNote> Notes, int Bars)
             foreach (var word in bar)
             {
                 var halves = word.Split(':');
-                var (start, steps) = (index * stepsInBar + filled, halves.Length > 1 ? line.Number(halves[1], 0.1f, 64) : 1);
+                var (start, steps) = (
+                    index * stepsInBar + filled,
+                    halves.Length > 1 ? line.Number(halves[1], 0.1f, 64) : 1
+                );
                 if (halves[0] == "-" && notes.Count > 0)
                     notes[^1] = notes[^1] with { Steps = notes[^1].Steps + steps };
                 else
@@ -27,7 +30,9 @@ internal sealed record Phrase(List<PhraseNote> Notes, int Bars)
                 filled += steps;
             }
             if (MathF.Abs(filled - stepsInBar) > 0.02f)
-                throw line.Mistake(FormattableString.Invariant($"bar {index + 1} has {filled} steps, not {stepsInBar}"));
+                throw line.Mistake(
+                    FormattableString.Invariant($"bar {index + 1} has {filled} steps, not {stepsInBar}")
+                );
         }
         notes.RemoveAll(note => note.Kind == NoteKind.Rest);
         return new Phrase(notes, bars.Count);
@@ -65,6 +70,9 @@ internal sealed record Phrase(List<PhraseNote> Notes, int Bars)
             "*" => new(NoteKind.Chord),
             "b" => new(NoteKind.Bass),
             [>= '1' and <= '9', ..] => new(NoteKind.Degree, (int)line.Number(text, 1, 22)),
-            _ => new(NoteKind.Key, Pitches.ReadKey(text) ?? throw line.Mistake($"'{text}' is neither a note nor a tune")),
+            _ => new(
+                NoteKind.Key,
+                Pitches.ReadKey(text) ?? throw line.Mistake($"'{text}' is neither a note nor a tune")
+            ),
         };
 }

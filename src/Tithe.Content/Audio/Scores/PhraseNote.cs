@@ -1,7 +1,13 @@
 namespace Tithe.Content;
 
 /// <summary>A note as written; its value is a key or a degree of the chord, according to its kind.</summary>
-internal readonly record struct PhraseNote(NoteKind Kind, int Value = 0, float Start = 0, float Steps = 0, float Force = 1)
+internal readonly record struct PhraseNote(
+    NoteKind Kind,
+    int Value = 0,
+    float Start = 0,
+    float Steps = 0,
+    float Force = 1
+)
 {
     public bool FollowsChords => Kind is NoteKind.Degree or NoteKind.Bass or NoteKind.Chord;
 

@@ -15,7 +15,8 @@ internal sealed class Score(AudioLine heading)
     public bool Loops { get; } = heading.Words is not [_, _, "once"];
     public List<ScoreSection> Order { get; } = [];
 
-    public float Length => SecondsAt(Order.Sum(section => section.Bars.Length) * StepsInBar) + (Loops ? 0 : RingOutSeconds);
+    public float Length =>
+        SecondsAt(Order.Sum(section => section.Bars.Length) * StepsInBar) + (Loops ? 0 : RingOutSeconds);
 
     /// <summary>Every note of the piece, with the chords worked out.</summary>
     public IEnumerable<PlayedNote> Notes()
@@ -26,7 +27,17 @@ internal sealed class Score(AudioLine heading)
             foreach (var part in section.Parts)
                 for (var bar = 0; bar < section.Bars.Length; bar += part.Phrase.Bars)
                     foreach (var note in part.Phrase.Notes)
-                    foreach (var played in Play(section, sectionStart, part, note with { Start = note.Start + bar * StepsInBar }))
+                    foreach (
+                        var played in Play(
+                            section,
+                            sectionStart,
+                            part,
+                            note with
+                            {
+                                Start = note.Start + bar * StepsInBar,
+                            }
+                        )
+                    )
                         yield return played;
             sectionStart += section.Bars.Length * StepsInBar;
         }
@@ -47,7 +58,14 @@ internal sealed class Score(AudioLine heading)
             foreach (var (voice, key) in keys.Index())
             {
                 var pan = part.Pan + (keys.Length > 1 ? 1.1f * voice / (keys.Length - 1) - 0.55f : 0);
-                var played = new PlayedNote(part, key + part.Shift + section.Shift + _shift, start, seconds, level, pan);
+                var played = new PlayedNote(
+                    part,
+                    key + part.Shift + section.Shift + _shift,
+                    start,
+                    seconds,
+                    level,
+                    pan
+                );
                 yield return played;
                 if (part.Echo > 0)
                     yield return played with

@@ -31,7 +31,9 @@ public sealed class ScoreBook : ClipBook
         var score = new ScoreReader(heading, _sharedTunes, _drums).Read(block.Skip(1));
         var clip = new AudioClip(heading.Word(1, "the name"), score.Length, () => new ScoreRenderer(score).Render());
         if (score.Loops && clip.Length < ShortestLoopSeconds)
-            throw heading.Mistake($"this piece loops after {(int)clip.Length} s, before {ShortestLoopSeconds} s are up");
+            throw heading.Mistake(
+                $"this piece loops after {(int)clip.Length} s, before {ShortestLoopSeconds} s are up"
+            );
         Add(heading, clip, score.Loops);
     }
 }

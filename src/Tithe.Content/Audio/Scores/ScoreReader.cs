@@ -51,7 +51,12 @@ internal sealed class ScoreReader(AudioLine heading, Dictionary<string, AudioLin
         var bars =
             chords.Count == 0 && model is not null
                 ? model.Bars
-                : [.. Phrase.SplitBars(SpellOut(chords)).Select(bar => Array.ConvertAll(bar, chord => Chord.Read(line, chord)))];
+                :
+                [
+                    .. Phrase
+                        .SplitBars(SpellOut(chords))
+                        .Select(bar => Array.ConvertAll(bar, chord => Chord.Read(line, chord))),
+                ];
         if (bars.Any(bar => bar.Length == 0))
             throw line.Mistake("a bar has no chord");
         return new ScoreSection(bars, [.. model?.Parts ?? []], (int)line.Take("shift", 0, -12, 12));
@@ -78,9 +83,18 @@ internal sealed class ScoreReader(AudioLine heading, Dictionary<string, AudioLin
         var words = line.Words[1..];
         var volume = line.Take("vol", 1, 0, 4);
         if (drums.FindRecipe("kit." + player) is { } drum)
-            return new(name, Phrase.ReadStrokes(line, SpellOut(words), _score.StepsInBar), volume, line.Take("pan", 0, -1, 1)) { Drum = drum };
+            return new(
+                name,
+                Phrase.ReadStrokes(line, SpellOut(words), _score.StepsInBar),
+                volume,
+                line.Take("pan", 0, -1, 1)
+            )
+            {
+                Drum = drum,
+            };
 
-        var instrument = Orchestra.Find(player) ?? throw line.Mistake($"'{player}' is neither an instrument nor a drum");
+        var instrument =
+            Orchestra.Find(player) ?? throw line.Mistake($"'{player}' is neither an instrument nor a drum");
         var phrase = ReadNotes(line, words);
         var octave = (int)line.Take("oct", instrument.Octave, 1, 7);
         if (phrase.Accompanies)

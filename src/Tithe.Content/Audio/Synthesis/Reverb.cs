@@ -23,7 +23,10 @@ internal sealed class Reverb(float seconds)
         for (var i = 0; i < _lines.Length; i++)
             _lines[i][_time % Delays[i]] = input + _heard[(i + 3) % _lines.Length] - sum / 4;
         _time++;
-        return ((_heard[0] - _heard[2] + _heard[5] - _heard[7]) / 3, (_heard[1] - _heard[3] + _heard[4] - _heard[6]) / 3);
+        return (
+            (_heard[0] - _heard[2] + _heard[5] - _heard[7]) / 3,
+            (_heard[1] - _heard[3] + _heard[4] - _heard[6]) / 3
+        );
     }
 
     private float Diffuse(float sample)

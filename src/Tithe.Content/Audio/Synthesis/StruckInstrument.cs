@@ -9,12 +9,18 @@ internal sealed record StruckInstrument(float Ring, float Damping, (float Ratio,
 
     /// <summary>The overtones of a string plucked at a share of its length.</summary>
     public static (float, float)[] String(float pluckedAt, float dullness, int count = 16) =>
-        [.. Enumerable.Range(1, count).Select(n => ((float)n, MathF.Sin(MathF.PI * n * pluckedAt) / MathF.Pow(n, dullness)))];
+        [
+            .. Enumerable
+                .Range(1, count)
+                .Select(n => ((float)n, MathF.Sin(MathF.PI * n * pluckedAt) / MathF.Pow(n, dullness))),
+        ];
 
     protected override void Sound(float[] note, float hertz)
     {
         var ring = Ring * MathF.Pow(262 / hertz, 0.35f);
-        foreach (var (ratio, level) in Overtones.Where((tone, index) => index == 0 || tone.Ratio * hertz < HighestOvertone))
+        foreach (
+            var (ratio, level) in Overtones.Where((tone, index) => index == 0 || tone.Ratio * hertz < HighestOvertone)
+        )
         {
             var life = ring / (1 + Damping * MathF.Max(0, ratio - 1)) * Samples.Rate;
             var (sine, cosine) = Math.SinCos(Math.Tau * hertz * ratio / Samples.Rate);
