@@ -14,6 +14,8 @@ public sealed class Engine : IDisposable
         Storage = new StorageSystem(options.DataDirectory);
         RulesRandom = new RandomStream(options.Seed);
         CosmeticRandom = new RandomStream(~options.Seed);
+        Physics = new PhysicsWorld(options.LayerMatrix);
+        Paths = new PathService(Physics);
         Scenes = new SceneDirector(options.Scenes);
     }
 
@@ -33,7 +35,8 @@ public sealed class Engine : IDisposable
     internal SceneDirector Scenes { get; }
     internal BehaviourScheduler Behaviours { get; } = new();
     internal RoutineRunner Routines { get; } = new();
-    internal PhysicsWorld Physics { get; } = new();
+    internal PhysicsWorld Physics { get; }
+    internal PathService Paths { get; }
     internal AnimationSystem Animation { get; } = new();
     internal CameraRig Cameras { get; } = new();
     internal RenderWorld Rendering { get; } = new();
@@ -85,6 +88,7 @@ public sealed class Engine : IDisposable
         {
             Behaviours.Run(FramePhase.PhysicsStep);
             Physics.Step();
+            Paths.Deliver();
             Routines.Resume(afterPhysicsStep: true);
             stepped = true;
         }

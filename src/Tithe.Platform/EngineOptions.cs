@@ -23,6 +23,12 @@ public sealed record EngineOptions
 
     public int Seed { get; init; }
 
+    /// <summary>Which layers meet at the start.</summary>
+    public LayerMatrix LayerMatrix { get; init; } = LayerMatrix.Everything();
+
+    /// <summary>The layers whose solid colliders, unless on a dynamic body, paths lead round.</summary>
+    public LayerMask PathBlockers { get; init; } = LayerMask.All;
+
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
 
     public bool DebugLog { get; init; }

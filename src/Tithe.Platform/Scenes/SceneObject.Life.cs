@@ -20,6 +20,9 @@ public sealed partial class SceneObject
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>Being destroyed or unloaded at this moment, or gone already.</summary>
+    internal bool IsLeaving => _dying || (Parent?.IsLeaving ?? Scene is not { IsLoaded: true });
+
     /// <summary>Destroys the object and all below it at the end of the frame, or after some game time.</summary>
     public void Destroy(float afterSeconds = 0) => Engine.Current.Scenes.DestroyLater(this, afterSeconds);
 
