@@ -6,7 +6,13 @@ public static class GameSetup
     /// <summary>The scene that the game opens with.</summary>
     public const string FirstScene = "Logo";
 
-    public static EngineOptions Options => new() { Scenes = SceneBuilders() };
+    public static EngineOptions Options =>
+        new()
+        {
+            Scenes = SceneBuilders(),
+            LayerMatrix = LayerRules.Matrix(),
+            PathBlockers = LayerRules.Obstacles,
+        };
 
     public static Dictionary<string, Action<Scene>> SceneBuilders() => new() { [FirstScene] = _ => { } };
 }

@@ -7,7 +7,11 @@ public sealed class AnimationGraph
 
     public IReadOnlyDictionary<string, Clip> States => _clips;
 
-    internal string DefaultState { get => field ?? throw new InvalidOperationException("The animation has no state"); private set; }
+    internal string DefaultState
+    {
+        get => field ?? throw new InvalidOperationException("The animation has no state");
+        private set;
+    }
 
     /// <summary>The first that applies is taken.</summary>
     internal List<AnimationTransition> Transitions { get; } = [];

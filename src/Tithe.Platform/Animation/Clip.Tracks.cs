@@ -34,5 +34,8 @@ public sealed partial record Clip
         parent.FindChild(name) ?? throw new InvalidOperationException($"{parent} has no child {name} to animate");
 
     private Clip With(string? child, Action<SceneObject, float> track) =>
-        this with { Tracks = [.. Tracks, child is null ? track : (parent, time) => track(Child(parent, child), time)] };
+        this with
+        {
+            Tracks = [.. Tracks, child is null ? track : (parent, time) => track(Child(parent, child), time)],
+        };
 }

@@ -22,7 +22,11 @@ public sealed partial record Clip
     /// <summary>In order of time.</summary>
     internal (float At, Action<SceneObject> Call)[] Events { get; private init; } = [];
 
-    public static Clip Loop(IEnumerable<Sprite> frames, float secondsEach) => Once(frames, secondsEach) with { Loops = true };
+    public static Clip Loop(IEnumerable<Sprite> frames, float secondsEach) =>
+        Once(frames, secondsEach) with
+        {
+            Loops = true,
+        };
 
     /// <summary>Plays through and holds its last frame.</summary>
     public static Clip Once(IEnumerable<Sprite> frames, float secondsEach) =>
@@ -48,7 +52,10 @@ public sealed partial record Clip
 
     /// <summary>Hands over the animator's object when the clip gets there.</summary>
     public Clip At(float seconds, Action<SceneObject> call) =>
-        this with { Events = [.. Events.Append((At: MathF.Min(seconds, Seconds), Call: call)).OrderBy(e => e.At)] };
+        this with
+        {
+            Events = [.. Events.Append((At: MathF.Min(seconds, Seconds), Call: call)).OrderBy(e => e.At)],
+        };
 
     /// <inheritdoc cref="At{T}"/>
     public Clip AtEnd<T>(Action<T> call)
@@ -80,5 +87,6 @@ public sealed partial record Clip
     private static T Nearest<T>(SceneObject target)
         where T : class => target.FindInParents<T>() ?? target.Get<T>();
 
-    private float Within(double elapsed) => (float)(Loops ? (elapsed + Slack) % Seconds : Math.Min(elapsed + Slack, Seconds));
+    private float Within(double elapsed) =>
+        (float)(Loops ? (elapsed + Slack) % Seconds : Math.Min(elapsed + Slack, Seconds));
 }

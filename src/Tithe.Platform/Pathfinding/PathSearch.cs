@@ -9,7 +9,17 @@ internal sealed class PathSearch(PathGrid grid)
     /// <summary>A target this near its node counts as standing on it.</summary>
     private const float ArrivalReach = 0.6f;
 
-    private static readonly (int X, int Y)[] Moves = [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
+    private static readonly (int X, int Y)[] Moves =
+    [
+        (1, 0),
+        (0, 1),
+        (-1, 0),
+        (0, -1),
+        (1, 1),
+        (-1, 1),
+        (-1, -1),
+        (1, -1),
+    ];
 
     private readonly PriorityQueue<(PathNode Node, float Cost), float> _open = new();
     private readonly List<Vec2> _trail = [];
@@ -47,7 +57,10 @@ internal sealed class PathSearch(PathGrid grid)
     }
 
     /// <summary>A squeeze is taken only for want of another way.</summary>
-    private static float Toll(float room) => room < WalkerRoom ? 40 : room < PathChunk.AmpleRoom ? 1.3f : 1;
+    private static float Toll(float room) =>
+        room < WalkerRoom ? 40
+        : room < PathChunk.AmpleRoom ? 1.3f
+        : 1;
 
     private void Explore(PathNode origin, PathNode goal)
     {
@@ -65,7 +78,10 @@ internal sealed class PathSearch(PathGrid grid)
         var (x, y) = Moves[move];
         var next = from.Moved(x, y);
         var diagonal = x != 0 && y != 0;
-        if (!grid.IsWalkable(next) || (diagonal && !(grid.IsWalkable(from.Moved(x, 0)) && grid.IsWalkable(from.Moved(0, y)))))
+        if (
+            !grid.IsWalkable(next)
+            || (diagonal && !(grid.IsWalkable(from.Moved(x, 0)) && grid.IsWalkable(from.Moved(0, y))))
+        )
             return;
         ref var cell = ref grid[next];
         var cost = costSoFar + Toll(cell.Room) * (diagonal ? MathF.Sqrt(2) : 1);

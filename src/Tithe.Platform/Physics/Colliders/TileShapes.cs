@@ -65,7 +65,8 @@ internal static class TileShapes
 
     private static Cell Next(Cell cell, int heading) => (cell.X + Headings[heading].X, cell.Y + Headings[heading].Y);
 
-    private static IEnumerable<Cell> Row(int from, int y, int width) => Enumerable.Range(from, width).Select(x => (x, y));
+    private static IEnumerable<Cell> Row(int from, int y, int width) =>
+        Enumerable.Range(from, width).Select(x => (x, y));
 
     private static IEnumerable<Cell> InRows(HashSet<Cell> cells) => cells.OrderBy(cell => (cell.Y, cell.X));
 }

@@ -68,7 +68,10 @@ internal sealed class PhysicsWorld
         // Either side finds every pair, so the emptier layer does the looking.
         var surplusOfA = 0;
         foreach (var collider in _colliders)
-            surplusOfA += collider.Layer == a ? 1 : collider.Layer == b ? -1 : 0;
+            surplusOfA +=
+                collider.Layer == a ? 1
+                : collider.Layer == b ? -1
+                : 0;
         foreach (var collider in _colliders)
             if (collider.Layer == (surplusOfA > 0 ? b : a))
                 _contacts.Recheck(collider);

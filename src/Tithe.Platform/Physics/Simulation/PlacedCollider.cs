@@ -66,6 +66,8 @@ internal sealed class PlacedCollider(Collider collider)
                 (nearest, least) = (shape, distance);
         if (nearest is null)
             return collider.Centre;
-        return least == 0 ? point : Vec2.MoveTowards(nearest.ClosestPoint(point), nearest.MassData.Centroid.ToVec2(), Inset);
+        return least == 0
+            ? point
+            : Vec2.MoveTowards(nearest.ClosestPoint(point), nearest.MassData.Centroid.ToVec2(), Inset);
     }
 }

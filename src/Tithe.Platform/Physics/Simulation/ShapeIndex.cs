@@ -70,7 +70,12 @@ internal sealed class ShapeIndex
         var end = origin + direction * length;
         if (end.IsAt(origin))
             return null;
-        var ray = new RayCastInput { Point1 = origin.ToSolver(), Point2 = end.ToSolver(), MaxFraction = 1 };
+        var ray = new RayCastInput
+        {
+            Point1 = origin.ToSolver(),
+            Point2 = end.ToSolver(),
+            MaxFraction = 1,
+        };
         _near.Clear();
         _tree.RayCast(_collectAlongRay, ref ray);
 

@@ -52,7 +52,9 @@ internal sealed class ShapeWriter
         Place(corners, points);
         polygon.Normals.Clear();
         for (var i = 0; i < points.Count; i++)
-            polygon.Normals.Add((points[i] - points[(i + 1) % points.Count]).ToVec2().Normalized.Perpendicular.ToSolver());
+            polygon.Normals.Add(
+                (points[i] - points[(i + 1) % points.Count]).ToVec2().Normalized.Perpendicular.ToSolver()
+            );
 
         // Setting the density has the shape find its centroid again, which the polygon tests start from.
         polygon.Density = Density;
