@@ -30,6 +30,13 @@ public sealed class TestEngine : IDisposable
         }
     }
 
+    /// <summary>Plays one frame in which these things happen to the devices.</summary>
+    public void Play(params DeviceEvent[] events)
+    {
+        Array.ForEach(events, Engine.Input.Post);
+        Step();
+    }
+
     public void Run(float seconds) => Step(Maths.Round(seconds / Time.Step));
 
     /// <summary>Hands over the exceptions logged so far, for a test that expects them.</summary>

@@ -79,15 +79,15 @@ public sealed partial class ControllerSuport : Behaviour
             return;
         }
 
-        var openingSeen = GameManager.gm.GetProgression("Cutscene1") is not null;
+        var openingSeen = GameManager.gm.GetProgression(ProgressKeys.Cutscene1) is not null;
         ChangeActionMap(openingSeen ? AllMaps.Player : AllMaps.UI);
-        InputActions.Player.Enable();
-        InputActions.UI.Point.Disable();
+        BindHandlers();
     }
 
     protected override void OnDisabled()
     {
         Engine.Current.Input.ActionPerformed -= DetectDevice;
+        UnbindHandlers();
         InputActions.UI.Disable();
     }
 
