@@ -47,6 +47,7 @@ public sealed class Engine : IDisposable
     {
         Clock.Tick();
         Storage.Update();
+        Options.GameService?.Update();
         Scenes.AdvanceOperations();
         Behaviours.StartPending();
         Input.Update();

@@ -21,6 +21,9 @@ public sealed record EngineOptions
     /// <summary>Carries a draw list out on a new picture of a width and height; without it no camera can be captured.</summary>
     public Func<DrawList, int, int, Texture>? Rasteriser { get; init; }
 
+    /// <summary>Sign-in, achievements and cloud saves, where the platform has them.</summary>
+    public IGameService? GameService { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Which layers meet at the start.</summary>

@@ -5,6 +5,8 @@ public static class Host
 {
     public static bool IsAndroid => Engine.Current.Options.Platform == HostPlatform.Android;
 
+    public static IGameService? GameService => Engine.Current.Options.GameService;
+
     public static string SystemLanguage => Engine.Current.Options.SystemLanguage;
 
     /// <summary>Opens an address in the system's browser.</summary>

@@ -5,4 +5,7 @@ public sealed class Consumable : Equipment
 {
     /// <summary>Seconds before any potion may be drunk after this one.</summary>
     public int cooldown { get; init; }
+
+    public AudioClip? PickUp { get; init; }
+    public AudioClip? Consume { get; init; }
 }

@@ -46,9 +46,11 @@ public sealed partial class Database : PersistentService<Database>
         Array.Clear(EquipedSkill);
     }
 
-    protected override void OnStarted()
+    internal void EnsureASkin()
     {
         if (SkinStored.Count == 0)
             AddSkin(SkinIds.Plain);
     }
+
+    protected override void OnStarted() => EnsureASkin();
 }

@@ -30,4 +30,7 @@ public sealed class Weapon : Equipment
 
     /// <summary>The effect that appears on a struck enemy.</summary>
     public Template? CutFX { get; init; }
+
+    /// <summary>The sounds of its attack, by combo step or shot.</summary>
+    public IReadOnlyList<AudioClip> Sound { get; init; } = [];
 }

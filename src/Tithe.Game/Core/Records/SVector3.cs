@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Tithe.Game;
 
 /// <summary>A vector as a save holds it.</summary>
-public record struct SVector3(float x, float y, float z)
+[Serializable]
+public record struct SVector3(float x, float y, float z) : ISaveRecord
 {
     public float x = x;
     public float y = y;
@@ -28,4 +29,11 @@ public record struct SVector3(float x, float y, float z)
     public static SVector3 operator *(float k, SVector3 a) => a * k;
 
     public static SVector3 operator /(SVector3 a, float k) => new(a.x / k, a.y / k, a.z / k);
+
+    void ISaveRecord.Visit(IFieldVisitor visitor)
+    {
+        visitor.Field(ref x);
+        visitor.Field(ref y);
+        visitor.Field(ref z);
+    }
 }

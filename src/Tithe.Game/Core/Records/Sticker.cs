@@ -1,7 +1,8 @@
 namespace Tithe.Game;
 
 /// <summary>A marker on the map.</summary>
-public sealed class Sticker
+[Serializable]
+public sealed class Sticker : ISaveRecord
 {
     public const int FullChestIcon = 0;
     public const int EmptyChestIcon = 1;
@@ -18,4 +19,16 @@ public sealed class Sticker
     /// <summary>The key of the label in the table "UI".</summary>
     public string title = "";
     public string SceneName = "";
+
+    public Sticker Copy() => (Sticker)MemberwiseClone();
+
+    void ISaveRecord.Visit(IFieldVisitor visitor)
+    {
+        visitor.Field(ref ID);
+        visitor.Field(ref Position);
+        visitor.Field(ref Scale);
+        visitor.Field(ref Icon);
+        visitor.Field(ref title);
+        visitor.Field(ref SceneName);
+    }
 }
