@@ -27,7 +27,8 @@ public sealed class DirectoryGameService(string directory) : IGameService
             _calls.Dequeue().Answer();
     }
 
-    public ServiceAnswer SignIn(bool interactive) => Later(new ServiceAnswer(), ServiceCall.SignIn, "", () => IsSignedIn = true);
+    public ServiceAnswer SignIn(bool interactive) =>
+        Later(new ServiceAnswer(), ServiceCall.SignIn, "", () => IsSignedIn = true);
 
     public void SignOut() => IsSignedIn = false;
 
@@ -48,7 +49,8 @@ public sealed class DirectoryGameService(string directory) : IGameService
         Later(
             ServiceCall.Open,
             name,
-            () => ReadFile(name + ".description") is { } text ? new SavedGame(name, Encoding.UTF8.GetString(text)) : null
+            () =>
+                ReadFile(name + ".description") is { } text ? new SavedGame(name, Encoding.UTF8.GetString(text)) : null
         );
 
     public ServiceAnswer<byte[]> Read(SavedGame game) =>

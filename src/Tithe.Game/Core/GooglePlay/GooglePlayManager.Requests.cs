@@ -30,7 +30,10 @@ public sealed partial class GooglePlayManager
             else
                 MarkUnreachable(slot);
             if (read is not null)
-                Report(read.Succeeded, $"{(read.Succeeded ? "Sucesso" : "Erro")} ao carregar os dados do Arquivo: {slot} ");
+                Report(
+                    read.Succeeded,
+                    $"{(read.Succeeded ? "Sucesso" : "Erro")} ao carregar os dados do Arquivo: {slot} "
+                );
         }
         _fetchesUnderWay--;
     }
@@ -43,7 +46,8 @@ public sealed partial class GooglePlayManager
         yield return Wait.For(
             OpenThen(
                 slot,
-                (service, game) => commit = service.Commit(game, SaveJson.Write(snapshot), description, snapshot.TimePlayed)
+                (service, game) =>
+                    commit = service.Commit(game, SaveJson.Write(snapshot), description, snapshot.TimePlayed)
             )
         );
         _savesUnderWay--;
@@ -98,7 +102,9 @@ public sealed partial class GooglePlayManager
         if (SaveJson.Read(data) is { } save)
             return new SlotContent(save, Reachable: true);
         Log.Error($"Cloud slot {slot} is damaged; keeping a copy of it");
-        return FileStore.User.Write($"Cloud{SlotName(slot)}.damaged", data) ? SlotContent.Empty : SlotContent.Unreachable;
+        return FileStore.User.Write($"Cloud{SlotName(slot)}.damaged", data)
+            ? SlotContent.Empty
+            : SlotContent.Unreachable;
     }
 
     private static string SlotName(int slot) => FormattableString.Invariant($"Save{slot}");

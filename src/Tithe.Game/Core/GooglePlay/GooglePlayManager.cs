@@ -45,5 +45,7 @@ public sealed partial class GooglePlayManager : PersistentService<GooglePlayMana
     }
 
     private static void Report(bool succeeded, string line) =>
-        GameManager.gm?.DebugScreen?.Find<DebugMainMenu>()?.AddLine($"{(succeeded ? "<#50b247>" : "<#ac3232>")}{line}<#fffff2>\n");
+        GameManager
+            .gm?.DebugScreen?.Find<DebugMainMenu>()
+            ?.AddLine($"{(succeeded ? "<#50b247>" : "<#ac3232>")}{line}<#fffff2>\n");
 }

@@ -41,7 +41,8 @@ public sealed class BaseWeapon : AttackItem
     }
 
     public override float GetAttack() =>
-        CalcularPorcentagem(Scriptable.atk, GlobalVar.TotalStr) + CalcularPorcentagem(Scriptable.mgc, GlobalVar.TotalInt);
+        CalcularPorcentagem(Scriptable.atk, GlobalVar.TotalStr)
+        + CalcularPorcentagem(Scriptable.mgc, GlobalVar.TotalInt);
 
     /// <summary>Swings a second.</summary>
     public float GetAtkSpeed() => Scriptable.AttackSpeed * ((GlobalVar.TotalAgi * 0.25f + 99.5f) / 100);

@@ -15,7 +15,8 @@ internal sealed class NrbfFieldReader : IFieldVisitor
 
     private NrbfFieldReader(ClassRecord root) => _source = root;
 
-    public static SaveDataStructure ReadRoot(ClassRecord root) => new NrbfFieldReader(root).Read<SaveDataStructure>(root);
+    public static SaveDataStructure ReadRoot(ClassRecord root) =>
+        new NrbfFieldReader(root).Read<SaveDataStructure>(root);
 
     public void Field(ref int value, string name) => value = _source.GetInt32(name);
 
@@ -31,8 +32,7 @@ internal sealed class NrbfFieldReader : IFieldVisitor
 
     public void Field(ref List<int> value, string name) => value = Elements<int>(name)?.ToList() ?? value;
 
-    public void Field(ref List<bool> value, string name) =>
-        value = Elements<bool>(name)?.ToList() ?? value;
+    public void Field(ref List<bool> value, string name) => value = Elements<bool>(name)?.ToList() ?? value;
 
     public void Field<T>(ref List<T> value, string name)
         where T : class, ISaveRecord, new() =>

@@ -23,7 +23,8 @@ internal readonly record struct NrbfType(NrbfType.Kinds Kind, byte Primitive = 0
     public static NrbfType String => new(Kinds.String);
 
     /// <summary>An array of this type.</summary>
-    public NrbfType Array => Kind == Kinds.Primitive ? new(Kinds.PrimitiveArray, Primitive) : new(Kind, Name: Name + "[]");
+    public NrbfType Array =>
+        Kind == Kinds.Primitive ? new(Kinds.PrimitiveArray, Primitive) : new(Kind, Name: Name + "[]");
 
     /// <summary>A generic list of this type.</summary>
     public NrbfType List =>
