@@ -10,6 +10,7 @@ public static class GameSetup
         new()
         {
             Scenes = SceneBuilders(),
+            Texts = StringTables.Game,
             LayerMatrix = LayerRules.Matrix(),
             PathBlockers = LayerRules.Obstacles,
         };

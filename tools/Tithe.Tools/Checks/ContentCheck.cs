@@ -6,6 +6,8 @@ public static class ContentCheck
     /// <summary>Each check gives one line a mistake, beginning with the file and line where it knows them.</summary>
     private static readonly Func<IEnumerable<string>>[] Checks =
     [
+        () => Sprites.Library.FindMistakes(),
+        () => StringTables.Game.FindMistakes(Fonts.Body),
         () => Sounds.Book.Mistakes,
         () => Music.Book.Mistakes,
     ];

@@ -1,0 +1,67 @@
+namespace Tithe.Content;
+
+/// <summary>Builds sprites from their files and paintings as they are asked for, and keeps them. Any thread may ask.</summary>
+public sealed class SpriteLibrary
+{
+    private readonly Lock _lock = new();
+    private readonly SpriteIndex _index;
+    private readonly SpriteComposer _composer;
+    private readonly Atlas _atlas = new();
+    private readonly Dictionary<string, PixelCanvas[]> _canvases = [];
+    private readonly Dictionary<string, Sprite[]> _sprites = [];
+
+    public SpriteLibrary(IEnumerable<DataFile> files, IEnumerable<Painting> paintings)
+    {
+        _index = new SpriteIndex(files, paintings);
+        _composer = new SpriteComposer(_index.Definitions);
+    }
+
+    /// <summary>Every sprite but the parts, in the order of the files.</summary>
+    public IEnumerable<string> Names => _index.Definitions.Values.Where(d => !d.IsPart).Select(d => d.Name);
+
+    /// <summary>The mistakes that are known before anything is built.</summary>
+    public IEnumerable<string> HeaderMistakes => _index.Mistakes.Select(mistake => mistake.Message);
+
+    public bool Has(string name) => _index.Definitions.ContainsKey(name);
+
+    /// <summary>A lone frame has the sprite's name; several are called "name_0", "name_1" and so on.</summary>
+    public Sprite[] Frames(string name)
+    {
+        lock (_lock)
+            return _sprites.TryGetValue(name, out var frames) ? frames : _sprites[name] = Pack(DefinitionOf(name));
+    }
+
+    public PixelCanvas[] Canvases(string name)
+    {
+        lock (_lock)
+            return _canvases.TryGetValue(name, out var frames) ? frames : _canvases[name] = _composer.Finished(DefinitionOf(name));
+    }
+
+    /// <summary>Builds everything, and gives a line for each mistake.</summary>
+    public List<string> FindMistakes()
+    {
+        var mistakes = HeaderMistakes.ToList();
+        foreach (var name in _index.Definitions.Keys)
+        {
+            try
+            {
+                Canvases(name);
+            }
+            catch (ContentException mistake)
+            {
+                mistakes.Add(mistake.Message);
+            }
+        }
+        return [.. mistakes.Distinct()];
+    }
+
+    private SpriteDefinition DefinitionOf(string name) =>
+        _index.Definitions.GetValueOrDefault(name)
+        ?? throw new KeyNotFoundException($"There is no sprite '{name}'", _index.Mistakes.FirstOrDefault());
+
+    private Sprite[] Pack(SpriteDefinition definition)
+    {
+        var (name, frames) = (definition.Name, Canvases(definition.Name));
+        return [.. frames.Select((frame, number) => _atlas.Add(frames.Length == 1 ? name : $"{name}_{number}", frame, definition.Border))];
+    }
+}
