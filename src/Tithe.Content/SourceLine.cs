@@ -9,7 +9,9 @@ internal readonly record struct SourceLine(string File, int Number, string Text)
 
     /// <summary>The lines of a file that are neither blank nor comments, trimmed.</summary>
     public static IEnumerable<SourceLine> Of(DataFile file) =>
-        file.Lines.Select((text, index) => new SourceLine(file.Path, index + 1, text.Trim())).Where(line => line.Text is not ("" or ['#', ..]));
+        file
+            .Lines.Select((text, index) => new SourceLine(file.Path, index + 1, text.Trim()))
+            .Where(line => line.Text is not ("" or ['#', ..]));
 
     /// <summary>Reads so many whole numbers parted by commas.</summary>
     public static int[] Numbers(string text, int count)
@@ -18,7 +20,9 @@ internal readonly record struct SourceLine(string File, int Number, string Text)
         var numbers = new int[count];
         for (var i = 0; i < count; i++)
             if (pieces.Length != count || !int.TryParse(pieces[i], CultureInfo.InvariantCulture, out numbers[i]))
-                throw new FormatException($"'{text}' should be {(count == 1 ? "a whole number" : $"{count} whole numbers")}");
+                throw new FormatException(
+                    $"'{text}' should be {(count == 1 ? "a whole number" : $"{count} whole numbers")}"
+                );
         return numbers;
     }
 

@@ -42,7 +42,11 @@ public sealed class StringTables : IStringTables
     {
         var lacking = new List<string>();
         foreach (var (character, sprite, _) in new RichTextReader(text))
-            if (sprite is null ? character != '\n' && !font.Glyphs.ContainsKey(character) : sprite >= font.InlineSprites.Count)
+            if (
+                sprite is null
+                    ? character != '\n' && !font.Glyphs.ContainsKey(character)
+                    : sprite >= font.InlineSprites.Count
+            )
                 lacking.Add(sprite is null ? character.ToString() : $"<sprite={sprite}>");
         return lacking;
     }
@@ -63,9 +67,15 @@ public sealed class StringTables : IStringTables
             {
                 if (line.Text is ['[', .. var name, ']'])
                     table = name;
-                else if (table is null || line.Text.Split('=', 2, StringSplitOptions.TrimEntries) is not [not "" and var key, var text])
+                else if (
+                    table is null
+                    || line.Text.Split('=', 2, StringSplitOptions.TrimEntries) is not [not "" and var key, var text]
+                )
                     _unreadable.Add(line.Mistake("this should be 'key = text' below a '[Table]'"));
-                else if (!entries.TryAdd((locale, table, key), line with { Text = text.Replace("\\n", "\n") }) && entries[(locale, table, key)] is var first)
+                else if (
+                    !entries.TryAdd((locale, table, key), line with { Text = text.Replace("\\n", "\n") })
+                    && entries[(locale, table, key)] is var first
+                )
                     _unreadable.Add(line.Mistake($"{table}/{key} is already given at {first.File}:{first.Number}"));
             }
         }

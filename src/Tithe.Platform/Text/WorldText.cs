@@ -28,7 +28,12 @@ public sealed class WorldText(Font font) : Renderer, IShowsText
         var toWorld = ToWorld();
         foreach (var glyph in Layout.VisibleGlyphs)
             if (glyph.Sprite is { } sprite)
-                painter.Image(sprite.Texture, sprite.Region, Matrix3x2.CreateTranslation(glyph.X, glyph.Y) * toWorld, glyph.ColorIn(Color));
+                painter.Image(
+                    sprite.Texture,
+                    sprite.Region,
+                    Matrix3x2.CreateTranslation(glyph.X, glyph.Y) * toWorld,
+                    glyph.ColorIn(Color)
+                );
     }
 
     private Matrix3x2 ToWorld()

@@ -13,7 +13,11 @@ public static class SheetVerb
             return Outcome.Success(page.Finish());
         }
 
-        var names = Sprites.Library.Names.Where(name => prefixes.Length == 0 || prefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal))).ToList();
+        var names = Sprites
+            .Library.Names.Where(name =>
+                prefixes.Length == 0 || prefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal))
+            )
+            .ToList();
         var mistakes = new HashSet<string>(Sprites.Library.HeaderMistakes);
         foreach (var name in names)
         {
@@ -36,9 +40,13 @@ public static class SheetVerb
 
     private static void WriteSpecimens(SheetWriter page)
     {
-        const string Sample = "The quick brown fox jumps over the lazy dog, <#e57239>twice</color>! Coração, você é o último? ÁGUA 0123456789";
+        const string Sample =
+            "The quick brown fox jumps over the lazy dog, <#e57239>twice</color>! Coração, você é o último? ÁGUA 0123456789";
         page.AddText(Fonts.Body, string.Concat(Fonts.Body.Glyphs.Keys));
-        page.AddText(Fonts.Body, string.Join(' ', Fonts.Body.InlineSprites.Select((_, index) => $"{index}<sprite={index}>")));
+        page.AddText(
+            Fonts.Body,
+            string.Join(' ', Fonts.Body.InlineSprites.Select((_, index) => $"{index}<sprite={index}>"))
+        );
         foreach (var font in new[] { Fonts.Body, Fonts.Small, Fonts.Numbers, Fonts.Title })
             page.AddText(font, Sample);
     }

@@ -25,7 +25,11 @@ internal sealed class SheetWriter(string title)
             var stripWidth = strip.Length * cellWidth;
             var (grassX, grassY) = stripWidth <= PageWidth / 4 ? (stripWidth, 0) : (0, cellHeight);
             var label = new TextLayout(Fonts.Small) { Text = index == 0 ? name : $"{name} from {index * perCard}" };
-            var card = new PixelCanvas(Math.Max(grassX + stripWidth, (int)label.Size.X + 1), LabelHeight + grassY + cellHeight + 1, '1');
+            var card = new PixelCanvas(
+                Math.Max(grassX + stripWidth, (int)label.Size.X + 1),
+                LabelHeight + grassY + cellHeight + 1,
+                '1'
+            );
             foreach (var (x, y, ground) in new[] { (0, LabelHeight, '3'), (grassX, LabelHeight + grassY, 'C') })
             {
                 card.Rect(x, y, stripWidth, cellHeight, ground);
@@ -65,7 +69,10 @@ internal sealed class SheetWriter(string title)
     {
         for (var y = 0; y < region.Height * zoom; y++)
         for (var x = 0; x < region.Width * zoom; x++)
-            if (source[region.X + x / zoom, region.Y + y / zoom] is var pixel and not 0 && target.Bounds.Contains(at.X + x, at.Y + y))
+            if (
+                source[region.X + x / zoom, region.Y + y / zoom] is var pixel and not 0
+                && target.Bounds.Contains(at.X + x, at.Y + y)
+            )
                 target[at.X + x, at.Y + y] = (Color.FromArgb(pixel) * tint).Argb;
     }
 

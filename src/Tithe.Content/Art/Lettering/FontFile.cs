@@ -69,7 +69,10 @@ internal sealed class FontFile
     {
         var drop = words is [.., ['+' or '-', ..] last] ? SourceLine.Numbers(last, 1)[0] : 0;
         var rows = drop == 0 ? words : words[..^1];
-        if (rows.Length == 0 || rows.Any(row => row.Length != rows[0].Length || row.Any(pixel => pixel is not ('x' or '.'))))
+        if (
+            rows.Length == 0
+            || rows.Any(row => row.Length != rows[0].Length || row.Any(pixel => pixel is not ('x' or '.')))
+        )
             throw new FormatException("a shape is rows of 'x' and '.', all of one length");
         return PixelCanvas.FromRows(rows).WithPivot(0, rows.Length - drop);
     }
@@ -87,7 +90,13 @@ internal sealed class FontFile
     {
         var fill = shape.Copy();
         for (var y = 0; y < fill.Height; y++)
-            fill.Rect(0, y, fill.Width, 1, ColorTable.Silhouette(_tones[Math.Clamp(_tones.Length + y - fill.Pivot.Y, 0, _tones.Length - 1)]));
+            fill.Rect(
+                0,
+                y,
+                fill.Width,
+                1,
+                ColorTable.Silhouette(_tones[Math.Clamp(_tones.Length + y - fill.Pivot.Y, 0, _tones.Length - 1)])
+            );
 
         var outlined = fill.Padded(1);
         for (var y = 0; y <= 2; y++)

@@ -17,7 +17,7 @@ public static class Fonts
     /// <summary>The body font with heavy digits, for damage and the purse.</summary>
     public static Font Numbers => LazyNumbers.Value;
 
-    /// <summary>For headings: capitals of 14 pixels on lines of 22.</summary>
+    /// <summary>For headings: capitals of 14 pixels on lines of 24.</summary>
     public static Font Title => LazyTitle.Value;
 
     /// <summary>The map page numbers its prompts in its own way.</summary>

@@ -47,5 +47,6 @@ public static class Glyphs
 
     internal static Sprite[] MapSet() => SetOf(MapNames);
 
-    private static Sprite[] SetOf(string names) => Array.ConvertAll(names.Split(' '), name => Sprites.Get("glyph." + name));
+    private static Sprite[] SetOf(string names) =>
+        Array.ConvertAll(names.Split(' '), name => Sprites.Get("glyph." + name));
 }

@@ -16,7 +16,15 @@ internal sealed class Atlas
     {
         var (texture, x, y) =
             Math.Max(picture.Width, picture.Height) > PageSize / 3 ? (picture.ToTexture(), 0, 0) : Pack(picture);
-        return new Sprite(name, texture, new(x, y, picture.Width, picture.Height), new(picture.Pivot.X, picture.Pivot.Y)) { Border = border };
+        return new Sprite(
+            name,
+            texture,
+            new(x, y, picture.Width, picture.Height),
+            new(picture.Pivot.X, picture.Pivot.Y)
+        )
+        {
+            Border = border,
+        };
     }
 
     private (Texture, int X, int Y) Pack(PixelCanvas picture)

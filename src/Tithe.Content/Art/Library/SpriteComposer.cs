@@ -31,7 +31,9 @@ internal sealed class SpriteComposer(IReadOnlyDictionary<string, SpriteDefinitio
                 tables.Add(copy.Colors);
         }
 
-        var frames = Fill(definitions.GetValueOrDefault(name) ?? throw new FormatException($"there is no sprite '{name}'"));
+        var frames = Fill(
+            definitions.GetValueOrDefault(name) ?? throw new FormatException($"there is no sprite '{name}'")
+        );
         if (pieces is [_, var number])
             frames = Pick(frames, SourceLine.Numbers(number, 1));
         return Array.ConvertAll(frames, frame => tables.Aggregate(frame, (result, table) => result.Mapped(table)));
@@ -84,7 +86,12 @@ internal sealed class SpriteComposer(IReadOnlyDictionary<string, SpriteDefinitio
     }
 
     private static PixelCanvas[] Pick(PixelCanvas[] frames, int[] numbers) =>
-        Array.ConvertAll(numbers, number => frames.ElementAtOrDefault(number) ?? throw new FormatException($"there is no frame {number}; they run from 0 to {frames.Length - 1}"));
+        Array.ConvertAll(
+            numbers,
+            number =>
+                frames.ElementAtOrDefault(number)
+                ?? throw new FormatException($"there is no frame {number}; they run from 0 to {frames.Length - 1}")
+        );
 
     /// <summary>Gives all the frames one size and one pivot, so that they also hold still in an image on a canvas.</summary>
     private static PixelCanvas[] Aligned(PixelCanvas[] frames)

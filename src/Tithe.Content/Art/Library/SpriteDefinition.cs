@@ -37,5 +37,6 @@ internal sealed record SpriteDefinition(string Name, SourceLine Header)
         };
 
     /// <summary>A picture of the family that was first typed, in the colours of this copy of it.</summary>
-    public PixelCanvas Recoloured(PixelCanvas picture) => Lineage.Aggregate(picture, (result, copy) => result.Mapped(copy.Colors));
+    public PixelCanvas Recoloured(PixelCanvas picture) =>
+        Lineage.Aggregate(picture, (result, copy) => result.Mapped(copy.Colors));
 }

@@ -46,7 +46,9 @@ internal sealed class SpriteIndex
 
         var words = line.Words[1..];
         var given = words.Select(word => word.Split('=')[0]).ToList();
-        var wanted = given.Contains("like") ? words : words.Concat(defaults.Where(word => !given.Contains(word.Split('=')[0])));
+        var wanted = given.Contains("like")
+            ? words
+            : words.Concat(defaults.Where(word => !given.Contains(word.Split('=')[0])));
         var blank = new SpriteDefinition(line.Words[0][1..], line) { Body = body };
         return line.Blame(() => wanted.Aggregate(blank, (definition, word) => definition.With(word)));
     }
@@ -54,8 +56,13 @@ internal sealed class SpriteIndex
     private void Add(SpriteDefinition definition)
     {
         var name = definition.Name;
-        if (name == "" || !name.All(c => char.IsAsciiLetter(c) || c is '.' or '_' || definition.IsPart && char.IsAsciiDigit(c)))
-            throw definition.Header.Mistake($"'{name}' should be letters, dots and underscores; digits are kept for frame numbers");
+        if (
+            name == ""
+            || !name.All(c => char.IsAsciiLetter(c) || c is '.' or '_' || definition.IsPart && char.IsAsciiDigit(c))
+        )
+            throw definition.Header.Mistake(
+                $"'{name}' should be letters, dots and underscores; digits are kept for frame numbers"
+            );
         if (definition.Like is not null)
             _copies.Add(new FamilyCopy(definition));
         else if (!Definitions.TryAdd(name, definition) && Definitions[name].Header is var first)
@@ -66,14 +73,21 @@ internal sealed class SpriteIndex
     {
         _copies.Remove(copy);
         var family = copy.Block.Like!;
-        while (_copies.Find(other => FamilyCopy.IsOf(family, other.Block.Name) || FamilyCopy.IsOf(other.Block.Name, family)) is { } needed)
+        while (
+            _copies.Find(other =>
+                FamilyCopy.IsOf(family, other.Block.Name) || FamilyCopy.IsOf(other.Block.Name, family)
+            )
+                is { } needed
+        )
             Copy(needed);
 
         var members = Definitions.Values.Where(member => FamilyCopy.IsOf(family, member.Name)).ToList();
         if (members.Count == 0)
             Mistakes.Add(copy.Block.Header.Mistake($"there is no family '{family}'"));
         if (copy.Block.Body.Count > 0)
-            Mistakes.Add(copy.Block.Body[0].Mistake("a copy of a family has no rows; give its own parts blocks of their own"));
+            Mistakes.Add(
+                copy.Block.Body[0].Mistake("a copy of a family has no rows; give its own parts blocks of their own")
+            );
         foreach (var inherited in members.Select(copy.Inherit))
             Definitions.TryAdd(inherited.Name, inherited);
     }

@@ -34,7 +34,9 @@ public sealed class SpriteLibrary
     public PixelCanvas[] Canvases(string name)
     {
         lock (_lock)
-            return _canvases.TryGetValue(name, out var frames) ? frames : _canvases[name] = _composer.Finished(DefinitionOf(name));
+            return _canvases.TryGetValue(name, out var frames)
+                ? frames
+                : _canvases[name] = _composer.Finished(DefinitionOf(name));
     }
 
     /// <summary>Builds everything, and gives a line for each mistake.</summary>
@@ -62,6 +64,11 @@ public sealed class SpriteLibrary
     private Sprite[] Pack(SpriteDefinition definition)
     {
         var (name, frames) = (definition.Name, Canvases(definition.Name));
-        return [.. frames.Select((frame, number) => _atlas.Add(frames.Length == 1 ? name : $"{name}_{number}", frame, definition.Border))];
+        return
+        [
+            .. frames.Select(
+                (frame, number) => _atlas.Add(frames.Length == 1 ? name : $"{name}_{number}", frame, definition.Border)
+            ),
+        ];
     }
 }

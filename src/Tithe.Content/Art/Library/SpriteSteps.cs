@@ -27,14 +27,40 @@ internal static class SpriteSteps
             ["trim"] => picture.Trimmed(),
             ["rim"] => picture.Outlined(),
             ["rim", var color] => picture.Outlined(Letter(color)),
-            ["stretch", var by] when Pair(by) is var (x, y) => picture.Resized(Math.Max(1, picture.Width + x), Math.Max(1, picture.Height + y)),
+            ["stretch", var by] when Pair(by) is var (x, y) => picture.Resized(
+                Math.Max(1, picture.Width + x),
+                Math.Max(1, picture.Height + y)
+            ),
             ["lean", var pixels] => picture.Leant(Number(pixels)),
             ["dissolve", var percent] => picture.Dissolved(Number(percent) / 100f),
-            ["sink", var rows] when Number(rows) is var depth => Crop(picture, 0, 0, picture.Width, Math.Max(1, picture.Height - depth)).Moved(0, depth),
-            ["crop", var area] when SourceLine.Numbers(area, 4) is [var x, var y, var width, var height] => Crop(picture, x, y, width, height),
-            ["rows", var band, var by] when (Band(band), Pair(by)) is var ((first, count), (x, y)) => picture.Shifted(new(0, first, picture.Width, count), x, y),
-            ["columns", var band, var by] when (Band(band), Pair(by)) is var ((first, count), (x, y)) => picture.Shifted(new(first, 0, count, picture.Height), x, y),
-            ["patch", var corner, var rows] when Pair(corner) is var (x, y) => Patched(picture, recolour(Patch(rows)), x, y),
+            ["sink", var rows] when Number(rows) is var depth => Crop(
+                    picture,
+                    0,
+                    0,
+                    picture.Width,
+                    Math.Max(1, picture.Height - depth)
+                )
+                .Moved(0, depth),
+            ["crop", var area] when SourceLine.Numbers(area, 4) is [var x, var y, var width, var height] => Crop(
+                picture,
+                x,
+                y,
+                width,
+                height
+            ),
+            ["rows", var band, var by] when (Band(band), Pair(by)) is var ((first, count), (x, y)) => picture.Shifted(
+                new(0, first, picture.Width, count),
+                x,
+                y
+            ),
+            ["columns", var band, var by] when (Band(band), Pair(by)) is var ((first, count), (x, y)) =>
+                picture.Shifted(new(first, 0, count, picture.Height), x, y),
+            ["patch", var corner, var rows] when Pair(corner) is var (x, y) => Patched(
+                picture,
+                recolour(Patch(rows)),
+                x,
+                y
+            ),
             _ => throw new FormatException($"'{step}' is not a step that sprites know"),
         };
 
@@ -52,7 +78,9 @@ internal static class SpriteSteps
         };
 
     public static char Letter(string text) =>
-        text is [var letter] && Palette.IsPixel(letter) ? letter : throw new FormatException($"'{text}' is not a palette letter");
+        text is [var letter] && Palette.IsPixel(letter)
+            ? letter
+            : throw new FormatException($"'{text}' is not a palette letter");
 
     private static int Number(string text) => SourceLine.Numbers(text, 1)[0];
 

@@ -6,7 +6,9 @@ internal static class TypedRows
     public static PixelCanvas[] Read(SpriteDefinition definition)
     {
         if (definition.Body.Count == 0)
-            return definition.IsPart ? [new PixelCanvas(1, 1)] : throw new FormatException($"'{definition.Name}' has no rows");
+            return definition.IsPart
+                ? [new PixelCanvas(1, 1)]
+                : throw new FormatException($"'{definition.Name}' has no rows");
 
         var frames = new List<List<string>>();
         var firstOfBand = 0;
@@ -29,7 +31,10 @@ internal static class TypedRows
         }
         if (frames.Count == 0)
             throw new FormatException($"'{definition.Name}' has no rows");
-        return Padded(frames, isLeftHalf: definition.Steps.Any(step => step.StartsWith("mirror", StringComparison.Ordinal)));
+        return Padded(
+            frames,
+            isLeftHalf: definition.Steps.Any(step => step.StartsWith("mirror", StringComparison.Ordinal))
+        );
     }
 
     private static IEnumerable<string> Repeated(string word)
@@ -49,7 +54,10 @@ internal static class TypedRows
         [
             .. frames.Select(rows =>
                 PixelCanvas.FromRows([
-                    .. Enumerable.Repeat("", height - rows.Count).Concat(rows).Select(row => isLeftHalf ? row.PadLeft(width, '.') : row.PadRight(width, '.')),
+                    .. Enumerable
+                        .Repeat("", height - rows.Count)
+                        .Concat(rows)
+                        .Select(row => isLeftHalf ? row.PadLeft(width, '.') : row.PadRight(width, '.')),
                 ])
             ),
         ];

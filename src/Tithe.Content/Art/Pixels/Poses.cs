@@ -7,21 +7,25 @@ public static class Poses
     public static PixelCanvas Shifted(this PixelCanvas picture, RectInt area, int x, int y)
     {
         var piece = picture.Cropped(area.X, area.Y, area.Width, area.Height);
-        var result = picture.Copy();
-        result.Rect(area.X, area.Y, area.Width, area.Height, '.');
+        var rest = picture.Copy();
+        rest.Rect(area.X, area.Y, area.Width, area.Height, '.');
 
         var (towardsX, towardsY) = (Math.Sign(x), Math.Sign(y));
-        for (var row = area.Y; row < area.Y + area.Height; row++)
-        for (var column = area.X; column < area.X + area.Width; column++)
-        {
-            if (!picture.IsPainted(column, row))
-                continue;
-            if (!area.Contains(column, row - towardsY) && picture.IsPainted(column, row - towardsY))
-                result.Line(column, row, column + x, row + y, picture[column, row]);
-            if (!area.Contains(column - towardsX, row) && picture.IsPainted(column - towardsX, row))
-                result.Line(column, row, column + x, row + y, picture[column, row]);
-        }
-        return result.With(piece.Moved(x, y));
+        var seam = PixelCanvas.Generate(
+            piece.Width,
+            piece.Height,
+            (column, row) =>
+                rest.IsPainted(area.X + column - towardsX, area.Y + row)
+                || rest.IsPainted(area.X + column, area.Y + row - towardsY)
+                    ? piece.Get(column, row)
+                    : '.'
+        );
+        seam.Pivot = piece.Pivot;
+
+        var steps = Math.Max(Math.Abs(x), Math.Abs(y));
+        for (var step = 0; step < steps; step++)
+            rest = rest.With(seam.Moved(x * step / steps, y * step / steps));
+        return rest.With(piece.Moved(x, y));
     }
 
     /// <summary>Slants the picture so that its top row moves right by so many pixels and its bottom row stays.</summary>
