@@ -27,10 +27,18 @@ public sealed class Image : Graphic, IShowsSprite
         if (FillAmount < 1 && !turning)
             painter.ClipTo(Rect, FilledPart(target));
 
-        if (turning)
-            DrawSector(painter, sprite, target);
-        else
-            DrawSlices(painter, sprite, target);
+        Paint(sprite);
+        painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * Maths.Clamp01(Flash));
+        if (Flash > 0)
+            Paint(sprite.Silhouette);
+
+        void Paint(Sprite picture)
+        {
+            if (turning)
+                DrawSector(painter, picture, target);
+            else
+                DrawSlices(painter, picture, sprite.Border, target);
+        }
     }
 
     private Rect Target(Sprite sprite)
@@ -57,13 +65,13 @@ public sealed class Image : Graphic, IShowsSprite
         };
     }
 
-    private void DrawSlices(CanvasPainter painter, Sprite sprite, Rect target)
+    private void DrawSlices(CanvasPainter painter, Sprite sprite, int border, Rect target)
     {
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
-            var (fromX, width, toX, toWidth) = Slice(column, sprite.Border, sprite.Width, target.Width);
-            var (fromY, height, toY, toHeight) = Slice(row, sprite.Border, sprite.Height, target.Height);
+            var (fromX, width, toX, toWidth) = Slice(column, border, sprite.Width, target.Width);
+            var (fromY, height, toY, toHeight) = Slice(row, border, sprite.Height, target.Height);
             var source = new RectInt(sprite.Region.X + fromX, sprite.Region.Y + fromY, width, height);
             var piece = new Rect(target.X + toX, target.Max.Y - toY - toHeight, toWidth, toHeight);
             if (Fit == ImageFit.Tile)
