@@ -8,6 +8,7 @@ namespace Tithe.Desktop;
 public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : IDisposable
 {
     private readonly Gamepads _pads = new(input);
+    private readonly CursorPicture _picture = new();
     private readonly List<(SDL_TouchID, SDL_FingerID)?> _fingers = [];
     private Vec2? _warpedTo;
 
@@ -32,9 +33,10 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
         return true;
     }
 
-    /// <summary>Shows, hides or moves the system's cursor as the game has asked.</summary>
+    /// <summary>Dresses, shows, hides or moves the system's cursor as the game has asked.</summary>
     public void ShowCursor()
     {
+        _picture.Show(input.Cursor.Picture, Math.Max(1, Maths.Round(UICanvas.Scale / window.Density)));
         if (input.Cursor.Visible != SDL_CursorVisible())
             _ = input.Cursor.Visible ? SDL_ShowCursor() : SDL_HideCursor();
         if (input.Cursor.TakeWarp() is not { } to)
@@ -43,7 +45,11 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
         window.WarpMouse(to);
     }
 
-    public void Dispose() => _pads.Dispose();
+    public void Dispose()
+    {
+        _picture.Dispose();
+        _pads.Dispose();
+    }
 
     private void Translate(in SDL_Event happened)
     {

@@ -7,6 +7,9 @@ public sealed class SystemCursor
 
     public bool Visible { get; set; } = true;
 
+    /// <summary>Its pivot is the pixel that clicks; with none, the system's own arrow is shown.</summary>
+    public Sprite? Picture { get; set; }
+
     /// <summary>Moves the real mouse, which does not count as the player using it.</summary>
     public void Warp(Vec2 to) => _warp = to;
 

@@ -70,7 +70,9 @@ public sealed unsafe class DeviceReaderTests
 
         desk.Heard.Clear();
         desk.Input.Cursor.Warp((300, 300));
+        desk.Input.Cursor.Picture = Sprites.Get("cursor.aim");
         desk.Devices.ShowCursor();
+        Assert.True(SDL_GetCursor() != SDL_GetDefaultCursor());
         display.Xdotool("key f");
         desk.RunUntil(() => desk.Heard.Contains("Interagir by Keyboard"));
         Assert.DoesNotContain("AimMouse by Mouse", desk.Heard);

@@ -17,6 +17,8 @@ public sealed partial class ControllerSuport
         Bind(player.SwapSkillRight, AllMaps.Player, PressSkillDown);
         Bind(player.Item, AllMaps.Player, PressItem);
         Bind(player.Pause, AllMaps.Player, PressPause);
+        Bind(player.WeaponArt, AllMaps.Player, PressArt);
+        BindRelease(player.WeaponArt, AllMaps.Player, ReleaseArt);
         Bind(player.Interagir, AllMaps.Player, PressInteragir);
         Bind(player.Select, onlyIn: null, OpenMap);
 

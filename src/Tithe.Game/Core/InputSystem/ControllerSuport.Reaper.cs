@@ -14,6 +14,9 @@ public sealed partial class ControllerSuport
 
     public CameraBrain? Brain { get; set; }
 
+    private static BaseWeapon? EquipedWeapon =>
+        Database.instance.EquipedWeapon is { } weapon && weapon.Exists() ? weapon.Find<BaseWeapon>() : null;
+
     protected override void OnFrame()
     {
         if (MainMenu)
@@ -50,4 +53,8 @@ public sealed partial class ControllerSuport
     private void PressItem() => IB?.UseItem();
 
     private void PressInteragir() => Interagir?.Interagir();
+
+    private static void PressArt() => EquipedWeapon?.WeaponSkill();
+
+    private static void ReleaseArt() => EquipedWeapon?.EndWeaponSkill();
 }

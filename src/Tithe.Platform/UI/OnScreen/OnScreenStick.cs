@@ -6,10 +6,10 @@ public sealed class OnScreenStick : UIControl
     private UIPointer? _finger;
 
     /// <summary>The part that moves, anchored to the middle of the stick.</summary>
-    public required UIRect Knob { get; init; }
+    public UIRect? Knob { get; set; }
 
     /// <summary>Art pixels from the middle to a full tilt.</summary>
-    public float Reach { get; init; } = 20;
+    public float Reach { get; set; } = 20;
 
     /// <summary>The tilt, at most 1 long; zero near the middle and while let go.</summary>
     public Vec2 Direction { get; private set; }
@@ -47,6 +47,6 @@ public sealed class OnScreenStick : UIControl
     private void Tilt(Vec2 tilt)
     {
         Direction = Binding.PastDeadZone(tilt);
-        Knob.AnchoredPosition = tilt.ClampedTo(1) * Reach;
+        Knob?.AnchoredPosition = tilt.ClampedTo(1) * Reach;
     }
 }
