@@ -21,7 +21,13 @@ public static class EffectPainter
     /// <summary>A crescent that sweeps clockwise through so many degrees round the right side, and thins away.</summary>
     public static IEnumerable<PixelCanvas> Slash(int radius, int degrees, string ramp, float squash = 1)
     {
-        (float Tail, float Head, float Weight)[] phases = [(0, 0.45f, 0.6f), (0, 0.9f, 1), (0.3f, 1, 0.75f), (0.65f, 1, 0.3f)];
+        (float Tail, float Head, float Weight)[] phases =
+        [
+            (0, 0.45f, 0.6f),
+            (0, 0.9f, 1),
+            (0.3f, 1, 0.75f),
+            (0.65f, 1, 0.3f),
+        ];
         return phases.Select(phase =>
             Radial(
                 radius,
@@ -30,7 +36,9 @@ public static class EffectPainter
                 {
                     var swept = float.RadiansToDegrees(MathF.Atan2(y, x)) / degrees + 0.5f;
                     var along = (swept - phase.Tail) / (phase.Head - phase.Tail);
-                    return along is < 0 or > 1 ? '.' : Crescent(along, radius - float.Hypot(x, y), radius * 0.4f * phase.Weight, ramp);
+                    return along is < 0 or > 1
+                        ? '.'
+                        : Crescent(along, radius - float.Hypot(x, y), radius * 0.4f * phase.Weight, ramp);
                 }
             )
         );
@@ -49,7 +57,9 @@ public static class EffectPainter
                         var depth = radius * (1 - 0.75f * (1 - age) * (1 - age)) - float.Hypot(x, y);
                         var thickness = 1.2f / squash + radius * 0.22f * (1 - age);
                         var isBroken = PixelNoise.Value(MathF.Atan2(y, x) * 4, 0) < (age - 0.6f) * 1.3f;
-                        return depth < 0 || depth > thickness || isBroken ? '.' : Tone(ramp, 1.2f - age * 0.6f - depth / thickness * 0.8f);
+                        return depth < 0 || depth > thickness || isBroken
+                            ? '.'
+                            : Tone(ramp, 1.2f - age * 0.6f - depth / thickness * 0.8f);
                     }
                 )
         );
@@ -65,7 +75,7 @@ public static class EffectPainter
                     (x, y) =>
                     {
                         var grain = 2.5f + radius * 0.1f;
-var billow = PixelNoise.Value(x / grain + 9, y / grain + age * 1.5f, radius);
+                        var billow = PixelNoise.Value(x / grain + 9, y / grain + age * 1.5f, radius);
                         var reach = radius * (1 - 0.6f * MathF.Pow(1 - age, 3)) * (1 - (0.15f + 0.2f * age) * billow);
                         var outward = float.Hypot(x, y) / reach;
                         var hollow = (age - 0.4f) * 1.45f + (billow - 0.5f) * age * 0.9f;
@@ -91,7 +101,10 @@ var billow = PixelNoise.Value(x / grain + 9, y / grain + age * 1.5f, radius);
                     var (sin, cos) = MathF.SinCos(cloud * GoldenAngle);
                     var spread = radius * (0.25f + 0.5f * MathF.Sqrt(age)) * MathF.Sqrt((cloud + 0.5f) / clouds);
                     var size = radius * (0.22f + 0.2f * PixelNoise.Hash(cloud, 1)) * MathF.Sin(0.9f + age * 1.95f);
-                    var (x, y) = (canvas.Pivot.X + cos * spread, canvas.Pivot.Y + sin * spread * 0.8f - age * radius * 0.25f);
+                    var (x, y) = (
+                        canvas.Pivot.X + cos * spread,
+                        canvas.Pivot.Y + sin * spread * 0.8f - age * radius * 0.25f
+                    );
                     var inset = size * 0.7f * tone / ramp.Length;
                     canvas.Ellipse(x - inset * 0.6f, y - inset * 0.75f, size - inset, size - inset, ramp[tone]);
                 }
@@ -112,11 +125,18 @@ var billow = PixelNoise.Value(x / grain + 9, y / grain + age * 1.5f, radius);
     private static IEnumerable<PixelCanvas> Over(int frames, Func<float, PixelCanvas> atAge) =>
         Enumerable.Range(0, frames).Select(frame => atAge(frame / (frames - 1f)));
 
-    private static char Tone(string ramp, float brightness) => ramp[Math.Clamp((int)(brightness * ramp.Length), 0, ramp.Length - 1)];
+    private static char Tone(string ramp, float brightness) =>
+        ramp[Math.Clamp((int)(brightness * ramp.Length), 0, ramp.Length - 1)];
 
     private static PixelCanvas Radial(int radius, float squash, Func<float, float, char> colorAt)
     {
         var halfHeight = (int)MathF.Ceiling(radius * squash);
-        return PixelCanvas.Generate(2 * radius, 2 * halfHeight, (x, y) => colorAt(x + 0.5f - radius, (y + 0.5f - halfHeight) / squash)).Centred();
+        return PixelCanvas
+            .Generate(
+                2 * radius,
+                2 * halfHeight,
+                (x, y) => colorAt(x + 0.5f - radius, (y + 0.5f - halfHeight) / squash)
+            )
+            .Centred();
     }
 }

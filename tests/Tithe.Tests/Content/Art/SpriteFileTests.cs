@@ -50,7 +50,10 @@ public sealed class SpriteFileTests
     public void FramesAreNumberedSpritesThatKeepTheirPixelsAndPivotsAcrossAtlasPages()
     {
         const string Colors = "wRIEy";
-        var slabs = new Painting("slab", () => Enumerable.Range(0, 60).Select(n => new PixelCanvas(90, 70, Colors[n % 5])));
+        var slabs = new Painting(
+            "slab",
+            () => Enumerable.Range(0, 60).Select(n => new PixelCanvas(90, 70, Colors[n % 5]))
+        );
         var library = new SpriteLibrary([DataFile.FromText("a.sprites", "@box border=2\nwwww*3")], [slabs]);
 
         var frames = library.Frames("slab");
@@ -94,5 +97,6 @@ public sealed class SpriteFileTests
 
     private static SpriteLibrary Library(string text) => new([DataFile.FromText("a.sprites", text)], []);
 
-    private static string Drawn(SpriteLibrary library, string name) => string.Join(" / ", library.Canvases(name).AsEnumerable());
+    private static string Drawn(SpriteLibrary library, string name) =>
+        string.Join(" / ", library.Canvases(name).AsEnumerable());
 }

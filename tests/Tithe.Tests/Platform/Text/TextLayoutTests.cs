@@ -3,7 +3,9 @@ namespace Tithe.Tests;
 public sealed class TextLayoutTests
 {
     /// <summary>Every character is one pixel, so places read as columns and rows.</summary>
-    private static readonly Font Grid = new("abcdef<>#/?".ToDictionary(c => c, c => new Glyph(Dot($"{c}"), 1)).Append(new(' ', new(null, 1))).ToDictionary())
+    private static readonly Font Grid = new(
+        "abcdef<>#/?".ToDictionary(c => c, c => new Glyph(Dot($"{c}"), 1)).Append(new(' ', new(null, 1))).ToDictionary()
+    )
     {
         Ascent = 1,
         LineHeight = 1,
@@ -20,7 +22,12 @@ public sealed class TextLayoutTests
     [InlineData("a<b><#ab>Z<sprite=7><", 99, TextAlign.Left, "a<b><#ab>??<")]
     public void TextsAreSetInLines(string text, int width, TextAlign align, string lines)
     {
-        var layout = new TextLayout(Grid) { Text = text, WrapWidth = width, Align = align };
+        var layout = new TextLayout(Grid)
+        {
+            Text = text,
+            WrapWidth = width,
+            Align = align,
+        };
 
         var rows = Enumerable.Repeat("", layout.LineCount).ToArray();
         foreach (var (sprite, x, y, _) in layout.VisibleGlyphs)
@@ -41,7 +48,10 @@ public sealed class TextLayoutTests
         layout.VisibleCount = 6;
         layout.Draw(list, default, 1, new Color(0, 1, 0, 0.5f));
 
-        Assert.Equal([0x80FF0000, 0x800000FF, 0x80FF0000, 0x8000FF00, 0x80FFFFFF], list.Commands.Select(c => c.Tint.Argb));
+        Assert.Equal(
+            [0x80FF0000, 0x800000FF, 0x80FF0000, 0x8000FF00, 0x80FFFFFF],
+            list.Commands.Select(c => c.Tint.Argb)
+        );
         layout.Text = "ab";
         Assert.Equal(2, layout.CharacterCount);
     }
@@ -61,8 +71,11 @@ public sealed class TextLayoutTests
     [Fact]
     public void EveryFontSpellsPortugueseAndAllOfAscii()
     {
-        var wanted = "áàâãéêíóôõúüçÁÀÂÃÉÊÍÓÔÕÚÜÇºª" + string.Concat(Enumerable.Range(32, 95).Select(code => (char)code));
-        foreach (var font in new[] { Fonts.Body, Fonts.Small.WithMapGlyphs(), Fonts.Numbers, Fonts.Title.WithStarGlyph() })
+        var wanted =
+            "áàâãéêíóôõúüçÁÀÂÃÉÊÍÓÔÕÚÜÇºª" + string.Concat(Enumerable.Range(32, 95).Select(code => (char)code));
+        foreach (
+            var font in new[] { Fonts.Body, Fonts.Small.WithMapGlyphs(), Fonts.Numbers, Fonts.Title.WithStarGlyph() }
+        )
             Assert.Empty(wanted.Except(font.Glyphs.Keys));
     }
 
