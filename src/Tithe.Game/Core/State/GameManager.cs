@@ -16,6 +16,9 @@ public sealed partial class GameManager : PersistentService<GameManager>
 
     public List<Sticker> Stickers { get; set; } = [];
 
+    /// <summary>The streamed areas that are loading or loaded.</summary>
+    public List<ScenePartLoader> LevelsLoaded { get; } = [];
+
     /// <summary>Whoever is fighting the reaper; each fighter adds and removes itself.</summary>
     public List<SceneObject> InCombat { get; } = [];
 
@@ -23,6 +26,8 @@ public sealed partial class GameManager : PersistentService<GameManager>
 
     // The game scene's own objects register here as it starts; they are not to be used outside it.
     public SceneObject Reaper { get; private set; } = null!;
+    public MainCanvas mainCanvas { get; set; } = null!;
+    public PauseMenu PauseMenu { get; set; } = null!;
     public SceneObject BossBar { get; private set; } = null!;
     public SceneObject BossName { get; private set; } = null!;
     public SceneObject WeaponIconButton { get; set; } = null!;
@@ -38,6 +43,15 @@ public sealed partial class GameManager : PersistentService<GameManager>
     public void SetReaper(SceneObject reaper) => Reaper = reaper;
 
     public void SetBossBarName(SceneObject bar, SceneObject name) => (BossBar, BossName) = (bar, name);
+
+    public void AddLevelList(ScenePartLoader level) => LevelsLoaded.Add(level);
+
+    public void RemoveLevelList(ScenePartLoader level) => LevelsLoaded.Remove(level);
+
+    public void ClearLevelList() => LevelsLoaded.Clear();
+
+    /// <summary>Whether each of <see cref="LevelsLoaded"/> has finished loading.</summary>
+    public List<bool> GetLevelListBool() => LevelsLoaded.ConvertAll(level => level.IsLoaded);
 
     public void ShowDebugScreen(bool show) => DebugScreen?.Active = show && DebugMode;
 
@@ -60,4 +74,6 @@ public sealed partial class GameManager : PersistentService<GameManager>
             }
         );
     }
+
+    protected override void OnCopyArrived() => ClearLevelList();
 }

@@ -15,6 +15,9 @@ public static partial class GlobalVar
     /// <summary>Locks gameplay input without pausing.</summary>
     public static bool DisableInput;
 
+    /// <summary>The dialogue being shown.</summary>
+    public static Dialogue? CurrentLines;
+
     /// <summary>The device last used, kept from scene to scene.</summary>
     public static ControllerSuport.GameDevice activeGameDevice;
 
@@ -50,6 +53,7 @@ public static partial class GlobalVar
         SlotToPlay = SkillSwap = 0;
         DisableInput = ShowCredits = false;
         activeGameDevice = ControllerSuport.GameDevice.KBM;
+        CurrentLines = null;
         BGM = SFX = 0.5f;
         TotalMaxLife = TotalMaxMana = TotalStr = TotalInt = TotalAgi = TotalLuck = 0;
         ResetSaved();

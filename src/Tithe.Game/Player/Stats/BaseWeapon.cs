@@ -79,6 +79,9 @@ public sealed class BaseWeapon : AttackItem
     protected override void OnFrame()
     {
         base.OnFrame();
+        // The release of the button is never heard once a menu or a dialogue has opened.
+        if (UsingArt && ControllerSuport.Instance.activeActionMap == ControllerSuport.AllMaps.UI)
+            EndWeaponSkill();
     }
 
     private void StartArtRecharge()
