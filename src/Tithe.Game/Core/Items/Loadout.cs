@@ -39,7 +39,9 @@ public sealed class Loadout(SceneObject reaper, params EquipmentIcons[] huds)
 
     private static Sprite? SkillIcon(int fromSelected)
     {
-        var skill = Items.EquipedSkill[(GlobalVar.SkillSwap + fromSelected + Database.SkillSlots) % Database.SkillSlots];
+        var skill = Items.EquipedSkill[
+            (GlobalVar.SkillSwap + fromSelected + Database.SkillSlots) % Database.SkillSlots
+        ];
         return skill.Exists() ? skill.Get<EquippedItem>().Definition.Icon : null;
     }
 

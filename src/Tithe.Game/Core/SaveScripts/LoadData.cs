@@ -65,7 +65,10 @@ public sealed class LoadData : Behaviour
         for (var ring = 0; ring < Math.Min(Database.SkillSlots, save.EquipedSkillID.Count); ring++)
             if (items.AllSkills.Find(save.EquipedSkillID[ring]) is { } skill)
             {
-                var saved = ring < save.EquipedSkillSlot.Count ? save.EquipedSkillSlot[ring] : save.SkillsStored.IndexOf(skill.ID);
+                var saved =
+                    ring < save.EquipedSkillSlot.Count
+                        ? save.EquipedSkillSlot[ring]
+                        : save.SkillsStored.IndexOf(skill.ID);
                 Loadout.EquipSkill(ring, skill, PositionNow(items.AllSkills, save.SkillsStored, saved));
             }
         Loadout.ChangeSkillIcon();
