@@ -80,20 +80,16 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     internal void Advance()
     {
-        _playhead.Advance((RealTime ? Time.Step : Time.Delta) * MathF.Max(0, Speed));
-        FireEvents();
-        if (IsLive && TakeTransition())
-        {
-            _playhead.Advance(0);
-            FireEvents();
-        }
-        if (IsLive)
-            _playhead.Show(Object);
+        PlayOn((RealTime ? Time.Step : Time.Delta) * MathF.Max(0, Speed));
+        if (IsLive && (TakeTransition() || !_playhead.HasBegun))
+            PlayOn(0);
     }
 
     /// <summary>An event may play another state or hide the object, and then those after it do not fire.</summary>
-    private void FireEvents()
+    private void PlayOn(float seconds)
     {
+        _playhead.Advance(seconds);
+        _playhead.Show(Object);
         while (IsLive && _playhead.TakeDueEvent() is { } call)
             call(Object);
     }

@@ -5,10 +5,11 @@ internal struct Playhead(Clip clip, float normalisedStart = 0)
 {
     private readonly double _start = normalisedStart * clip.Seconds;
     private double _played;
-    private bool _hasBegun;
 
     /// <summary>Counted on through the rounds of a loop.</summary>
     private int _eventsPassed;
+
+    public bool HasBegun { get; private set; }
 
     public readonly float NormalisedTime => _start + _played == 0 ? 0 : (float)(Reached / clip.Seconds);
 
@@ -17,15 +18,15 @@ internal struct Playhead(Clip clip, float normalisedStart = 0)
     /// <summary>The frame in which a clip begins shows its very start.</summary>
     public void Advance(float seconds)
     {
-        if (_hasBegun)
+        if (HasBegun)
             _played += seconds;
-        _hasBegun = true;
+        HasBegun = true;
     }
 
     public Action<SceneObject>? TakeDueEvent()
     {
         var events = clip.Events;
-        while (_hasBegun && events.Length > 0 && (clip.Loops || _eventsPassed < events.Length))
+        while (HasBegun && events.Length > 0 && (clip.Loops || _eventsPassed < events.Length))
         {
             var (round, index) = Math.DivRem(_eventsPassed, events.Length);
             var due = (double)round * clip.Seconds + events[index].At;

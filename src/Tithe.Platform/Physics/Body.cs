@@ -57,7 +57,10 @@ public sealed class Body : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>Travels to a point during the next step, in place of its velocity, sliding along what is in the way.</summary>
+    /// <summary>
+    /// Travels to a point during the next step, sliding along what is in the way. The move leaves no velocity behind; any
+    /// that the body has comes on top, so a knock-back still shows and dies away by its drag.
+    /// </summary>
     public void MoveTo(Vec2 position) => _moveTarget = position;
 
     /// <summary>Zeroes the velocity and the spin.</summary>
@@ -98,7 +101,7 @@ public sealed class Body : Component
         if (Solver.Position.ToVec2() != _stepStart)
             Solver.Position = _stepStart.ToSolver();
 
-        var velocity = ((_moveTarget - _stepStart) / Time.Step ?? Velocity).ClampedTo(SolidSolver.TopSpeed);
+        var velocity = (Velocity + ((_moveTarget ?? _stepStart) - _stepStart) / Time.Step).ClampedTo(SolidSolver.TopSpeed);
         Solver.LinearVelocity = velocity.ToSolver();
         return Kind == BodyKind.Static ? 0 : velocity.Length;
     }

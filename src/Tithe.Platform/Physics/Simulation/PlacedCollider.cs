@@ -17,7 +17,7 @@ internal sealed class PlacedCollider(Collider collider)
     /// <summary>Where the index keeps each of <see cref="Shapes"/>.</summary>
     public List<int> Proxies { get; } = [];
 
-    public List<Contact> Contacts { get; } = [];
+    public List<Contact> Contacts { get; } = new(capacity: 4);
     public SolidFixtures Fixtures { get; } = new();
 
     /// <summary>Rises with every enabling, and so orders colliders the same way in every run.</summary>
