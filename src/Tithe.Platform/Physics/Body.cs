@@ -101,7 +101,9 @@ public sealed class Body : Component
         if (Solver.Position.ToVec2() != _stepStart)
             Solver.Position = _stepStart.ToSolver();
 
-        var velocity = (Velocity + ((_moveTarget ?? _stepStart) - _stepStart) / Time.Step).ClampedTo(SolidSolver.TopSpeed);
+        var velocity = (Velocity + ((_moveTarget ?? _stepStart) - _stepStart) / Time.Step).ClampedTo(
+            SolidSolver.TopSpeed
+        );
         Solver.LinearVelocity = velocity.ToSolver();
         return Kind == BodyKind.Static ? 0 : velocity.Length;
     }

@@ -117,7 +117,10 @@ public sealed class AnimatorTests : IDisposable
         _game.Engine.Draw(list);
 
         Assert.Equal(2, tiles.FrameAt((-2, 1)));
-        Assert.Equal([Frames[2].Texture, Frames[2].Texture], list.Commands.Select(command => command.Texture).OfType<Texture>());
+        Assert.Equal(
+            [Frames[2].Texture, Frames[2].Texture],
+            list.Commands.Select(command => command.Texture).OfType<Texture>()
+        );
     }
 
     private (Animator, Watcher) Spawn(Animator animator)

@@ -57,7 +57,16 @@ public sealed class ContactTests : IDisposable
     public void CollidersFollowTheTurnScaleAndMirroringOfAParent(float angle, float scaleX, float scaleY, int x, int y)
     {
         var pivot = _game.Add("Pivot");
-        pivot.AddChild("Blade", (1, 0)).Add(new BoxCollider { Size = (0.5, 0.5), Offset = (1, 0), IsTrigger = true });
+        pivot
+            .AddChild("Blade", (1, 0))
+            .Add(
+                new BoxCollider
+                {
+                    Size = (0.5, 0.5),
+                    Offset = (1, 0),
+                    IsTrigger = true,
+                }
+            );
         Vec2[] spots = [(2, 0), (0, 2), (-2, 0), (0, 4)];
         var zones = spots.Select(spot => _game.Zone("Zone", spot, 0.1f)).ToList();
         (pivot.Angle, pivot.LocalScale) = (angle, (scaleX, scaleY));
@@ -74,7 +83,14 @@ public sealed class ContactTests : IDisposable
         var onBody = walker.Add(new ContactLog { Enabled = false });
         var blade = walker.AddChild("Blade");
         blade.Tag = Tags.Weapon;
-        blade.Add(new CircleCollider { Radius = 3, IsTrigger = true, ReportsToBody = reportsToBody });
+        blade.Add(
+            new CircleCollider
+            {
+                Radius = 3,
+                IsTrigger = true,
+                ReportsToBody = reportsToBody,
+            }
+        );
         var onBlade = blade.Add(new ContactLog { Enabled = false });
         (string, float) seen = default;
         _game.Zone("Zone", (3, 0)).OnEnter = other => seen = (other.Tag, Time.Delta);
