@@ -14,6 +14,7 @@ internal static class MainLoop
         var drawList = new DrawList();
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
+        var lastFrame = clock.Elapsed;
 
         while (devices.Read())
         {
@@ -24,6 +25,8 @@ internal static class MainLoop
                 continue;
             }
 
+            engine.MeasuredFrameSeconds = (float)(clock.Elapsed - lastFrame).TotalSeconds;
+            lastFrame = clock.Elapsed;
             engine.WindowSize = window.PixelSize;
             for (var i = 0; i < frames; i++)
                 engine.Step();

@@ -24,6 +24,9 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
     public (int Width, int Height) WindowSize { get; set; } = (2 * Screen.ArtWidth, 2 * Screen.ArtHeight);
 
+    /// <inheritdoc cref="Time.Measured"/>
+    public float MeasuredFrameSeconds { get; set; } = Time.Step;
+
     public InputSystem Input { get; } = new();
     public AudioSystem Audio { get; } = new();
     public Localization Localization { get; } = new();

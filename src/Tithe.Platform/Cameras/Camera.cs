@@ -27,7 +27,7 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>The layers whose objects are drawn.</summary>
-    public int Sees { get; set; } = ~0;
+    public LayerMask Sees { get; set; } = LayerMask.All;
 
     /// <summary>What the main camera's picture goes through on its way to the window.</summary>
     public ScreenPass? Pass { get; set; }

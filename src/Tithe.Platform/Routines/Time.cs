@@ -20,6 +20,9 @@ public static class Time
     public static float Real => (float)Clock.Real;
     public static int Frame => Clock.Frame;
 
+    /// <summary>The wall-clock seconds between the last two frames that were shown. For display: no rule may read it.</summary>
+    public static float Measured => Engine.Current.MeasuredFrameSeconds;
+
     internal static Clock Clock => Engine.Current.Clock;
 
     /// <summary>A duration as "01:02:03".</summary>

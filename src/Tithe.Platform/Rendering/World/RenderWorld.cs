@@ -48,11 +48,7 @@ internal sealed class RenderWorld
         var (painter, seen) = _spare.TryPop(out var tools) ? tools : (new WorldPainter(), []);
         seen.Clear();
         foreach (var renderer in _live)
-            if (
-                renderer is not null
-                && (view.Sees & 1 << renderer.Object.Layer) != 0
-                && renderer.Bounds.Overlaps(view.Area)
-            )
+            if (renderer is not null && view.Sees.Has(renderer.Object.Layer) && renderer.Bounds.Overlaps(view.Area))
                 seen.Add(SortKey.Of(renderer));
         seen.Sort();
 

@@ -4,7 +4,7 @@ namespace Tithe.Platform;
 public readonly record struct WorldView(Rect Area, float PixelsPerUnit)
 {
     public Color Background { get; init; } = Color.Black;
-    public int Sees { get; init; } = ~0;
+    public LayerMask Sees { get; init; } = LayerMask.All;
 
     public int Width => Math.Max(1, Maths.Round(Area.Width * PixelsPerUnit));
     public int Height => Math.Max(1, Maths.Round(Area.Height * PixelsPerUnit));
