@@ -58,6 +58,7 @@ public sealed class LoadData : Behaviour
     private void LoadEquipedWeapons(SaveDataStructure save)
     {
         var items = Database.instance;
+        Log.Debug("Loaded Weapons");
         Log.Debug($"Weapon ID: {save.EquipedWeaponID}");
         if (items.AllWeapons.Find(save.EquipedWeaponID) is { } weapon)
             Loadout.EquipWeapon(weapon, PositionNow(items.AllWeapons, save.WeaponsStored, save.EquipedWeaponSlot));

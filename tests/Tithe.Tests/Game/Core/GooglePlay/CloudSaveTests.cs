@@ -19,7 +19,15 @@ public sealed class CloudSaveTests : IDisposable
 
     /// <summary>The three slots: S for a save, - for empty, ? for unreachable.</summary>
     private static string Slots =>
-        string.Concat(SaveSlots.Numbers.Select(SaveSlots.Read).Select(slot => !slot.Reachable ? '?' : slot.Record is null ? '-' : 'S'));
+        string.Concat(
+            SaveSlots
+                .Numbers.Select(SaveSlots.Read)
+                .Select(slot =>
+                    !slot.Reachable ? '?'
+                    : slot.Record is null ? '-'
+                    : 'S'
+                )
+        );
 
     public void Dispose() => _rig.Dispose();
 
@@ -140,7 +148,10 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void TheInvitationToSignInGoesOnceThePlayerHas()
     {
-        var panel = _rig.Test.Add("TryAgain", build: root => root.Add(new GooglePlayTryAgain { TryAgainScreen = root }));
+        var panel = _rig.Test.Add(
+            "TryAgain",
+            build: root => root.Add(new GooglePlayTryAgain { TryAgainScreen = root })
+        );
         _rig.Test.Run(1);
         Assert.True(panel.Active);
 

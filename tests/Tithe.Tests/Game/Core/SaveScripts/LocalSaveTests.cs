@@ -50,6 +50,15 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
+    public void AFailedDeletionIsReported()
+    {
+        var told = false;
+        Directory.CreateDirectory(_rig.PathOf("Save1.soul"));
+        SaveSlots.Delete(1, () => told = true);
+        Assert.Equal((true, SlotContent.Unreachable), (told, SaveSlots.Read(1)));
+    }
+
+    [Fact]
     public void AFailedSaveIsNotShownAsSavedAndKeepsTheSlot()
     {
         var shown = 0;

@@ -39,5 +39,7 @@ public sealed class ReferenceFormatter : SerializationBinder
         : null;
 
     private static Type Ours(string name) =>
-        name == Vector ? typeof(SVector3) : typeof(SaveDataStructure).Assembly.GetType(Namespace + name, throwOnError: true)!;
+        name == Vector
+            ? typeof(SVector3)
+            : typeof(SaveDataStructure).Assembly.GetType(Namespace + name, throwOnError: true)!;
 }

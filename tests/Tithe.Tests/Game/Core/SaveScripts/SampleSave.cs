@@ -5,7 +5,11 @@ namespace Tithe.Tests;
 /// <summary>A save in which no two fields are alike, and a comparison that does not go through our own encodings.</summary>
 public static class SampleSave
 {
-    private static readonly JsonSerializerOptions AllFields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions AllFields = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+    };
 
     public static SaveDataStructure Create()
     {
@@ -39,7 +43,8 @@ public static class SampleSave
 
     public static string Text(SaveDataStructure? save) => JsonSerializer.Serialize(save, AllFields);
 
-    public static void AssertSame(SaveDataStructure expected, SaveDataStructure? actual) => Assert.Equal(Text(expected), Text(actual));
+    public static void AssertSame(SaveDataStructure expected, SaveDataStructure? actual) =>
+        Assert.Equal(Text(expected), Text(actual));
 
     private static Sticker NewSticker(string id, int icon) =>
         new()

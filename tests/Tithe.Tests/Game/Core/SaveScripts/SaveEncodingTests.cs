@@ -131,7 +131,10 @@ public sealed class SaveEncodingTests
                 break;
             default:
                 bytes.RemoveRange(at, 4);
-                bytes.InsertRange(at, BitConverter.GetBytes(random.GetItems([int.MaxValue, 2_000_000_000, -1, 0], 1)[0]));
+                bytes.InsertRange(
+                    at,
+                    BitConverter.GetBytes(random.GetItems([int.MaxValue, 2_000_000_000, -1, 0], 1)[0])
+                );
                 break;
         }
         return [.. bytes];

@@ -4,7 +4,15 @@ namespace Tithe.Tests;
 
 public sealed class GameManagerTests : IDisposable
 {
-    private static readonly string[] Bosses = ["PopeKilled", "YozKilled", "SnakeKilled", "BoreasKilled", "VictorKilled", "ZivuRevirKilled"];
+    private static readonly string[] Bosses =
+    [
+        "PopeKilled",
+        "YozKilled",
+        "SnakeKilled",
+        "BoreasKilled",
+        "VictorKilled",
+        "ZivuRevirKilled",
+    ];
 
     private readonly StateRig _rig = new();
 

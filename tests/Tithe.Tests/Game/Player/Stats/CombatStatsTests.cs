@@ -38,7 +38,15 @@ public sealed class CombatStatsTests : IDisposable
         var weapon = new BaseWeapon { Scriptable = Sword };
         var skill = new BaseSkill
         {
-            Scriptable = new() { ID = 1, Icon = Sword.Icon, Prefab = Nothing, dano = 10, speed = 100, recharge = 4 },
+            Scriptable = new()
+            {
+                ID = 1,
+                Icon = Sword.Icon,
+                Prefab = Nothing,
+                dano = 10,
+                speed = 100,
+                recharge = 4,
+            },
         };
 
         (GlobalVar.TotalStr, GlobalVar.TotalInt, GlobalVar.TotalLuck) = (1, 10, -5);
@@ -95,7 +103,14 @@ public sealed class CombatStatsTests : IDisposable
         var hub = _rig.Test.Add(new ControllerSuport());
         hub.ChangeActionMap(ControllerSuport.AllMaps.Player);
         var releases = 0;
-        var weapon = _rig.Test.Add(new BaseWeapon { Scriptable = Sword, ArtFunction = () => { }, EndArtFunction = () => releases++ });
+        var weapon = _rig.Test.Add(
+            new BaseWeapon
+            {
+                Scriptable = Sword,
+                ArtFunction = () => { },
+                EndArtFunction = () => releases++,
+            }
+        );
         weapon.WeaponSkill();
         _rig.Test.Step(3);
         Assert.True(weapon.UsingArt);
