@@ -8,21 +8,22 @@ namespace Tithe.Desktop;
 internal readonly unsafe struct ImageCopier(SDL_Renderer* renderer, int targetWidth, int targetHeight)
 {
     private const float Negligible = 1e-4f;
+    private const SDL_FlipMode BothMirrors = SDL_FlipMode.SDL_FLIP_HORIZONTAL | SDL_FlipMode.SDL_FLIP_VERTICAL;
 
     public static SDL_FRect Covered(Strip x, Strip y) => Box(x.Start, y.Start, x.Length, y.Length);
 
-    public void Copy(SDL_Texture* texture, RectInt source, in Matrix3x2 m)
+    public void Copy(SDL_Texture* texture, RectInt source, in Matrix3x2 m, bool blendsInSoftware)
     {
         var (across, down) = (new Vec2(m.M11, m.M12), new Vec2(m.M21, m.M22));
         if (MathF.Abs(m.M12) < Negligible && MathF.Abs(m.M21) < Negligible)
-            CopyUpright(texture, source, m);
+            CopyUpright(texture, source, m, blendsInSoftware);
         else if (MathF.Abs(Vec2.Dot(across.Normalized, down.Normalized)) < 10 * Negligible)
             CopyTurned(texture, source, m);
         else
             CopySheared(texture, source, m);
     }
 
-    private void CopyUpright(SDL_Texture* texture, RectInt source, in Matrix3x2 m)
+    private void CopyUpright(SDL_Texture* texture, RectInt source, in Matrix3x2 m, bool blendsInSoftware)
     {
         var x = Strip.Of(source.X, source.Width, m.M11, m.M31);
         var y = Strip.Of(source.Y, source.Height, m.M22, m.M32);
@@ -49,7 +50,11 @@ internal readonly unsafe struct ImageCopier(SDL_Renderer* renderer, int targetWi
         {
             var from = Box(column.Source, row.Source, column.SourceLength, row.SourceLength);
             var to = Covered(column, row);
-            SDL_RenderTexture(renderer, texture, &from, &to);
+            // SDL scales and blends in one slow loop, but turns in two fast ones; a half turn undoes both mirrors.
+            if (blendsInSoftware && (from.w != to.w || from.h != to.h))
+                SDL_RenderTextureRotated(renderer, texture, &from, &to, 180, null, BothMirrors);
+            else
+                SDL_RenderTexture(renderer, texture, &from, &to);
         }
     }
 

@@ -7,6 +7,7 @@ namespace Tithe.Desktop;
 public sealed unsafe class Presenter(SDL_Renderer* renderer) : IDisposable
 {
     private readonly TextureCache _textures = new(renderer);
+    private readonly bool _inSoftware = SDL_GetRendererName(renderer) == "software";
     private RenderTarget? _target;
     private RectInt? _clip;
     private ImageCopier _copier;
@@ -81,8 +82,14 @@ public sealed unsafe class Presenter(SDL_Renderer* renderer) : IDisposable
         var tint = command.Tint.Argb;
         SDL_SetTextureColorMod(handle, (byte)(tint >> 16), (byte)(tint >> 8), (byte)tint);
         SDL_SetTextureAlphaMod(handle, (byte)(tint >> 24));
-        SDL_SetTextureBlendMode(handle, BlendOf(command, texture.IsOpaque));
-        _copier.Copy(handle, command.Source, command.ToWindow);
+        var blend = BlendOf(command, texture.IsOpaque);
+        SDL_SetTextureBlendMode(handle, blend);
+        _copier.Copy(
+            handle,
+            command.Source,
+            command.ToWindow,
+            _inSoftware && blend == SDL_BlendMode.SDL_BLENDMODE_BLEND
+        );
     }
 
     private static SDL_BlendMode BlendOf(in DrawCommand command, bool opaque) =>
