@@ -46,14 +46,14 @@ public sealed class SpeakersTests : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, _recording, SDL_HintPriority.SDL_HINT_OVERRIDE);
     }
 
-    /// <summary>How often the left channel of the recording, which is sixteen-bit stereo, rises to a clear level.</summary>
+    /// <summary>How often the left channel of the recording, which is stereo floats, rises to a clear level.</summary>
     private int RecordedCycles()
     {
-        const int Level = 2000;
+        const float Level = 0.06f;
         using var file = new FileStream(_recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var bytes = new MemoryStream();
         file.CopyTo(bytes);
-        var samples = MemoryMarshal.Cast<byte, short>(bytes.ToArray().AsSpan());
+        var samples = MemoryMarshal.Cast<byte, float>(bytes.ToArray().AsSpan());
         var cycles = 0;
         for (var i = 2; i < samples.Length; i += 2)
             if (samples[i - 2] < Level && samples[i] >= Level)

@@ -46,7 +46,11 @@ internal sealed class Oscillator(Waveform waveform, float resonance, RandomStrea
         return sum;
     }
 
-    private float Voiced(float buzz) => 0.25f * buzz + _filter.Pass(buzz).Band + 0.7f * _throat.Pass(buzz).Band;
+    private float Voiced(float buzz)
+{
+var mouth = _filter.Pass(buzz);
+return 0.25f * mouth.Low + mouth.Band + 0.25f * _throat.Pass(buzz).Low;
+}
 
     private (float Low, float Band, float High) Filtered(float sample, float hertz)
     {

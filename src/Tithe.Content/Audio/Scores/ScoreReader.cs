@@ -4,7 +4,7 @@ namespace Tithe.Content;
 internal sealed class ScoreReader(AudioLine heading, Dictionary<string, AudioLine> sharedTunes, SoundBook drums)
 {
     private const float AccompanyingVolume = 0.42f;
-    private const float BassVolume = 0.5f;
+    private const float BassVolume = 0.27f;
 
     private readonly Score _score = new(heading);
     private readonly Dictionary<string, AudioLine> _tunes = new(sharedTunes);

@@ -3,7 +3,10 @@ namespace Tithe.Content;
 /// <summary>Performs a score. What rings past the end of a loop is laid over its start, so it has no seam.</summary>
 internal sealed class ScoreRenderer(Score score)
 {
-    private const float UsualLoudness = 0.17f;
+    private const float UsualLoudness = 0.135f;
+
+    /// <summary>Half the cores, so that the game keeps its own.</summary>
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     private readonly float[] _left = new float[Samples.FramesIn(score.Length)];
     private readonly float[] _right = new float[Samples.FramesIn(score.Length)];
@@ -11,9 +14,9 @@ internal sealed class ScoreRenderer(Score score)
     public Samples Render()
     {
         var random = new RandomStream(_left.Length);
-        foreach (var alike in score.Notes().GroupBy(Likeness))
-        {
-            var sound = Sound(alike.First());
+        var groups = score.Notes().GroupBy(Likeness).AsParallel().AsOrdered().WithDegreeOfParallelism(Workers);
+foreach (var (alike, sound) in groups.Select(alike => (alike, Sound(alike.First()))))
+{
             foreach (var note in alike)
                 Add(sound, note, note.Level * random.Range(0.92f, 1.05f));
         }

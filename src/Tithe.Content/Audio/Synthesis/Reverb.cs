@@ -5,10 +5,14 @@ internal sealed class Reverb(float seconds)
 {
     private const float Brightness = 0.55f;
 
+    /// <summary>Each line is a ring of this length, read at its own distance behind the writing.</summary>
+    private const int Ring = 4096;
+
+    private static readonly int[] DiffuserDelays = [149, 379, 613];
     private static readonly int[] Delays = [1123, 1447, 1693, 2039, 2357, 2711, 3109, 3557];
 
-    private readonly float[][] _diffusers = [new float[149], new float[379], new float[613]];
-    private readonly float[][] _lines = [.. Delays.Select(delay => new float[delay])];
+    private readonly float[][] _diffusers = [.. DiffuserDelays.Select(_ => new float[Ring])];
+    private readonly float[][] _lines = [.. Delays.Select(_ => new float[Ring])];
     private readonly float[] _gains = [.. Delays.Select(delay => MathF.Pow(0.001f, delay / (seconds * Samples.Rate)))];
     private readonly float[] _heard = new float[Delays.Length];
     private SoundFilter _noBass = new(180);
@@ -19,9 +23,9 @@ internal sealed class Reverb(float seconds)
         input = Diffuse(_noBass.Pass(input).High) + 1e-12f;
         var sum = 0f;
         for (var i = 0; i < _lines.Length; i++)
-            sum += _heard[i] += (_lines[i][_time % Delays[i]] * _gains[i] - _heard[i]) * Brightness;
+            sum += _heard[i] += (_lines[i][Ago(Delays[i])] * _gains[i] - _heard[i]) * Brightness;
         for (var i = 0; i < _lines.Length; i++)
-            _lines[i][_time % Delays[i]] = input + _heard[(i + 3) % _lines.Length] - sum / 4;
+            _lines[i][Ago(0)] = input + _heard[(i + 3) % Delays.Length] - sum / 4;
         _time++;
         return (
             (_heard[0] - _heard[2] + _heard[5] - _heard[7]) / 3,
@@ -29,14 +33,16 @@ internal sealed class Reverb(float seconds)
         );
     }
 
+    private int Ago(int frames) => (_time - frames) & (Ring - 1);
+
     private float Diffuse(float sample)
     {
-        foreach (var line in _diffusers)
+        for (var i = 0; i < _diffusers.Length; i++)
         {
-            ref var held = ref line[_time % line.Length];
+            var held = _diffusers[i][Ago(DiffuserDelays[i])];
             var stored = sample + held * 0.6f;
             sample = held - stored * 0.6f;
-            held = stored;
+            _diffusers[i][Ago(0)] = stored;
         }
         return sample;
     }

@@ -9,8 +9,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void WithoutSpeakersASoundEndsByTheClockAndIsNeverRendered()
     {
-        var rendered = false;
-        var clip = new AudioClip("bell", 1, () => new Samples([], (rendered = true) ? 1 : 2));
+        var renders = 0;
+        var clip = new AudioClip("bell", 1, () => new Samples(new short[++renders], 1));
         var source = _game.Add(new AudioSource { Pitch = 2 });
         Time.Scale = 0;
 
@@ -24,7 +24,7 @@ public sealed class AudioTests : IDisposable
         _game.Run(0.15f);
 
         Assert.False(source.IsPlaying);
-        Assert.False(rendered);
+        Assert.Equal(0, renders);
         Assert.Equal(1, _game.Engine.Audio.TimesPlayed("bell"));
     }
 
