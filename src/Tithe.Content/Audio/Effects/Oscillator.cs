@@ -47,10 +47,10 @@ internal sealed class Oscillator(Waveform waveform, float resonance, RandomStrea
     }
 
     private float Voiced(float buzz)
-{
-var mouth = _filter.Pass(buzz);
-return 0.25f * mouth.Low + mouth.Band + 0.25f * _throat.Pass(buzz).Low;
-}
+    {
+        var mouth = _filter.Pass(buzz);
+        return 0.25f * mouth.Low + mouth.Band + 0.25f * _throat.Pass(buzz).Low;
+    }
 
     private (float Low, float Band, float High) Filtered(float sample, float hertz)
     {

@@ -15,8 +15,8 @@ internal sealed class ScoreRenderer(Score score)
     {
         var random = new RandomStream(_left.Length);
         var groups = score.Notes().GroupBy(Likeness).AsParallel().AsOrdered().WithDegreeOfParallelism(Workers);
-foreach (var (alike, sound) in groups.Select(alike => (alike, Sound(alike.First()))))
-{
+        foreach (var (alike, sound) in groups.Select(alike => (alike, Sound(alike.First()))))
+        {
             foreach (var note in alike)
                 Add(sound, note, note.Level * random.Range(0.92f, 1.05f));
         }

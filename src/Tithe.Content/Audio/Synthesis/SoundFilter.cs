@@ -17,7 +17,7 @@ internal struct SoundFilter
     {
         _gain = MathF.Tan(MathF.PI * Math.Clamp(hertz, 10, 18000) / Samples.Rate);
         _damping = 1 / resonance;
-_scale = 1 / (1 + _gain * (_damping + _gain));
+        _scale = 1 / (1 + _gain * (_damping + _gain));
     }
 
     public (float Low, float Band, float High) Pass(float input)
