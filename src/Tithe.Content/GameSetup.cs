@@ -10,10 +10,12 @@ public static class GameSetup
         new()
         {
             Scenes = SceneBuilders(),
+            AppVersion = "1.0.0",
             Texts = StringTables.Game,
             LayerMatrix = LayerRules.Matrix(),
             PathBlockers = LayerRules.Obstacles,
         };
 
-    public static Dictionary<string, Action<Scene>> SceneBuilders() => new() { [FirstScene] = _ => { } };
+    public static Dictionary<string, Action<Scene>> SceneBuilders() =>
+        new() { [FirstScene] = LogoScene.Build, [TitleScene.Name] = TitleScene.Build };
 }

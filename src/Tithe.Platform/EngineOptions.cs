@@ -8,6 +8,8 @@ public sealed record EngineOptions
 
     public IStringTables? Texts { get; init; }
 
+    public string AppVersion { get; init; } = "0";
+
     public HostPlatform Platform { get; init; }
 
     /// <summary>Where saves and preferences are kept (see <see cref="UserDirectory"/>); with none, nothing outlives the engine.</summary>

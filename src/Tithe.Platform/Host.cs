@@ -7,6 +7,8 @@ public static class Host
 
     public static IGameService? GameService => Engine.Current.Options.GameService;
 
+    public static string AppVersion => Engine.Current.Options.AppVersion;
+
     public static string SystemLanguage => Engine.Current.Options.SystemLanguage;
 
     /// <summary>Opens an address in the system's browser.</summary>

@@ -19,6 +19,9 @@ public sealed class Localization
         }
     } = Locale.English;
 
+    public bool Has(string table, string key) =>
+        Engine.Current.Options.Texts?.Find(SelectedLocale, table, key) is not null;
+
     /// <summary>An entry as it is written, variables and all. A missing one is logged and shows as its own name.</summary>
     public string Entry(string table, string key)
     {

@@ -92,7 +92,8 @@ public sealed class UIRect : Component
         Settle(Vec2.Zero, size, scale);
     }
 
-    internal static Vec2 Whole(Vec2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
+    /// <summary>Halves go right and down, where a line of text has its air.</summary>
+    internal static Vec2 Whole(Vec2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Ceiling(point.Y - 0.5f));
 
     private void Settle(Vec2 corner, Vec2 size, int scale)
     {
