@@ -6,7 +6,7 @@ public static class Screenshot
     /// <summary>What the window would show, screens and all.</summary>
     public static Texture Take(Engine engine)
     {
-        var list = new DrawList();
+        var list = new DrawList { IsStill = true };
         engine.Draw(list);
         return Rasterise(list, engine.WindowSize.Width, engine.WindowSize.Height);
     }

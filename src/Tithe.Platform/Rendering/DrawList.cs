@@ -15,6 +15,9 @@ public sealed class DrawList
     /// <summary>Later commands draw only inside this rectangle; null lifts the limit.</summary>
     public RectInt? Clip { get; set; }
 
+    /// <summary>A single picture rather than a frame of play: it is worth waiting for what is painted in the background.</summary>
+    public bool IsStill { get; init; }
+
     public ReadOnlySpan<DrawCommand> AsSpan() => CollectionsMarshal.AsSpan(_commands);
 
     public void Clear()

@@ -8,6 +8,7 @@ public static class ContentCheck
     [
         () => Sprites.Library.FindMistakes(),
         () => StringTables.Game.FindMistakes(Fonts.Body),
+        () => World.Areas.SelectMany(AreaCheck.FindMistakes),
         () => Sounds.Book.Mistakes,
         () => Music.Book.Mistakes,
     ];

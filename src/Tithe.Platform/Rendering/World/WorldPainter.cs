@@ -17,6 +17,9 @@ public sealed class WorldPainter
 
     internal DrawList List { get; private set; } = null!;
 
+    /// <inheritdoc cref="DrawList.IsStill"/>
+    public bool IsStill => List.IsStill;
+
     /// <summary>Paints a sprite with its pivot on a point.</summary>
     public void Sprite(Sprite sprite, Vec2 at, Color tint) =>
         Sprite(sprite, Matrix3x2.CreateTranslation(at.X, at.Y), tint);

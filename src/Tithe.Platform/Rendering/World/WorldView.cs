@@ -14,7 +14,7 @@ public readonly record struct WorldView(Rect Area, float PixelsPerUnit)
 
     public Texture Capture(Func<DrawList, int, int, Texture> rasteriser)
     {
-        var list = new DrawList();
+        var list = new DrawList { IsStill = true };
         Draw(list);
         return rasteriser(list, Width, Height);
     }

@@ -1,0 +1,18 @@
+namespace Tithe.Content;
+
+/// <summary>Steel halls full of cables and sparks.</summary>
+public static class PowerPlantArea
+{
+    public static Area Area { get; } =
+        new("PowerPlant", x: (-160, -90), y: (-40, 75))
+        {
+            Look = Looks.Halls(Ramp.Slate) with
+            {
+                Floor = new Plates(Ramp.Slate),
+                Path = new Plates(Ramp.Granite),
+                Wall = new Masonry(Ramp.Slate, "steel"),
+                Gap = new Chasm(Ramp.Slate) { Rough = false },
+            },
+            Music = "PowerPlant",
+        };
+}

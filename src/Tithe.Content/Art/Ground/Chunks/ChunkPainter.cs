@@ -1,0 +1,86 @@
+namespace Tithe.Content;
+
+/// <summary>Paints one square of the world's ground. It only reads what it is given, so any thread may run it.</summary>
+internal sealed class ChunkPainter
+{
+    /// <summary>How far, in units, a decal, shadow or light may reach from what casts it.</summary>
+    private const int MarkReach = 10;
+
+    private const int WallShadow = 6;
+
+    private readonly Landscape _land;
+    private readonly GroundShape _shape;
+    private readonly RectInt _pixels;
+    private readonly List<Placement> _placed;
+
+    public ChunkPainter(Landscape land, RectInt cells)
+    {
+        var (left, top) = GroundShape.PixelOf((cells.X, cells.Y + cells.Height));
+        _pixels = new RectInt(left, top, cells.Width * Sprite.PixelsPerUnit, cells.Height * Sprite.PixelsPerUnit);
+        (_land, _shape) = (land, new GroundShape(land, _pixels));
+        _placed = [.. land.PlacementsIn(((Rect)cells).Grown(MarkReach))];
+    }
+
+    /// <summary>One picture, or one for each frame where something flows.</summary>
+    public PixelCanvas[] Paint()
+    {
+        var flows = false;
+        var near = new RectInt(_pixels.X - 16, _pixels.Y - 16, _pixels.Width + 32, _pixels.Height + 32);
+        new GroundCanvas(near).ForEachPixel((x, y) => flows |= _shape[x, y] is Liquid or Waterfall);
+        return [.. Enumerable.Range(0, flows ? Liquid.Frames : 1).Select(PaintFrame)];
+    }
+
+    private PixelCanvas PaintFrame(int frame)
+    {
+        var canvas = new GroundCanvas(_pixels);
+        canvas.ForEachPixel((x, y) => canvas.Set(x, y, _shape[x, y].ColorAt(_shape, x, y, frame)));
+        DetailPainter.Paint(canvas, _shape);
+        StructurePainter.Paint(canvas, _land, frame);
+        PutAll(canvas, what => what.Decal);
+
+        var growth = Growth(canvas);
+        PaintShadows(canvas, growth);
+        LightPainter.Paint(canvas, _shape, _placed);
+        foreach (var (picture, x, y) in growth)
+            canvas.Put(picture, x, y);
+        return canvas.Picture;
+    }
+
+    private List<(PixelCanvas Picture, int X, int Y)> Growth(GroundCanvas canvas)
+    {
+        var growth = new List<(PixelCanvas, int, int)>();
+        foreach (var (x, y) in canvas.Spots(28, 19, reach: (32, 12, 64), jitter: 0.55f))
+            if ((_shape[x, y] as Forest)?.GrowthAt(_shape, x, y) is { } picture)
+                growth.Add((picture, x, y));
+        return growth;
+    }
+
+    /// <summary>Shadows that overlap are gathered first, so that they darken the ground only once.</summary>
+    private void PaintShadows(GroundCanvas canvas, List<(PixelCanvas Picture, int X, int Y)> growth)
+    {
+        var shadows = new GroundCanvas(_pixels);
+        PutAll(shadows, what => what.Shadow);
+        foreach (var (picture, x, y) in growth)
+            shadows.Ellipse(x + 2, y - 1, picture.Width * 0.42f, picture.Width * 0.15f, '0');
+
+        canvas.ForEachPixel(
+            (x, y) =>
+            {
+                var isLow = _shape.StratumAt(x, y) is Stratum.Floor or Stratum.Liquid;
+                var under = isLow ? _shape.Above(x, y) : int.MaxValue;
+                var isUnderWall = under <= WallShadow && _shape[x, y - under] is Wall;
+                if (isUnderWall && under <= 2)
+                    canvas.Set(x, y, ColorTable.Darker);
+                if (isUnderWall || shadows[x, y] != '.' || (isLow && _shape[x - 4, y] is Wall))
+                    canvas.Set(x, y, ColorTable.Darker);
+            }
+        );
+    }
+
+    private void PutAll(GroundCanvas canvas, Func<Placeable, Func<Placement, PixelCanvas>?> mark)
+    {
+        foreach (var placed in _placed)
+            if (mark(placed.What)?.Invoke(placed) is { } picture && GroundShape.PixelOf(placed.Position) is var (x, y))
+                canvas.Put(picture, x, y);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tithe.Content;
+
+/// <summary>An ellipse of light in the ground, in hard steps from its rim to its heart. Its radii are in units.</summary>
+public sealed record LightPool(ColorTable[] Steps, Vec2 Radii)
+{
+    private static readonly ColorTable[] WarmSteps = Tables(
+        "21 3a 4b 5c 6d 7e AB",
+        "1a 2a 3b 4c 5d 6e 7f Lf qr rR hq AB BC CD DE tu GH",
+        "0a 1b 2b 3c 4d 5e 6f 7f Lw ab bc cd de ef qr rR hi ij jk AC BD CD DE EF tu GH"
+    );
+
+    private static readonly ColorTable[] SoulSteps = Tables(
+        "21 3G 4t aG Bt 7K",
+        "1G 2G 3t 4u 5u 6v 7V a2 bt cu dv At Bt Cu Du Ev LV"
+    );
+
+    private static readonly ColorTable[] MoonSteps = Tables("12 23 34 45 56 67 7L ab bc cd AB BC CD DE GH");
+
+    /// <summary>From the position of what gives the light.</summary>
+    public Vec2 Offset { get; init; }
+
+    public static LightPool Warm(double radius = 3.3) => new(WarmSteps, (radius, radius * 0.7));
+
+    public static LightPool Soul(double radius = 2.9) => new(SoulSteps, (radius, radius * 0.7));
+
+    public static LightPool Moon(double radius = 2.5) => new(MoonSteps, (radius, radius * 0.7));
+
+    private static ColorTable[] Tables(params string[] steps) => [.. steps.Select(ColorTable.FromPairs)];
+}

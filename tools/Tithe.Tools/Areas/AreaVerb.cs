@@ -1,0 +1,55 @@
+namespace Tithe.Tools;
+
+/// <summary>Draws an area under a ruler of world coordinates, and each of its rooms as large as the game shows it.</summary>
+public static class AreaVerb
+{
+    private const int Margin = 3;
+
+    public static Outcome Run(string[] arguments)
+    {
+        if (World.Areas.FirstOrDefault(area => area.Name == arguments.FirstOrDefault()) is not { } area)
+            return Outcome.Failure("name one of " + string.Join(", ", World.Areas.Select(known => known.Name)));
+
+        var mistakes = AreaCheck.FindMistakes(area).ToList();
+        mistakes.ForEach(Console.WriteLine);
+        foreach (var gate in Gate.Of(area.Name).Except(area.Layout.Gates.Select(way => way.Gate)))
+            Console.WriteLine($"No road leads to the gate to {gate.Beyond(area.Name)} at {gate.At}.");
+
+        using var engine = new Engine(GameSetup.Options);
+        Stage(area);
+        foreach (var room in area.Layout.Rooms)
+            Write(area, room.Name, Screenshot.Of(ViewOf(room), scale: 2));
+        Scenes.Main.Add("Ruler").Add(new Ruler(area.Bounds));
+        Write(area, "all", Screenshot.Of(((Rect)area.Bounds).Grown(Margin)));
+
+        var summary = $"{area.Layout.Rooms.Count} rooms in {Artifacts.PathOf(FolderOf(area))}";
+        return mistakes.Count == 0
+            ? Outcome.Success(summary)
+            : Outcome.Failure($"{mistakes.Count} mistakes; {summary}");
+    }
+
+    /// <summary>Puts the area on show with its rules taken out, since they would look for a reaper that is not there.</summary>
+    private static void Stage(Area area)
+    {
+        var scene = new Scene(area.Name);
+        area.Build(scene);
+        foreach (var rule in scene.Objects.SelectMany(member => member.Components).OfType<Behaviour>())
+            rule.Remove();
+        Engine.Current.Step();
+        foreach (var root in scene.Roots.ToList())
+            Scenes.Main.Add(root);
+        Engine.Current.Step();
+    }
+
+    /// <summary>The room with its walls, and never less than one screen.</summary>
+    private static Rect ViewOf(Room room)
+    {
+        var size = ((Rect)room.Cells).Grown(1).Size;
+        return Rect.Around(room.Centre, (MathF.Max(size.X, 30), MathF.Max(size.Y, 17)));
+    }
+
+    private static string FolderOf(Area area) => $"areas/{Path.GetFileName(area.Folder)}";
+
+    private static void Write(Area area, string name, Texture picture) =>
+        File.WriteAllBytes(Artifacts.PathOf($"{FolderOf(area)}/{name}.png"), Png.Encode(picture, withAlpha: false));
+}
