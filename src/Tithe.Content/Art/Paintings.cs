@@ -3,5 +3,6 @@ namespace Tithe.Content;
 /// <summary>The sprites that are painted by code, one line for each set of them.</summary>
 internal static class Paintings
 {
-    public static IEnumerable<Painting> All() => [.. CommonEffects.Paintings, .. TitleArt.Paintings, .. TreePainter.Paintings];
+    public static IEnumerable<Painting> All() =>
+        [.. CommonEffects.Paintings, .. TitleArt.Paintings, .. TreePainter.Paintings];
 }
