@@ -10,7 +10,7 @@ internal static class TitleLand
     {
         var land = Layer();
         Range(land, foot: 62, tall: 40, span: 52, "nm", salt: 3);
-        Range(land, foot: 78, tall: 36, span: 41, "m3", salt: 8);
+        Range(land, foot: 78, tall: 36, span: 41, "43", salt: 8);
         TitleCastle.Paint(land, MiddleX + 152, MiddleY + 34);
         return land.Trimmed();
     }
@@ -18,7 +18,7 @@ internal static class TitleLand
     public static PixelCanvas Woods()
     {
         var land = Layer();
-        Wood(land, foot: 94, "t2", salt: 1);
+        Wood(land, foot: 94, "HG", salt: 1);
         Wood(land, foot: 108, "21", salt: 2);
         return land.Trimmed();
     }
@@ -92,18 +92,18 @@ internal static class TitleLand
 
     private static void Wood(PixelCanvas land, int foot, string tones, int salt)
     {
-        for (var tree = 0; tree < Width / 6; tree++)
+        for (var tree = 0; tree < Width / 9; tree++)
         {
-            var x = tree * 6 + (int)(Hash(tree, 0, salt) * 5);
+            var x = tree * 9 + (int)(Hash(tree, 0, salt) * 7);
             var floor = MiddleY + foot + (int)(Value(x / 60f, 0, salt) * 12) - 6;
             var height = 9 + (int)(Hash(tree, 1, salt) * (8 + 3 * salt));
-            land.Rect(x - 7, floor, 14, 40, tones[1]);
+            land.Rect(x - 9, floor, 18, 40, tones[1]);
             for (var down = 0; down < height; down++)
             {
-                var half = down / 4 + down % 4 / 2;
+                var half = down / 4 + down % 4 * 2 / 3 + down / 9;
                 land.Rect(x - half, floor - height + down, 2 * half + 1, 1, tones[1]);
                 if (down < height - 4)
-                    land.Set(x - half, floor - height + down, tones[0]);
+                    land.Rect(x - half, floor - height + down, 1 + down % 4 / 2, 1, tones[0]);
             }
         }
     }

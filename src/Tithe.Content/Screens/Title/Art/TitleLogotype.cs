@@ -8,7 +8,8 @@ internal static class TitleLogotype
 
     private static readonly (int Nib, Vec2[] Path)[] Strokes =
     [
-        (5, [(39, 12), (39, 58), (45, 65), (51, 59)]),
+        (5, [(39, 12), (39, 60)]),
+        (3, [(25, 68), (31, 63), (39, 63), (45, 66), (50, 63)]),
         (4, [(60, 38), (64, 42), (64, 60), (69, 65), (73, 61)]),
         (4, [(86, 29), (86, 60), (91, 65), (98, 58)]),
         (2, [(78, 39), (97, 39)]),
@@ -20,8 +21,11 @@ internal static class TitleLogotype
 
     public static PixelCanvas Paint()
     {
-        var logo = Gilded(Letters()).Outlined('h').Cropped(1, 1, Width, Height);
-        logo.Blit(Blade().Outlined('1'), -1, -1);
+        var (shape, edge) = (Letters(), new PixelCanvas(Width, Height));
+        Blade(shape, edge);
+        var logo = Gilded(shape);
+        logo.Blit(edge, 0, 0);
+        logo = logo.Outlined('h').Cropped(1, 1, Width, Height);
         logo.Put(Sprites.Canvas("title.boss"), 39, 9);
 
         var deep = new PixelCanvas(Width, Height);
@@ -56,6 +60,8 @@ internal static class TitleLogotype
                 : !ink.IsPainted(x + 2, y) ? 'k'
                 : (y + x % 9 / 5) switch
                 {
+                    < 9 => 'Y',
+                    < 24 => 'y',
                     < 44 => 'Y',
                     < 53 => 'y',
                     < 61 => 'O',
@@ -63,24 +69,18 @@ internal static class TitleLogotype
                 }
         );
 
-    private static PixelCanvas Blade()
+    /// <summary>Gold like the letters, so that it reads as part of the T; only its whetted edge is steel.</summary>
+    private static void Blade(PixelCanvas shape, PixelCanvas edge)
     {
-        var blade = new PixelCanvas(Width, Height);
-        for (var x = 1; x < 106; x++)
+        for (var x = 3; x < 102; x++)
         {
-            var back = 2 + (x - 42) * (x - 42) / (x < 42 ? 120f : 200f);
-            var breadth = 12 * (1 - MathF.Pow(Math.Abs(x - 36) / (x < 36 ? 36f : 70f), x < 36 ? 6 : 1.7f)) + 0.9f;
-            var (top, bottom) = ((int)back, (int)(back + breadth));
-            for (var y = top; y <= bottom; y++)
-                blade.Set(
-                    x,
-                    y,
-                    y == bottom ? 'w'
-                        : y == top ? '7'
-                        : (x + y) % 47 is 23 or 24 or 25 or 28 ? 'w'
-                        : "5456677LLL"[(int)Math.Min(9, (y - top) * 10 / (breadth + 1))]
-                );
+            var back = 2 + (x - 42) * (x - 42) / (x < 42 ? 125f : 190f);
+            var breadth = 12 * (1 - MathF.Pow(Math.Abs(x - 38) / (x < 38 ? 35f : 64f), x < 38 ? 3 : 1.7f)) + 1.2f;
+            var bottom = (int)(back + breadth);
+            shape.Rect(x, (int)back, 1, bottom - (int)back + 1, '0');
+            var steel = Math.Min((x - 44) / 2, Math.Min(4, (int)breadth));
+            for (var up = 0; up < steel; up++)
+                edge.Set(x, bottom - up, "wL7j"[up]);
         }
-        return blade;
     }
 }
