@@ -1,0 +1,96 @@
+namespace Tithe.Tools;
+
+/// <summary>
+/// The real game with no display, played as fast as it can go on scripted device events. A logged exception, or a wait
+/// that runs out, throws.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private readonly List<string> _exceptions = [];
+
+    /// <summary>Starts a fresh process's worth of game with no scene loaded; by default on <see cref="GameSetup.Options"/>.</summary>
+    public TestGame(EngineOptions? options = null)
+    {
+        GlobalVar.Reset();
+        Engine = new Engine((options ?? GameSetup.Options) with { Log = Record });
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>The error lines logged so far, and the debug lines if those are on.</summary>
+    public List<string> Lines { get; } = [];
+
+    /// <summary>Called after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The game as a player launches it.</summary>
+    public static TestGame Launch(EngineOptions? options = null)
+    {
+        var game = new TestGame(options);
+        Scenes.Load(GameSetup.FirstScene);
+        return game;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Step();
+            ThrowLoggedExceptions();
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Plays for some seconds of real time, paused or not.</summary>
+    public void Run(float seconds) => Step(Maths.Round(seconds / Time.Step));
+
+    /// <summary>Plays until a condition holds, and gives the seconds that took.</summary>
+    public float RunUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var from = Time.Frame;
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"Not within {seconds} s: {what}");
+        return (Time.Frame - from) * Time.Step;
+    }
+
+    /// <summary>Plays until a condition holds or the time is up, and tells whether it held.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds)
+    {
+        for (var left = Maths.Round(seconds / Time.Step); !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Writes what the window would show to artifacts/NAME.png, and gives that path.</summary>
+    public string SaveScreenshot(string name)
+    {
+        var path = Artifacts.PathOf(name + ".png");
+        File.WriteAllBytes(path, Png.Encode(Screenshot.Take(Engine)));
+        return path;
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        ThrowLoggedExceptions();
+    }
+
+    private void Record(LogLevel level, string line) => (level == LogLevel.Exception ? _exceptions : Lines).Add(line);
+
+    private void ThrowLoggedExceptions()
+    {
+        if (_exceptions.Count == 0)
+            return;
+        var report = string.Join('\n', _exceptions.Distinct().Take(5));
+        _exceptions.Clear();
+        throw new InvalidOperationException("The game logged an exception:\n" + report);
+    }
+}
