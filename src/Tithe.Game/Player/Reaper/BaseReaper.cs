@@ -24,4 +24,6 @@ public sealed class BaseReaper : Behaviour
     public void BlinkSouls() { }
 
     public void Die() { }
+
+    protected override void OnCreated() => GameManager.gm.SetReaper(Object);
 }

@@ -14,4 +14,8 @@ public sealed class MainCanvas : Behaviour
     public bool HasStatue(Statue estatua) => default;
 
     public void GameOver() { }
+
+    public required PauseMenu pauseMenu { get; init; }
+
+    protected override void OnCreated() => (GameManager.gm.mainCanvas, GameManager.gm.PauseMenu) = (this, pauseMenu);
 }
