@@ -59,11 +59,16 @@ public sealed partial class TestGame
     private void SteerCursor(Vec2 screenPoint)
     {
         var near = UICanvas.Scale * 1.5f;
+        // The cursor shows only once the pad has been used.
+        if (Scenes.Find<StickMouse>() is null)
+            Tilt(Control.LeftStick, Vec2.Up / 2);
+        RunUntil(() => Scenes.Find<StickMouse>() is not null, 1);
+        var cursor = Scenes.Find<StickMouse>()!;
         RunUntil(
             () =>
             {
-                var way = screenPoint - (PADCURSOR);
-                var tilt = Math.Clamp(way.Length / (UICanvas.Scale * 16), 0.25f, 1);
+                var way = screenPoint - cursor.CursorPosition;
+                var tilt = Math.Clamp(way.Length / (UICanvas.Scale * 16), 0.4f, 1);
                 Post(DeviceEvent.Stick(Control.LeftStick, way.Length < near ? Vec2.Zero : way.Normalized * tilt));
                 return way.Length < near;
             },

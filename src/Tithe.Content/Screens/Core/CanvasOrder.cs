@@ -9,5 +9,4 @@ public enum CanvasOrder
     ItemCard,
     Cutscene,
     Fades,
-    Cursor,
 }

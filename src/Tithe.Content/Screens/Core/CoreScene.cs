@@ -9,7 +9,12 @@ public static class CoreScene
     public static void Build(Scene scene, IReadOnlyList<Area> areas)
     {
         var stage = new CoreStage(scene, areas);
-        scene.Add("ControllerSuport").Add(stage.Hub);
+        PersistentServices.AddTo(scene);
+        scene.Add(SoundObjects.Manager);
+        scene.WakeFirst(
+            scene.Add("LoadData").Add(new LoadData { Reaper = stage.Reaper, Loadout = stage.Loadout }),
+            scene.Add("ControllerSuport").Add(stage.Hub)
+        );
         AddCameras(stage);
         PauseScreen.Build(stage);
         StatueScreens.Build(stage);
@@ -18,6 +23,7 @@ public static class CoreScene
         HudScreen.Build(stage);
         ReaperBuilder.Build(stage);
         StreamingBuilder.Build(stage);
+        Cursors.Add(scene, stage.Hub);
     }
 
     private static void AddCameras(CoreStage stage)
@@ -29,6 +35,7 @@ public static class CoreScene
 
         var follow = stage.Scene.Add("FollowCamera");
         stage.Hub.NormalCam = follow.Add(stage.FollowCamera);
+        follow.Add(new ShakeCam());
         stage.FollowCamera.Follow = stage.Reaper;
         stage.FollowCamera.Damping = 0.35f;
     }

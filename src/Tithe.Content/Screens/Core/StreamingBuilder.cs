@@ -6,5 +6,12 @@ public static class StreamingBuilder
 public static void Build(CoreStage stage)
 {
 stage.MainCanvas.Add(new Transition());
+foreach (var area in stage.Areas)
+{
+var trigger = stage.Scene.Add(area.Name, area.StreamingZone.Centre);
+trigger.Layer = Layers.Streaming;
+trigger.Add(new BoxCollider { Size = area.StreamingZone.Size, IsTrigger = true });
+trigger.Add(new ScenePartLoader());
+}
 }
 }

@@ -3,5 +3,7 @@ namespace Tithe.Game;
 /// <summary>Loads an area while the reaper is near it.</summary>
 public sealed class ScenePartLoader : Behaviour
 {
-    public bool IsLoaded { get; set; }
+    public bool IsLoaded => Scenes.IsLoaded(Object.Name);
+
+    protected override void OnStarted() => Scenes.LoadAdditive(Object.Name);
 }
