@@ -9,7 +9,9 @@ public sealed partial class TestGame
             '\n',
             Enumerable
                 .Range(-8, 17)
-                .Select(row => Math.Abs(row) == 8 ? new string('#', 29) : $"#.............{(row == 0 ? '@' : '.')}.............#")
+                .Select(row =>
+                    Math.Abs(row) == 8 ? new string('#', 29) : $"#.............{(row == 0 ? '@' : '.')}.............#"
+                )
         );
 
     public SceneObject Reaper => GameManager.gm.Reaper;
@@ -38,7 +40,8 @@ public sealed partial class TestGame
     public static SaveDataStructure SaveAt(Vec2 point, int? weapon = null, int[]? skills = null, int[]? potions = null)
     {
         const int none = SaveDataStructure.None;
-        int[] ring = skills ?? [], flasks = potions ?? [];
+        int[] ring = skills ?? [],
+            flasks = potions ?? [];
         var slots = Enumerable.Range(0, Database.SkillSlots).Select(slot => slot < ring.Length ? slot : none).ToList();
         return new SaveDataStructure
         {

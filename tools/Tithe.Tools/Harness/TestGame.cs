@@ -12,7 +12,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame(EngineOptions? options = null)
     {
         GlobalVar.Reset();
-        Engine = new Engine((options ?? GameSetup.Options) with { Log = Record });
+        Engine = new Engine((options ?? GameSetup.Options) with { Log = Record, Rasteriser = Screenshot.Rasterise });
     }
 
     public Engine Engine { get; }

@@ -30,7 +30,8 @@ public sealed class CoreStage(Scene scene, IReadOnlyList<Area> areas)
     /// <summary>The mark on the touch action button that something usable is in reach.</summary>
     public Image Exclamation { get; } = new SceneObject("Exclamation").Add(new Image());
 
-    public Loadout Loadout => field ??= new(Reaper, TouchHud.Equipment(sideAlpha: 1), DesktopHud.Equipment(sideAlpha: 0.56f));
+    public Loadout Loadout =>
+        field ??= new(Reaper, TouchHud.Equipment(sideAlpha: 1), DesktopHud.Equipment(sideAlpha: 0.56f));
 
     public SceneObject PauseMenu { get; } = Closed("PauseMenu");
     public SceneObject Tutorial { get; } = Closed("Tutorial");

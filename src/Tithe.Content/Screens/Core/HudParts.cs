@@ -18,7 +18,16 @@ public sealed class HudParts
     public SceneObject Poisoned { get; } = new("Poisoned") { Active = false };
     public SceneObject AutoSaveIcon { get; } = new("AutoSaveIcon") { Active = false };
 
-    public EquipmentIcons Equipment(float sideAlpha) => new() { Weapon = WeaponIcon, Pot = PotIcon, Skill = SkillIcon, SwapUp = SwapUpIcon, SwapDown = SwapDownIcon, SideAlpha = sideAlpha, };
+    public EquipmentIcons Equipment(float sideAlpha) =>
+        new()
+        {
+            Weapon = WeaponIcon,
+            Pot = PotIcon,
+            Skill = SkillIcon,
+            SwapUp = SwapUpIcon,
+            SwapDown = SwapDownIcon,
+            SideAlpha = sideAlpha,
+        };
 
     private static Image Icon(string name) => new SceneObject(name).Add(new Image { Fit = ImageFit.Centre });
 
