@@ -26,6 +26,7 @@ public static class TitleScene
         var flame = DotTheI(logotype).Hidden();
         var start = splash.Page("Start").Button("TitleWaiting", 112).At(Anchor.Centre, 0, -84).Hidden().FadingIn(0.5f);
         var slots = splash.Column("Slots", spacing: 2).Hidden();
+        splash.Shade("Guard", alpha: 0).Hidden();
 
         var version = canvas.Text("Version", font: Fonts.Small).Tinted('5').At(Anchor.BottomLeft, 6, 4);
         var credits = canvas.Button("TitleCredits", 60).At(Anchor.BottomRight, -6, 6).Hidden().FadingIn(0.5f);
@@ -88,7 +89,7 @@ public static class TitleScene
             )
             .At<MainMenuLogo>(OpeningSeconds, logo => logo.Finished());
 
-    /// <summary>The logotype makes way for the slots.</summary>
+    /// <summary>The logotype makes way for the slots, which are guarded from a double click until they have settled.</summary>
     private static AnimationGraph Rising() =>
         new AnimationGraph()
             .State("Down", Clip.Lasting(1))
@@ -97,6 +98,7 @@ public static class TitleScene
                 Clip.Lasting(RiseSeconds)
                     .Active("Start", from: 0, until: 0)
                     .Active("Slots", from: 0)
+                    .Active("Guard", from: 0, until: RiseSeconds)
                     .Track<UIRect>(Curve.Smooth((0, 60), (RiseSeconds, 76)), TitleScenery.SetY, "Logotype")
                     .Track<UIRect>(Curve.Smooth((0, -90), (RiseSeconds, -40)), TitleScenery.SetY, "Slots")
                     .Track<UIRect>(

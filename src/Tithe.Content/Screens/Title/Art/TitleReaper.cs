@@ -1,6 +1,6 @@
 namespace Tithe.Content;
 
-/// <summary>The reaper at four times its size in play, with robe and scarf in the wind.</summary>
+/// <summary>A large portrait of the reaper, with robe and scarf in the wind.</summary>
 internal static class TitleReaper
 {
     public const int FrameCount = 10;
