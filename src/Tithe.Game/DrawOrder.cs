@@ -10,8 +10,14 @@ public static class DrawOrder
 
     public const int Shadow = -20;
 
+    /// <summary>The dead, who lie under whoever walks over them.</summary>
+    public const int Fallen = -3;
+
     /// <summary>Everything that stands: actors, props and pickups.</summary>
     public const int Standing = 0;
+
+    /// <summary>Creatures in the air.</summary>
+    public const int Flying = 7;
 
     public const int Effect = 20;
     public const int Overhead = 40;

@@ -10,7 +10,7 @@ public static class LayerRules
 
     public static LayerMask Walls { get; } = LayerMask.Of(Wall);
     public static LayerMask WallsAndPlayer { get; } = LayerMask.Of(Wall, Player);
-    public static LayerMask WallsAndEnemies { get; } = LayerMask.Of(Wall, Enemy);
+    public static LayerMask WallsAndEnemies { get; } = LayerMask.Of(Wall, Layers.Enemy);
 
     /// <summary>Where a fallen reaper must not be put back.</summary>
     public static LayerMask UnsafeGround { get; } = Obstacles | LayerMask.Of(Hazard);
@@ -18,13 +18,13 @@ public static class LayerRules
     public static LayerMatrix Matrix()
     {
         var matrix = new LayerMatrix();
-        int[] movers = [Default, Player, Enemy, UntargetableEnemy];
+        int[] movers = [Default, Player, Layers.Enemy, UntargetableEnemy];
         foreach (var mover in movers)
             matrix.Let(mover, [.. movers, Wall, LowWall, Gap, Prop, Debris, PlayerAttack, EnemyAttack]);
         return matrix
             .Let(Player, Interaction, Hazard, Streaming)
             .Let(PlayerAttack, Wall, Prop, Debris, EnemyAttack)
             .Let(EnemyAttack, Wall, Prop, Debris)
-            .Let(Aim, Enemy);
+            .Let(Layers.Enemy, Aim, Hazard);
     }
 }

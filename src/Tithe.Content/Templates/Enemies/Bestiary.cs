@@ -1,0 +1,10 @@
+namespace Tithe.Content;
+
+/// <summary>Every regular enemy and mini-boss body. Each family has a file of its own.</summary>
+public static partial class Bestiary
+{
+    /// <summary>Every template that hunts the reaper.</summary>
+    public static IReadOnlyList<Template> Hunters => [];
+
+    public static IReadOnlyList<Template> All => [Dummy, .. Hunters];
+}

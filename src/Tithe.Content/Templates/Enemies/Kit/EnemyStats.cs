@@ -1,0 +1,26 @@
+namespace Tithe.Content;
+
+/// <summary>Where the numbers of a species start from; vary them with <c>with</c>.</summary>
+public static class EnemyStats
+{
+    private static readonly int[] OrdinarySouls = [42, 65, 170, 290, 430, 750, 900];
+
+    /// <param name="maxHp">At difficulty 1.</param>
+    /// <param name="worth">Its souls, against those of an ordinary enemy; 0 for none.</param>
+    public static Enemy Of(float maxHp, float worth = 1) =>
+        new()
+        {
+            MaxHP = maxHp,
+            KnockBack = 5,
+            BleedResistance = 100,
+            MoneyDrop = worth > 0 ? [.. OrdinarySouls.Select(souls => Maths.Round(souls * worth))] : [],
+            PopUp = PopUps.Text,
+            HealthBar = EnemyEffects.HealthBar,
+            Drop = EnemyEffects.Drop,
+            BloodSplash = EnemyEffects.BloodSplash,
+            BloodLoss = Sounds.Get("enemy.bleed"),
+        };
+
+    /// <summary>A row of loot: a potion, with its chance in percent.</summary>
+    public static DropRate Potion(int id, float chance) => new(DropType.Consumable, id, chance);
+}

@@ -1,0 +1,177 @@
+using static Tithe.Game.EnemyBehaviour;
+
+namespace Tithe.Game;
+
+/// <summary>
+/// What every regular enemy does: stand stunned, attack, chase the reaper or go home, and in the end fade away. A
+/// species overrides the steps in which it differs.
+/// </summary>
+public abstract partial class Species : Behaviour, IEnemyKill, IEnemyStun, IEnemyInvencible, IIANoPath
+{
+    /// <summary>The seconds between two attacks.</summary>
+    public float CooldownTime { get; init; }
+
+    /// <summary>Counts as in combat whenever it hunts, also while it stands and strikes.</summary>
+    public bool Elite { get; init; }
+
+    /// <summary>The seconds until the next attack may start.</summary>
+    public float Cooldown { get; protected set; }
+
+    /// <summary>The seconds of stun that are left.</summary>
+    public float Stuned { get; protected set; }
+
+    /// <summary>An attack is due or running.</summary>
+    public bool Ataque { get; protected set; }
+
+    /// <summary>The attack that was due has begun.</summary>
+    public bool Attacking { get; protected set; }
+
+    public EnemyBody Parts => field ??= Get<EnemyBody>();
+    public EnemyBehaviour EB => field ??= Get<EnemyBehaviour>();
+    public BaseEnemy BE => Parts.BE;
+    public EnemyAI AI => EB.AI;
+
+    protected static SceneObject Reaper => GameManager.gm.Reaper;
+    protected float DistanceToReaper => Vec2.Distance(Position, Reaper.Position);
+    protected Vec2 DirectionToReaper => Position.DirectionTo(Reaper.Position);
+
+    /// <summary>The sideways speed from which it turns the way it walks.</summary>
+    protected virtual float TurningSpeed => 0.1f;
+
+    /// <summary>A hit staggers it only between two attacks.</summary>
+    public virtual void Stun(float time)
+    {
+        if (Cooldown > 0)
+            Stuned = time;
+    }
+
+    public virtual void Invencible() { }
+
+    /// <summary>Forgets the reaper, and so goes home.</summary>
+    public void NoPath()
+    {
+        EB.Rage = 0;
+        EB.NoPath();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!EB.IsDead())
+            Act();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.Player && !EB.IsDead() && other.Find<BaseReaper>() is { } reaper)
+            Touch(reaper);
+    }
+
+    /// <summary>One step of its life.</summary>
+    protected virtual void Act()
+    {
+        HoldCombatIfElite();
+        Recharge();
+        if (Stuned > 0 && !Ataque)
+        {
+            StandStunned();
+            return;
+        }
+        Decide();
+        Face();
+    }
+
+    /// <summary>Called in every step from the moment that an attack is due until <see cref="EndAttack"/>.</summary>
+    protected abstract void Attack();
+
+    /// <summary>Shows it standing still.</summary>
+    protected abstract void ShowIdle();
+
+    /// <summary>Its body or its blow has met the reaper.</summary>
+    protected virtual void Touch(BaseReaper reaper) { }
+
+    protected virtual void Decide()
+    {
+        if (Ataque)
+            Attack();
+        else if (EB.IsSighted())
+            Move();
+        else
+            GoToSpawn();
+    }
+
+    protected virtual void Move()
+    {
+        if (EB.State == EnemyStates.Following)
+            Chase();
+        else if (EB.State == EnemyStates.Attacking)
+            Confront();
+    }
+
+    protected virtual void Chase() => AI.WalkTo(Reaper.Position);
+
+    /// <summary>The reaper is in reach.</summary>
+    protected virtual void Confront()
+    {
+        Halt();
+        Ataque = Cooldown <= 0;
+    }
+
+    protected virtual void GoToSpawn()
+    {
+        if (EB.EnemyFromSpawn > 1)
+        {
+            AI.WalkTo(EB.StartPoint);
+            return;
+        }
+        // Also if a stun has stopped it already: the length of an old path would keep it from ever seeing again.
+        AI.Target = Vec2.Zero;
+        if (AI.move)
+            Halt();
+    }
+
+    protected virtual void Face()
+    {
+        if (AI.move)
+            FlipByVelocity();
+        else
+            FlipByPosition();
+    }
+
+    protected void FlipByVelocity()
+    {
+        if (MathF.Abs(Parts.rb.Velocity.X) >= TurningSpeed)
+            Look(Parts.rb.Velocity.X);
+    }
+
+    protected void FlipByPosition() => Look(Reaper.Position.X - Position.X);
+
+    protected void HoldCombatIfElite()
+    {
+        if (Elite && EB.IsSighted())
+            EB.AddInCombat();
+    }
+
+    protected void Recharge()
+    {
+        if (Cooldown > 0)
+            Cooldown -= Time.Delta;
+    }
+
+    protected void StandStunned()
+    {
+        Stuned -= Time.Delta;
+        ShowIdle();
+        Halt();
+    }
+
+    /// <summary>Stops following the path, and stops the body.</summary>
+    protected void Halt() => AI.StartMoving(false, true);
+
+    protected void EndAttack() => (Ataque, Attacking, Cooldown) = (false, false, CooldownTime);
+
+    private void Look(float side)
+    {
+        if (side != 0)
+            Parts.GFX.LocalScale = new Vec2(MathF.Sign(side), 1);
+    }
+}
