@@ -50,7 +50,7 @@ public static class EnemyKit
                         EnemyStats = plan.Stats,
                         sr = look,
                         AllSr = [look, shadow],
-                        HitSFX = [.. plan.HitSounds.Select(Sounds.Get)],
+                        HitSFX = [.. plan.HitSounds.Select(name => Sounds.Get(name))],
                         VolumeMult = 3,
                         HealthBarHeight = plan.Look.Bounds.Max.Y - plan.Feet + 0.1875f,
                     }
