@@ -41,7 +41,7 @@ public sealed class FileSlot : Behaviour
         PlayedTime.Text = Time.HoursMinutesSeconds(save.TimePlayed);
         FileSlotNumber
             .Show("UI", "Arquivo")
-            .Set("FileNumber", FileNumber)
+            .Set("FileNumber", FileNumber - SaveSlots.Numbers.First() + 1)
             .Set("Star", save.StarSave ? " <sprite=0>" : "");
     }
 }

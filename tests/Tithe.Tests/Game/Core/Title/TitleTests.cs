@@ -33,7 +33,7 @@ public sealed class TitleTests : IDisposable
         Assert.False(Title.Grid.Active);
 
         Begin(device);
-        Assert.Equal("Ledger 0 <sprite=0>|Hall of Ashes|10|00:00:59", Face(0));
+        Assert.Equal("Ledger 1 <sprite=0>|Hall of Ashes|10|00:00:59", Face(0));
         Assert.Equal("New game", Face(1));
 
         Delete(0, "TitleKeep", device);
