@@ -44,8 +44,8 @@ public static class AreaVerb
     /// <summary>The room with its walls, and never less than one screen.</summary>
     private static Rect ViewOf(Room room)
     {
-        var size = ((Rect)room.Cells).Grown(1).Size;
-        return Rect.Around(room.Centre, (MathF.Max(size.X, 30), MathF.Max(size.Y, 17)));
+        var size = ((Rect)room.Cells).Size + (2, 4);
+        return Rect.Around(room.Centre + Vec2.Up, (MathF.Max(size.X, 30), MathF.Max(size.Y, 17)));
     }
 
     private static string FolderOf(Area area) => $"areas/{Path.GetFileName(area.Folder)}";

@@ -1,6 +1,6 @@
 namespace Tithe.Tools;
 
-/// <summary>Looks for what a player could not reach in an area, and for ways out of the world.</summary>
+/// <summary>Builds an area, and looks for what a player could not reach in it and for ways out of the world.</summary>
 public static class AreaCheck
 {
     public static IEnumerable<string> FindMistakes(Area area)
@@ -8,6 +8,8 @@ public static class AreaCheck
         try
         {
             var layout = area.Layout;
+            using (new Engine(GameSetup.Options))
+                area.Build(new Scene(area.Name));
             return [.. Leaks(layout).Concat(CutOff(layout)).Concat(MissingArt(layout)).Select(found => found.Message)];
         }
         catch (ContentException mistake)

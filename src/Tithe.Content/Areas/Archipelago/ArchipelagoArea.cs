@@ -9,7 +9,7 @@ public static class ArchipelagoArea
             Look = new Look
             {
                 Floor = Floors.Sand,
-                Path = new Trail("cdd"),
+                Path = new Trail("def"),
                 Carpet = Floors.Grass,
                 Cliff = new Crag(Ramp.Sandstone) { Top = Floors.Grass },
                 Water = Water.Sea,

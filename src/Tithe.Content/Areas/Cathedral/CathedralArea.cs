@@ -8,7 +8,7 @@ public static class CathedralArea
         {
             Look = Looks.Halls(Ramp.Granite) with
             {
-                Floor = new Checker(Ramp.Marble, Ramp.Granite.Tones[1..]),
+                Floor = new Checker(Ramp.Marble, Ramp.Limestone),
                 Carpet = Floors.BlueCarpet,
                 Patch = new Slabs(Ramp.Ivory) { Raised = true },
             },

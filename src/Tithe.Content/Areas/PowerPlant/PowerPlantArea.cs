@@ -10,6 +10,8 @@ public static class PowerPlantArea
             {
                 Floor = new Plates(Ramp.Slate),
                 Path = new Plates(Ramp.Granite),
+                Cliff = new Masonry(Ramp.Slate, "steel") { Height = 32 },
+                Patch = new Plates(Ramp.Limestone) { Raised = true },
                 Wall = new Masonry(Ramp.Slate, "steel"),
                 Gap = new Chasm(Ramp.Slate) { Rough = false },
             },

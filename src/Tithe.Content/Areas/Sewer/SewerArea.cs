@@ -13,7 +13,7 @@ public static class SewerArea
                 Water = new Water
                 {
                     Tones = "CDEEF",
-                    Bank = "uBBA0",
+                    Bank = "CBBA0",
                     Edge = '0',
                 },
             },

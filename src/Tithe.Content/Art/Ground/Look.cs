@@ -8,7 +8,7 @@ public sealed record Look
     public Floor Carpet { get; init; } = Floors.RedCarpet;
     public Floor Patch { get; init; } = new Planks(Ramp.Timber);
     public Floor Hazard { get; init; } = Floors.Poison;
-    public Floor Steps { get; init; } = new Bricks(Ramp.Granite);
+    public Floor Steps { get; init; } = new Bricks(Ramp.Limestone);
     public Wall Wall { get; init; } = new Masonry(Ramp.Slate);
     public Wall Cliff { get; init; } = new Crag(Ramp.Sandstone);
     public Liquid Water { get; init; } = new Water();

@@ -40,7 +40,7 @@ public static class Looks
         new()
         {
             Floor = ground,
-            Carpet = new Cobbles(Ramp.Granite),
+            Carpet = new Cobbles(Ramp.Limestone),
             Patch = new Furrows(),
             Wall = new Masonry(Ramp.Slate) { Height = 32 },
             Cliff = new Crag(Ramp.Sandstone) { Top = ground },

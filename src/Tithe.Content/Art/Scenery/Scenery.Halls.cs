@@ -28,7 +28,8 @@ public static partial class Scenery
 
     /// <summary>Stained glass, which throws moonlight on the floor below.</summary>
     public static Placeable Window =>
-        Hanging("scenery.window", height: 0.5).Lit(LightPool.Moon() with { Radii = (0.8, 1.2), Offset = (0, -2.2) });
+        Hanging("scenery.window", height: 0.5)
+            .Lit(LightPool.Moon() with { Shape = Sprites.Canvas("scenery.moonlight"), Offset = (0, -2.2) });
 
     /// <summary>Hangs in the corner at the top left of its cell, or else at the top right.</summary>
     public static Placeable Cobweb(bool right = false) =>

@@ -18,7 +18,11 @@ internal static class TreePainter
     public static Painting[] Paintings =>
         [
             new("tree.oak", () => Enumerable.Range(1, 6).Select(Oak)),
-            new("tree.pine", () => Enumerable.Range(0, 3).Select(Pine)),
+            new("tree.pine", () => Enumerable.Range(0, 3).Select(seed => Pine(seed, "tree.bough", "tree.tip"))),
+            new(
+                "tree.snowy_pine",
+                () => Enumerable.Range(0, 3).Select(seed => Pine(seed, "tree.snowy_bough", "tree.snowy_tip"))
+            ),
             new("tree.bush", () => Enumerable.Range(0, 4).Select(Bush)),
             new("tree.bare", () => Enumerable.Range(0, 4).Select(BranchPainter.Bare)),
             new("tree.palm", () => Enumerable.Range(0, 4).Select(BranchPainter.Palm)),
@@ -44,9 +48,9 @@ internal static class TreePainter
         return OnTrunk(crown, height: 61);
     }
 
-    private static PixelCanvas Pine(int seed)
+    private static PixelCanvas Pine(int seed, string bough, string tip)
     {
-        var boughs = Shades(Sprites.Canvas("tree.bough"));
+        var boughs = Shades(Sprites.Canvas(bough));
         var tiers = 7 - seed % 2;
         var crown = new PixelCanvas(40, 12 + (tiers - 1) * 7);
         for (var tier = tiers - 1; tier > 0; tier--)
@@ -57,7 +61,7 @@ internal static class TreePainter
             if (spread > 4)
                 crown.Blit(boughs[0], 10, y + 1);
         }
-        crown.Blit(Sprites.Canvas("tree.tip"), 17, 1);
+        crown.Blit(Sprites.Canvas(tip), 17, 1);
         return OnTrunk(crown, crown.Height + 6);
     }
 

@@ -7,7 +7,7 @@ public sealed class Chasm : GroundMaterial
 
     public Chasm(Ramp rock) => (_rock, Rough) = (rock, true);
 
-    public static Chasm Sky { get; } = new(Ramp.Granite.Tones[1..]) { Below = Depths.Clouds };
+    public static Chasm Sky { get; } = new(Ramp.Limestone) { Below = Depths.Clouds };
     public static Chasm Void { get; } = new(Ramp.Slate) { Below = Depths.Stars };
 
     public Depths Below { get; init; }
@@ -36,24 +36,29 @@ public sealed class Chasm : GroundMaterial
         };
     }
 
+    /// <summary>Banks of round puffs, the lower ones in front, over a far haze.</summary>
     private static char CloudAt(int x, int y)
     {
-        var here = Billow(x, y);
-        return here < 0.42f ? 'J'
-            : here < 0.52f ? 'K'
-            : Billow(x, y + 5) < 0.52f ? '7'
-            : here > 0.62f && Billow(x + 2, y + 4) > here - 0.01f ? 'w'
-            : 'L';
-
-        static float Billow(int x, int y)
+        const int spacing = 16;
+        for (var row = (y >> 3) + 2; row >= (y >> 3) - 2; row--)
+        for (var column = (x >> 4) - 1; column <= (x >> 4) + 1; column++)
         {
-            var puff = Stone.At(x, y, 22, 14);
-            var (across, down) = ((x - puff.Middle.X) / 22f, (y - puff.Middle.Y) / 14f);
-            return PixelNoise.Value(x / 90f, y / 44f, 29) * 0.8f
-                + 0.17f
-                + MathF.Min(puff.Margin, 6) * 0.006f
-                - (across * across + down * down) * 0.1f;
+            var luck = PixelNoise.Hash(column, row, 37);
+            var (middleX, middleY) = (column * spacing + 2 + luck * 12, row * 8 + 4);
+            var mass = BankAt(middleX, middleY) - 0.56f;
+            var radius = Math.Min(16, 7 + mass * 50 + luck * 4);
+            var away = new Vec2(x - middleX, (y - middleY) * 1.35f) / radius;
+            if (mass < 0 || away.LengthSquared > 1)
+                continue;
+            var isUnderside = BankAt(middleX, middleY + 14) < 0.56f;
+            if (isUnderside && (away + (0.1, 0.45)).LengthSquared > 1)
+                return 'K';
+            var isCrest = BankAt(middleX, middleY - 14) < 0.56f || luck < 0.3f;
+            return isCrest && (away - (0.15, 0.4)).LengthSquared > 0.9f ? 'w' : 'L';
         }
+        return BankAt(x + 20, y * 1.6f) + PixelNoise.Value(x / 20f, y / 3f, 38) * 0.1f > 0.72f ? 'K' : 'J';
+
+        static float BankAt(float x, float y) => PixelNoise.Value(x / 84f, y / 44f, 29);
     }
 
     private static char StarAt(int x, int y)

@@ -17,9 +17,7 @@ public sealed class Forest : GroundMaterial
     internal override char ColorAt(GroundShape shape, int x, int y, int frame)
     {
         var depth = shape.Inset(x, y) + PixelNoise.Value(x / 2.2f, y / 3.5f, 3) * 5;
-        return depth < 9 ? _ground.Tones[0]
-            : depth < 26 ? Darker(_ground.Tones[0])
-            : Darker(Darker(_ground.Tones[0]));
+        return depth < 12 ? _ground.Tones[0] : Darker(_ground.Tones[0]);
     }
 
     /// <summary>What grows with its foot at a pixel: a tree if its crown would hide no open ground, else a bush.</summary>
@@ -30,8 +28,14 @@ public sealed class Forest : GroundMaterial
             return null;
         if (IsCovered(x, y - 48) && IsCovered(x - 15, y - 30) && IsCovered(x + 15, y - 30) && IsCovered(x, y - 16))
         {
-            var depth = shape.Inset(x, y - 24) + variant % 13;
-            return _trees[variant / 16 % _trees.Length].Picture(variant, shade: depth > 38 ? 1 : 0);
+            var depth = Math.Min(shape.Inset(x, y - 24), shape.Inset(x, y) + 12) + variant % 9;
+            return _trees[variant / 16 % _trees.Length]
+                .Picture(
+                    variant,
+                    shade: depth > 34 ? 2
+                        : depth > 24 ? 1
+                        : 0
+                );
         }
         return IsCovered(x, y - 10) ? _bush.Picture(variant) : null;
 

@@ -6,7 +6,7 @@ public sealed class Lava : Liquid
     public Lava() => (Bank, Edge) = ("1bahq", 'h');
 
     /// <summary>From the coolest crust to the hottest seam.</summary>
-    public Ramp Tones { get; init; } = "rRoOyY";
+    public Ramp Tones { get; init; } = "qRoOyY";
 
     private protected override Ramp Streaks => Tones.Tones[1..];
 
@@ -15,14 +15,19 @@ public sealed class Lava : Liquid
         var swell = Swell(frame, PixelNoise.Value(x / 40f, y / 30f, 22));
         if (inset <= 3 + swell / 2)
             return Tones[inset == 2 ? 4 : 3];
-        var raft = Stone.At(x + swell - 1, y, 20, 13);
-        var heat = PixelNoise.Value(x / 34f, y / 24f, 23) * 4 + swell * 0.45f;
-        if (raft.Margin < heat - 1.6f)
-            return Tones[4];
-        if (raft.Margin < heat)
-            return Tones[3];
-        if (raft.Margin < heat + 2.5f || raft.Luck < 0.35f || inset < 7)
-            return Tones[2];
-        return Tones[raft.Margin > heat + 5 && raft.Luck > 0.65f ? 0 : 1];
+        var eddy = PixelNoise.Value(x / 8f, y / 5f, 36) * 0.14f;
+        var heat = PixelNoise.Value(x / 30f, y / 16f, 23) + eddy + swell * 0.012f + Math.Max(0, 12 - inset) * 0.03f;
+        if (heat < 0.3f && Stone.At(x, y, 9, 6) is var raft)
+            return Tones[raft.Margin < 1 ? 2 : 0];
+        return Tones[
+            heat switch
+            {
+                < 0.46f => 1,
+                > 0.66f and < 0.69f => 3,
+                < 0.84f => 2,
+                < 0.99f => 3,
+                _ => 4,
+            }
+        ];
     }
 }

@@ -6,7 +6,7 @@ public sealed class Water : Liquid
     public static Water Sea { get; } =
         new()
         {
-            Tones = "IuvvL",
+            Tones = "IJvKL",
             Bank = "",
             Edge = 'w',
             Shallows = 9,

@@ -1,9 +1,12 @@
 namespace Tithe.Content;
 
 /// <summary>One cell of a bridge: its planks, and rails and posts on the sides that are open.</summary>
-internal readonly struct BridgeCell(Landscape land, Cell cell)
+internal sealed class BridgeCell(Landscape land, Cell cell)
 {
     private const int Tile = Sprite.PixelsPerUnit;
+
+    /// <summary>How many pixels the ends rest on the banks.</summary>
+    private const int Landing = 7;
 
     private readonly Ramp _wood = land.LookAt(cell).Bridge;
 
@@ -19,9 +22,11 @@ internal readonly struct BridgeCell(Landscape land, Cell cell)
     {
         var (before, after) = (Reach((-1, 0)), Reach((1, 0)));
         var (isNorth, isSouth) = (Reach((0, 1)) == 0, Reach((0, -1)) == 0);
-        for (var x = left; x < left + Tile; x++)
+        var (from, to) = (left - (before == 0 ? Landing : 0), left + Tile + (after == 0 ? Landing : 0));
+        for (var x = from; x < to; x++)
         {
-            var arch = (int)(3.4f * float.SinPi((before * Tile + x - left) / ((before + after + 1f) * Tile)));
+            var along = (before * Tile + x - left + Landing) / ((before + after + 1f) * Tile + 2 * Landing);
+            var arch = (int)(3.4f * float.SinPi(along));
             canvas.Rect(x, top - arch, 1, Tile, PlankAt(x));
             if (isNorth)
                 PaintRail(canvas, x, top - arch - 7);
@@ -31,18 +36,29 @@ internal readonly struct BridgeCell(Landscape land, Cell cell)
             canvas.Rect(x, top + Tile - arch + 3, 1, arch + 3, ColorTable.Darker);
             PaintRail(canvas, x, top + Tile - arch - 7);
         }
-        foreach (var foot in (int[])[.. isNorth ? [top + 3] : (int[])[], .. isSouth ? [top + Tile + 3] : (int[])[]])
+        if (isNorth)
+            PaintPosts(top + 3);
+        if (isSouth)
+            PaintPosts(top + Tile + 3);
+
+        void PaintPosts(int foot)
         {
-            if (before % 2 == 0)
-                PaintPost(canvas, left, foot - (before == 0 ? 0 : 3));
+            if (before == 0)
+                PaintPost(canvas, from, foot);
+            if (before % 2 == 1 && after > 0)
+                PaintPost(canvas, left + 6, foot - 3);
             if (after == 0)
-                PaintPost(canvas, left + Tile - 5, foot);
+                PaintPost(canvas, to - 5, foot);
         }
     }
 
     private void PaintNorthSouth(GroundCanvas canvas, int left, int top)
     {
-        for (var y = top; y < top + Tile; y++)
+        var (from, to) = (
+            top - (Reach((0, 1)) == 0 ? Landing / 2 : 0),
+            top + Tile + (Reach((0, -1)) == 0 ? Landing / 2 : 0)
+        );
+        for (var y = from; y < to; y++)
             canvas.Rect(left, y, Tile, 1, PlankAt(y));
         if (Reach((-1, 0)) == 0)
             PaintSide(canvas, left, top);

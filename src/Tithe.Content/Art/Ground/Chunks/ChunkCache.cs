@@ -39,6 +39,10 @@ internal sealed class ChunkCache(Landscape land)
             _chunks.Remove(chunk.Key);
     }
 
-    private Task<Texture[]> StartPainting(Cell chunk) =>
-        Task.Run(() => Array.ConvertAll(new ChunkPainter(land, CellsOf(chunk)).Paint(), frame => frame.ToTexture()));
+    private Task<Texture[]> StartPainting(Cell chunk)
+    {
+        var cells = CellsOf(chunk);
+        land.Prepare(((Rect)cells).Grown(Size));
+        return Task.Run(() => Array.ConvertAll(new ChunkPainter(land, cells).Paint(), frame => frame.ToTexture()));
+    }
 }

@@ -6,9 +6,16 @@ namespace Tithe.Content;
 /// </summary>
 internal sealed class Landscape(IReadOnlyList<Area> areas)
 {
-    public Terrain this[Cell cell] => AreaAt(cell).Layout[cell];
+    public Terrain this[Cell cell] => LayoutAt(cell)?[cell] ?? Terrain.Outside;
 
-    public Look LookAt(Cell cell) => AreaAt(cell).Layout.LookAt(cell);
+    public Look LookAt(Cell cell) => LayoutAt(cell)?.LookAt(cell) ?? AreaAt(cell).Look;
+
+    /// <summary>Lays out the areas round a region now, so that none of their code runs on a painter's thread.</summary>
+    public void Prepare(Rect region)
+    {
+        foreach (var area in areas.Where(area => region.Overlaps(area.Bounds)))
+            _ = area.Layout;
+    }
 
     public IEnumerable<Placement> PlacementsIn(Rect region) =>
         areas
@@ -60,6 +67,9 @@ internal sealed class Landscape(IReadOnlyList<Area> areas)
         var away = Reach(cell, step) + 1;
         return this[cell + (step.X * away, step.Y * away)];
     }
+
+    private AreaLayout? LayoutAt(Cell cell) =>
+        AreaAt(cell) is var area && area.Bounds.Contains(cell.X, cell.Y) ? area.Layout : null;
 
     private Area AreaAt(Cell cell)
     {

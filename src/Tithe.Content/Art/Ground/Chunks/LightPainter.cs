@@ -48,11 +48,8 @@ internal static class LightPainter
             Strength: shape.HasLava ? 0.5f * (1 - (float)shape.FromLava(x, y) / LavaReach) : -1
         );
         foreach (var (pool, at) in lights)
-        {
-            var away = new Vec2((x - at.X) / pool.Radii.X, (y - at.Y) / pool.Radii.Y) / Sprite.PixelsPerUnit;
-            if (away.LengthSquared < 1.2f && 1 - away.Length > best.Strength)
-                best = (pool, 1 - away.Length);
-        }
+            if (pool.StrengthAt(x - at.X, y - at.Y) is var strength && strength > best.Strength)
+                best = (pool, strength);
         return best;
     }
 }

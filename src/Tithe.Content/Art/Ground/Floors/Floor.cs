@@ -3,7 +3,7 @@ namespace Tithe.Content;
 /// <summary>A material that is walked on.</summary>
 public abstract class Floor : GroundMaterial
 {
-    private const int Riser = 6;
+    private const int Riser = 7;
 
     /// <summary>Stands one step above the floors around it, like a dais.</summary>
     public bool Raised { get; init; }
@@ -17,14 +17,14 @@ public abstract class Floor : GroundMaterial
     {
         var color = SurfaceAt(shape, x, y);
         if (!Raised)
-            return color;
+            return IsLower(this) && shape[x - 1, y - 3] is Floor { Raised: true } ? Darker(color) : color;
         var drop = 1;
         while (drop <= Riser && !IsLower(shape[x, y + drop]))
             drop++;
         if (drop == 1 || IsLower(shape[x - 1, y]) || IsLower(shape[x + 1, y]) || IsLower(shape[x, y - 1]))
             return Darker(Darker(Darker(color)));
         if (drop < Riser)
-            return Darker(Darker(color));
+            return (x & 15) == 0 || drop == 2 ? Darker(Darker(color)) : Darker(color);
         return drop == Riser || IsLower(shape[x - 2, y]) || IsLower(shape[x, y - 2]) ? Lighter(Lighter(color)) : color;
     }
 
