@@ -18,6 +18,7 @@ internal sealed class SceneDirector
     public Waking Waking { get; } = new();
     public Scene Kept { get; } = new("Kept");
     public Scene Main { get; private set; } = new("Empty");
+    public float MainLoadedAt { get; private set; }
     public List<Scene> Loaded { get; } = [];
 
     public Scene? FindScene(string name)
@@ -37,7 +38,7 @@ internal sealed class SceneDirector
                 foreach (var operation in _operations)
                     operation.IsDone |= !operation.ReplacesAll;
                 UnloadAll();
-                Main = scene;
+                (Main, MainLoadedAt) = (scene, Time.Now);
                 Open(scene);
                 return true;
             },

@@ -6,6 +6,9 @@ public static class Scenes
     /// <summary>The scene that was last loaded alone; clones without a parent go here.</summary>
     public static Scene Main => Director.Main;
 
+    /// <summary>The game time since <see cref="Main"/> was loaded.</summary>
+    public static float SecondsSinceLoad => Time.Now - Director.MainLoadedAt;
+
     public static IReadOnlyList<Scene> Loaded => Director.Loaded;
 
     /// <summary>Every active object, those kept across loads included.</summary>

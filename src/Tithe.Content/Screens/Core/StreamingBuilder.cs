@@ -5,7 +5,17 @@ public static class StreamingBuilder
 {
     public static void Build(CoreStage stage)
     {
-        stage.MainCanvas.Add(new Transition());
+        var fades = stage.Scene.Add("Fades").AsCanvas((int)CanvasOrder.Fades);
+        stage.MainCanvas.Add(
+            new Transition
+            {
+                Fade = fades.ScreenFade("Fade", FadeStates.FadeBlack, secondsOut: 0.5f),
+                Cam = stage.FollowCamera,
+                Player = stage.Reaper,
+                AudSo = fades.Get<AudioSource>(),
+                Swosh = Sounds.Get("story.clear"),
+            }
+        );
         foreach (var area in stage.Areas)
         {
             var trigger = stage.Scene.Add(area.Name, area.StreamingZone.Centre);

@@ -1,9 +1,54 @@
 namespace Tithe.Game;
 
-/// <summary>Loads an area while the reaper is near it.</summary>
+/// <summary>Keeps the scene that has its object's name loaded while the reaper is inside its trigger.</summary>
 public sealed class ScenePartLoader : Behaviour
 {
-    public bool IsLoaded => Scenes.IsLoaded(Object.Name);
+    public bool ShouldLoad { get; private set; }
+    public bool Loading { get; private set; }
 
-    protected override void OnStarted() => Scenes.LoadAdditive(Object.Name);
+    /// <summary>Stays true until an unload has finished.</summary>
+    public bool IsLoaded { get; set; }
+    public bool Unload { get; private set; }
+
+    protected override void OnTriggerEnter(Collider other) => ShouldLoad |= other.Tag == Tags.Player;
+
+    protected override void OnTriggerExit(Collider other) => ShouldLoad &= other.Tag != Tags.Player;
+
+    protected override void OnFrame()
+    {
+        if (Unload)
+            return;
+        if (!ShouldLoad)
+        {
+            if (IsLoaded)
+                StartRoutine(UnloadScene());
+            return;
+        }
+        // Asked every frame: a teleport may empty the registry under a load that then turns out to be wanted.
+        if (!GameManager.gm.LevelsLoaded.Contains(this))
+            GameManager.gm.AddLevelList(this);
+        if (!Loading && !IsLoaded)
+            StartRoutine(LoadSceneAsync());
+    }
+
+    private static IEnumerable<Wait> Finish(SceneOperation operation)
+    {
+        while (!operation.IsDone)
+            yield return Wait.NextFrame;
+    }
+
+    private IEnumerable<Wait> LoadSceneAsync()
+    {
+        Loading = true;
+        yield return Wait.For(Finish(Scenes.LoadAdditive(Object.Name)));
+        (Loading, IsLoaded) = (false, true);
+    }
+
+    private IEnumerable<Wait> UnloadScene()
+    {
+        Unload = true;
+        yield return Wait.For(Finish(Scenes.Unload(Object.Name)));
+        GameManager.gm.RemoveLevelList(this);
+        Unload = IsLoaded = false;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>What someone says in one go. Its name is unique in the game.</summary>
-public sealed class Dialogue
+public sealed record Dialogue
 {
     public required string Name { get; init; }
 
