@@ -63,8 +63,9 @@ public sealed class AreaPlan
         var (area, source) = (_layout.Area, LayoutSource.InCode(file, line));
         var gate =
             Gate.Between(area.Name, neighbour) ?? throw source.Mistake($"{area.Name} has no gate to {neighbour}");
-        Road([.. through, gate.CellIn(area, depth: 4)], paving, Gate.Width, verge, file, line);
-        Road([gate.CellIn(area, depth: 4), gate.CellIn(area)], paving, Gate.Width, verge: 0, file, line);
+        var approach = gate.CellIn(area, depth: 4 + verge);
+        Road([.. through, approach], paving, Gate.Width, verge, file, line);
+        Road([approach, gate.CellIn(area)], paving, Gate.Width, verge: 0, file, line);
         _layout.Gates.Add((gate, source));
     }
 

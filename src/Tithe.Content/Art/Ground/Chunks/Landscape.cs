@@ -38,7 +38,12 @@ internal sealed class Landscape(IReadOnlyList<Area> areas)
             else if (ends is [Terrain.Carpet, _, Terrain.Carpet, _] && LookAt(cell).Carpet is Carpet)
                 terrain = Terrain.Carpet;
         }
-        return LookAt(cell).MaterialOf(terrain);
+        var own = LookAt(cell).MaterialOf(terrain);
+        if (!own.Rough || terrain is not (Terrain.Floor or Terrain.Path or Terrain.Outside))
+            return own;
+        return DriftedOver(cell)?.MaterialOf(terrain) is { Rough: true } drift && drift.Stratum == own.Stratum
+            ? drift
+            : own;
     }
 
     /// <summary>Which way a bridge or a flight of steps is walked.</summary>
@@ -60,6 +65,15 @@ internal sealed class Landscape(IReadOnlyList<Area> areas)
         for (var next = cell + step; this[next] == this[cell]; next += step)
             count++;
         return count;
+    }
+
+    /// <summary>The look of a neighbour whose snow, grass or trees stray over the border to this cell, if any do.</summary>
+    private Look? DriftedOver(Cell cell)
+    {
+        var source = AreaAt(cell + (Stray(1), Stray(2)));
+        return source == AreaAt(cell) ? null : source.Look;
+
+        int Stray(int salt) => Maths.Round((PixelNoise.Value(cell.X / 1.7f, cell.Y / 2.3f, salt) - 0.5f) * 12);
     }
 
     private Terrain Beyond(Cell cell, Cell step)
