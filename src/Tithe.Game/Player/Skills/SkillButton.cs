@@ -3,11 +3,42 @@ namespace Tithe.Game;
 /// <summary>Casts the selected skill and turns the ring of three.</summary>
 public sealed class SkillButton : Behaviour
 {
-    public void PressButton() { }
+    public delegate void SkillEvent();
 
-    public void SwapUp() { }
+    /// <summary>Raised when there is mana for a cast. Only the selected skill's object is active to hear it.</summary>
+    public static event SkillEvent? OnSkill;
 
-    public void SwapDown() { }
+    private static PauseMenu Pause => GameManager.gm.PauseMenu;
+    private static bool IsRefused => GlobalVar.DisableInput || GlobalVar.Vida <= 0;
 
-    public void SetActiveSkill() { }
+    public void PressButton()
+    {
+        var skill = Pause.GetEquipedSkill();
+        if (IsRefused || !skill.Exists() || GameManager.gm.Reaper.Get<BaseReaper>().Dead)
+            return;
+        if (GlobalVar.Mana >= skill.Get<BaseSkill>().Scriptable.custo)
+            OnSkill?.Invoke();
+    }
+
+    public void SwapUp() => Turn(1);
+
+    public void SwapDown() => Turn(-1);
+
+    public void SetActiveSkill()
+    {
+        for (var slot = 0; slot < Database.SkillSlots; slot++)
+        {
+            if (Database.instance.EquipedSkill[slot] is { } skill && skill.Exists())
+                skill.Active = slot == GlobalVar.SkillSwap;
+        }
+    }
+
+    private void Turn(int slots)
+    {
+        if (IsRefused)
+            return;
+        GlobalVar.SkillSwap = (GlobalVar.SkillSwap + slots + Database.SkillSlots) % Database.SkillSlots;
+        Pause.ChangeSkillIcon();
+        SetActiveSkill();
+    }
 }

@@ -1,0 +1,49 @@
+namespace Tithe.Content;
+
+/// <summary>Effects that play once where something ends, and then remove themselves.</summary>
+public static class Impacts
+{
+    /// <summary>A sprite's frames, upright, with a burst of particles if one is given.</summary>
+    public static Template Of(string art, ParticleStyle? burst = null, float frameSeconds = 0.045f) =>
+        new("Impact", root => Play(root, art, burst, frameSeconds));
+
+    public static void Play(SceneObject root, string art, ParticleStyle? burst = null, float frameSeconds = 0.045f)
+    {
+        var frames = Sprites.Frames(art);
+        var picture = root.AddChild("GFX");
+        picture.Add(new SpriteRenderer { Sprite = frames[0], SortingOrder = DrawOrder.Effect });
+        picture.Add(new StayUpright());
+        picture.Add(new Animator(Clip.Once(frames, frameSeconds).AtEnd(played => played.Active = false)));
+        if (burst is not null)
+            root.Add(new ParticleEmitter(burst) { SortingOrder = DrawOrder.Effect + 1 });
+        var seconds = Math.Max(frames.Length * frameSeconds, burst?.Life.Max ?? 0);
+        root.Add(new Animator(Clip.Lasting(seconds).AtEnd(spent => spent.Destroy())));
+    }
+
+    /// <summary>Pixels that fly apart, passing through some palette colours.</summary>
+    public static ParticleStyle Sparks(string colors, int count = 10) =>
+        new()
+        {
+            Burst = count,
+            Life = (0.2, 0.45),
+            Speed = (3, 8),
+            Drag = 5,
+            Size = (1, 2),
+            Color = Fade(colors),
+        };
+
+    /// <summary>Pixels that stay behind a moving thing, passing through some palette colours.</summary>
+    public static ParticleStyle Wake(string colors, float rate = 40) =>
+        new()
+        {
+            Rate = rate,
+            Shape = EmitterShape.Disc(0.2f),
+            Life = (0.2, 0.45),
+            Speed = (0.2, 1),
+            Size = (1, 2),
+            Color = Fade(colors),
+        };
+
+    /// <summary>Through some palette colours, and clear at the end.</summary>
+    public static Gradient Fade(string colors) => Gradient.Of([.. colors.Select(Palette.ColorOf)]).FadingFrom(0.7f);
+}
