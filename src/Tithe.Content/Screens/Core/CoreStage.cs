@@ -30,6 +30,12 @@ public sealed class CoreStage(Scene scene, IReadOnlyList<Area> areas)
     /// <summary>The mark on the touch action button that something usable is in reach.</summary>
     public Image Exclamation { get; } = new SceneObject("Exclamation").Add(new Image());
 
+    /// <summary>The touch potion button, once the HUD is built.</summary>
+    public Button PotButton { get; set; } = null!;
+
+    /// <summary>Where either HUD shows the way to the pause menu.</summary>
+    public UIRect PauseMark { get; } = new SceneObject("PauseMark").Add(new UIRect());
+
     public Loadout Loadout =>
         field ??= new(Reaper, TouchHud.Equipment(sideAlpha: 1), DesktopHud.Equipment(sideAlpha: 0.56f));
 
@@ -47,7 +53,7 @@ public sealed class CoreStage(Scene scene, IReadOnlyList<Area> areas)
     public SceneObject AddCanvas(string name, CanvasOrder order)
     {
         var canvas = Scene.Add(name);
-        canvas.Add(new UICanvas { Order = (int)order });
+        canvas.AsCanvas((int)order);
         return canvas;
     }
 

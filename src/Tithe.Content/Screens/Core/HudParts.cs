@@ -11,7 +11,10 @@ public sealed class HudParts
     public Label PotStock { get; } = Number("PotStock");
     public Label PotCooldown { get; } = Number("PotCooldown");
 
-    /// <summary>The row of running buffs.</summary>
+    /// <summary>The shots that the weapon has left.</summary>
+    public Label Ammo { get; } = Number("Ammo");
+
+    /// <summary>The running buffs hang from its top left.</summary>
     public SceneObject Buffs { get; } = new("Buffs");
 
     public SceneObject Burning { get; } = new("Burning") { Active = false };

@@ -31,6 +31,10 @@ public static partial class Kit
         public T FadingIn(float seconds = 0.15f) =>
             element.Placed(rect => rect.Object.Add(new FadeOnShow { Seconds = seconds }));
 
+        /// <summary>Shows a hidden panel while the element is held or pointed at.</summary>
+        public T Tooltip(SceneObject panel) =>
+            element.Placed(rect => rect.Object.Add(new ShowOnHold { Info = panel, pc = true }));
+
         /// <summary>Draws one of the kit's frames behind whatever the element holds.</summary>
         public T Framed(string sprite = "kit.panel") =>
             element.Placed(rect => rect.Object.Add(new Image { Sprite = Sprites.Get(sprite), Fit = ImageFit.Stretch }));
@@ -56,6 +60,10 @@ public static partial class Kit
         /// <summary>An empty rectangle.</summary>
         public UIRect Box(string name, float width = 0, float height = 0) =>
             parent.Object.AddChild(name).Add(new UIRect { Size = new(width, height) });
+
+        /// <summary>Takes in an object that was made beforehand, and gives it a rectangle.</summary>
+        public UIRect Adopt(SceneObject child, float width = 0, float height = 0) =>
+            (parent.Object.AddChild(child).Find<UIRect>() ?? child.AsBox()).Sized(width, height);
 
         /// <summary>An empty rectangle that covers its parent: a page or a whole screen.</summary>
         public UIRect Page(string name) => parent.Box(name).Stretched();

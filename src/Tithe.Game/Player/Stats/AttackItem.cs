@@ -15,7 +15,10 @@ public abstract class AttackItem : EquippedItem
     public abstract float GetAttack();
 
     /// <summary>The bleeding that one hit builds up; 50 luck doubles it.</summary>
-    public float GetBloodLoss() => BaseBloodLoss * (1 + Math.Clamp(GlobalVar.TotalLuck, 0, 50) / 50f);
+    public float GetBloodLoss() => BloodLossWithLuck(BaseBloodLoss);
+
+    public static float BloodLossWithLuck(float bloodLoss) =>
+        bloodLoss * (1 + Math.Clamp(GlobalVar.TotalLuck, 0, 50) / 50f);
 
     /// <summary>Starts the cooldown.</summary>
     public void CalculateCooldown() => Recharge = BaseRecharge * ((GlobalVar.TotalAgi * -0.5f + 99.5f) / 100);
