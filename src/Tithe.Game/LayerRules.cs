@@ -20,11 +20,12 @@ public static class LayerRules
         var matrix = new LayerMatrix();
         int[] movers = [Default, Player, Layers.Enemy, UntargetableEnemy];
         foreach (var mover in movers)
-            matrix.Let(mover, [.. movers, Wall, LowWall, Gap, Prop, Debris, PlayerAttack, EnemyAttack]);
+            matrix.Let(mover, [.. movers, Wall, LowWall, Gap, Prop, Layers.Debris, PlayerAttack, EnemyAttack]);
         return matrix
             .Let(Player, Interaction, Hazard, Streaming)
-            .Let(PlayerAttack, Wall, Prop, Debris, EnemyAttack)
-            .Let(EnemyAttack, Wall, Prop, Debris)
+            .Let(PlayerAttack, Wall, Prop, Layers.Debris, EnemyAttack)
+            .Let(EnemyAttack, Wall, Prop, Layers.Debris)
+            .Let(Layers.Debris, Wall, Layers.Debris)
             .Let(Layers.Enemy, Aim, Hazard);
     }
 }

@@ -1,0 +1,70 @@
+namespace Tithe.Game;
+
+/// <summary>Gaps that only a dash clears. Whoever touches one otherwise falls, loses a life and is put back.</summary>
+public sealed class DashBlocks : Behaviour
+{
+    private const float GraceAfterDash = 0.3f;
+
+    private Vec2 _dashPos;
+    private float _dashTimer;
+
+    public required AudioClip Fall { get; init; }
+
+    /// <summary>A fall is under way.</summary>
+    public bool Caindo { get; private set; }
+
+    private PlayerControl Player => field ??= GameManager.gm.Reaper.Get<PlayerControl>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (Player.Dashing && !Caindo && _dashTimer <= 0)
+            (_dashPos, _dashTimer) = (Player.Position, Player.DashDuration + GraceAfterDash);
+        if (_dashTimer > 0)
+            _dashTimer -= Time.Delta;
+
+        // A dash that ends in the middle of a wide gap touches none of its edges.
+        if (Player.IsLive && Physics.OverlapPoint(Player.Position, LayerMask.Of(Object.Layer))?.Object == Object)
+            Swallow(Player.Position);
+    }
+
+    protected override void OnCollisionEnter(Collider other)
+    {
+        if (other.Tag != Tags.Player)
+            return;
+        var edge = Get<Collider>().ClosestPoint(other.Centre);
+        Swallow(edge + other.Centre.DirectionTo(edge) * 0.05f);
+    }
+
+    private void Swallow(Vec2 point)
+    {
+        // A reaper whom the wind or a cutscene carries is not walking, and does not fall.
+        if (Player.Dashing || Player.Dead || Caindo || GlobalVar.DisableInput)
+            return;
+        var back = _dashTimer > 0 ? _dashPos : Player.intPosition;
+        Player.Fall();
+        Player.Position = new Vec2(MathF.Floor(point.X) + 0.5f, MathF.Floor(point.Y) + 0.5f);
+        StartRoutine(Falling(Player.Get<BaseReaper>(), back));
+        Get<AudioSource>().PlayEffect(Fall, 0.2f);
+    }
+
+    private IEnumerable<Wait> Falling(BaseReaper reaper, Vec2 back)
+    {
+        Caindo = GlobalVar.DisableInput = reaper.Invencible = true;
+        Database.instance.EquipedWeapon?.Active = false;
+        for (var size = 1f; size > 0; )
+        {
+            size -= Time.Delta;
+            reaper.Object.LocalScale = Vec2.One * MathF.Max(0, size);
+            yield return Wait.NextFrame;
+        }
+
+        if (GlobalVar.Vida > 1 || Database.HasKey(KeyItemIds.ReviveCharm))
+        {
+            (reaper.Object.LocalScale, reaper.Position) = (Vec2.One, back);
+            Database.instance.EquipedWeapon?.Active = true;
+        }
+        GlobalVar.DisableInput = reaper.Invencible = false;
+        reaper.TakeDamage(1, Vec2.Zero);
+        Caindo = false;
+    }
+}
