@@ -4,5 +4,5 @@ namespace Tithe.Content;
 internal static class Paintings
 {
     public static IEnumerable<Painting> All() =>
-        [.. CommonEffects.Paintings, .. HudArt.Paintings, .. TitleArt.Paintings, .. TreePainter.Paintings];
+        [.. CommonEffects.Paintings, .. WeaponDesigns.Paintings, .. HudArt.Paintings, .. TitleArt.Paintings, .. TreePainter.Paintings];
 }
