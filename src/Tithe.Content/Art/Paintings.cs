@@ -4,5 +4,11 @@ namespace Tithe.Content;
 internal static class Paintings
 {
     public static IEnumerable<Painting> All() =>
-        [.. CommonEffects.Paintings, .. WeaponDesigns.Paintings, .. HudArt.Paintings, .. TitleArt.Paintings, .. TreePainter.Paintings];
+        [
+            .. CommonEffects.Paintings,
+            .. WeaponDesigns.Paintings,
+            .. HudArt.Paintings,
+            .. TitleArt.Paintings,
+            .. TreePainter.Paintings,
+        ];
 }
