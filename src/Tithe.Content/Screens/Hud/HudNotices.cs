@@ -50,7 +50,7 @@ internal static class HudNotices
         var screen = canvas.Shade("GameOverScreen", alpha: 0.8f).Hidden().FadingIn(0.8f);
         screen.Wash("Blood", 'q', alpha: 0.25f);
         var words = screen.Column("Words", spacing: 3).At(Anchor.Centre, 0, 8);
-        words.Picture("hud.fallenLarge");
+        words.Box("Portrait", 66, 60).Picture("hud.fallen").Object.LocalScale = Vec2.One * 2;
         words.Heading("GameOver").Tinted(Kit.Danger);
         words.Divider(200);
         words.Caption("GameOverHint").Wrapped(300).Tinted(Kit.Parchment);

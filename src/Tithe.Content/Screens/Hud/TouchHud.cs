@@ -17,6 +17,7 @@ internal static class TouchHud
         var action = Round(touch, "Action", "touch.large", parts.WeaponIcon).FromCorner(34, 34);
         action.Content!.Adopt(stage.Exclamation.Object);
         stage.Exclamation.Sprite = Sprites.Get("hud.exclamation");
+        stage.Exclamation.Object.LocalScale = parts.WeaponIcon.Object.LocalScale = Vec2.One * 2;
         action.Rect.Count(parts.Ammo).At(Anchor.Bottom, 0, 5);
         action.Does(() => hub.Interagir?.PressButton());
         action.Pressed += () => hub.Interagir?.WeaponArtDown();

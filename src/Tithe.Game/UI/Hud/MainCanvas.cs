@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tithe.Game;
 
 /// <summary>The HUD: souls, the place banner, play time and the game over. Others reach its screens through it.</summary>
@@ -59,7 +57,7 @@ public sealed partial class MainCanvas : Behaviour
         if (HasStatue(estatua))
             return;
         GameManager.gm.Estatuas = [.. GameManager.gm.Estatuas.Append(estatua).OrderBy(statue => statue.ID)];
-        PlaceName.Show("Statues", estatua.ID.ToString(CultureInfo.InvariantCulture));
+        PlaceName.ShowStatue(estatua.ID);
         var banner = PlaceName.Object.Parent!;
         banner.Active = false;
         banner.Active = true;

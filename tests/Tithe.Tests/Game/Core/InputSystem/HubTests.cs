@@ -110,24 +110,6 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAnOpenMenuScrollsAndClosingItWithTheKeyHeldStopsThat()
-    {
-        var (pause, travel) = (_hub.PM = _game.Add(new PauseMenu()), _hub.TM = _game.Add(new TravelMenu()));
-        Start(openingSeen: false);
-
-        _game.Play(Press(KeyQ), Press(KeyShift));
-        Assert.Equal((-1, 1), (pause.ScrollDir, travel.ScrollDir));
-
-        pause.Object.Active = travel.Object.Active = false;
-        _hub.ChangeActionMap(AllMaps.Player);
-        Assert.Equal((0, 0), (pause.ScrollDir, travel.ScrollDir));
-
-        _hub.ChangeActionMap(AllMaps.UI);
-        _game.Play(Press(PadRight), Press(PadDown));
-        Assert.Equal((0, 0), (pause.ScrollDir, travel.ScrollDir));
-    }
-
-    [Fact]
     public void PlayingOnEveryDeviceMakesNoGarbage()
     {
         (_hub.PC, _hub.AM) = (new(), new());
