@@ -17,7 +17,10 @@ internal static class LevelUpScreen
         level.Heading("StatsLevel");
         var counters = panel.Row("Counters", spacing: 6).At(Anchor.TopRight, -Margin, -9);
         var rows = panel.Column("Attributes", spacing: 1).At(Anchor.TopLeft, Margin, BodyTop);
-        var board = panel.Well("Board", 172, BodyHeight).At(Anchor.TopRight, -Margin, BodyTop).Column("Rows", spacing: 3);
+        var board = panel
+            .Well("Board", 172, BodyHeight)
+            .At(Anchor.TopRight, -Margin, BodyTop)
+            .Column("Rows", spacing: 3);
         var advice = panel.Text("Advice").At(Anchor.Top, 0, -38).Tinted(Kit.Parchment);
         var answers = panel.Row("Answers", spacing: 4).At(Anchor.BottomRight, -Margin, Margin);
         var apples = Respec(panel);
@@ -66,7 +69,7 @@ internal static class LevelUpScreen
         var row = rows.Box(name, 216, 23).Framed("kit.entry");
         row.Picture("attribute." + name.ToLowerInvariant()).At(Anchor.Left, 12, 0, pivot: Anchor.Centre);
         row.Caption("Attribute" + name).At(Anchor.TopLeft, 23, -1).Tinted(Kit.Gold);
-        row.Caption($"Attribute{name}Hint", Fonts.Small).At(Anchor.BottomLeft, 23, 1).Tinted('7');
+        row.Caption($"Attribute{name}Hint", Fonts.Small).Stretched(23, 13, 65, 1).Aligned(Anchor.Left).Tinted('7');
         return new(
             row.IconButton("Minus", "statue.minus", 21).At(Anchor.Right, -43).Sounding(null),
             row.Text("Value", font: Fonts.Numbers).Sized(21, 21).At(Anchor.Right, -22),
@@ -89,7 +92,7 @@ internal static class LevelUpScreen
         price.Picture("statue.apple");
 
         var tip = panel.Column("RespecTip").Framed("kit.tooltip").At(Anchor.BottomLeft, Margin, 32).Hidden();
-        (tip.Padding, tip.Get<UIRect>().BlocksPointer) = (new(6, 4), true);
+        (tip.Padding, tip.Get<UIRect>().BlocksPointer) = (new(6, 7), true);
         tip.Caption("StatsRespecHint").Wrapped(204).Tinted(Kit.Parchment);
         button.Tooltip(tip.Object);
         return price.Object.Add(

@@ -9,7 +9,7 @@ public static class StatueScreens
         var screen = canvas.Adopt(stage.StatueMenu).Stretched();
 
         // To one side, so that the reaper and the statue stay in sight.
-        var choices = screen.Column("Choices", spacing: 3).Framed().At(Anchor.Centre, 44, -6, pivot: Anchor.Left);
+        var choices = screen.Column("Choices", spacing: 3).Framed().At(Anchor.Centre, 36, -6, pivot: Anchor.Left);
         choices.FadingIn().Padding = new(Kit.PanelMargin, Kit.PanelMargin);
         var title = choices.Box("Title", 144, 18);
         title.Picture("kit.crest").At(Anchor.Top, 0, 14);
@@ -53,7 +53,7 @@ public static class StatueScreens
         var content = button.Content!;
         content.Picture(icon).At(Anchor.Left, 15, 0, pivot: Anchor.Centre);
         content.Caption("Statue" + name).At(Anchor.TopLeft, 27, -4);
-        content.Caption($"Statue{name}Hint", Fonts.Small).At(Anchor.BottomLeft, 27, 5).Tinted('7');
+        content.Caption($"Statue{name}Hint", Fonts.Small).Stretched(27, 17, 3, 5).Aligned(Anchor.Left).Tinted('7');
         return button;
     }
 

@@ -11,7 +11,9 @@ internal static class TravelScreen
         {
             var button = root.AsBox(0, 20).AsButton("kit.entry", selectable: true).Sounding(null);
             button.Content!.Picture("glyph.soul").At(Anchor.Left, 4);
-            var slot = root.Add(new TravelSlot { MyName = button.Content!.Text("Name").At(Anchor.Left, 17).Localized() });
+            var slot = root.Add(
+                new TravelSlot { MyName = button.Content!.Text("Name").At(Anchor.Left, 17).Localized() }
+            );
             button.Does(slot.Pressed);
             return slot;
         }
