@@ -8,6 +8,7 @@ internal static class Program
         new("check", "", "report every mistake in the content", ContentCheck.Run),
         new("area", "NAME", "draw an area and each of its rooms", AreaVerb.Run),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
+        new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),
         new("sounds", "[prefix]", "write effects and music as WAV, and check them", SoundsVerb.Run),
     ];
 

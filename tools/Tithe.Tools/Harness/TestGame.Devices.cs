@@ -30,6 +30,14 @@ public sealed partial class TestGame
     /// <summary>Aims with the mouse, from the middle of the window.</summary>
     public void Aim(Vec2 direction) => MoveMouse(Screen.Size / 2 + direction.Normalized * Screen.Height / 4);
 
+    /// <summary>Waits for a button of this name to be shown with nothing over it.</summary>
+    public Button ButtonNamed(string name)
+    {
+        Button? Shown() => Scenes.FindAll<Button>().Find(button => button.Object.Name == name && button.IsReachable);
+        RunUntil(() => Shown() is not null, 5, $"a button {name} can be clicked");
+        return Shown()!;
+    }
+
     /// <summary>Clicks the middle of a control as a player would: with the mouse, a finger, or the pad's cursor.</summary>
     public void Click(UIControl control, ControllerSuport.GameDevice device = ControllerSuport.GameDevice.KBM)
     {

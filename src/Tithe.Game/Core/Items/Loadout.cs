@@ -27,8 +27,11 @@ public sealed class Loadout(SceneObject reaper, params EquipmentIcons[] huds)
         Items.EquipedPot = Replace(Items.EquipedPot, pot, position);
         foreach (var hud in huds)
             hud.Pot.Sprite = pot?.Icon;
-        reaper.Find<ItemButton>()?.CountStock();
+        CountPotions();
     }
+
+    /// <summary>Recounts the HUDs' stock of the equipped potion.</summary>
+    public void CountPotions() => reaper.Find<ItemButton>()?.CountStock();
 
     /// <summary>Redraws the skill ring round <see cref="GlobalVar.SkillSwap"/>.</summary>
     public void ChangeSkillIcon()

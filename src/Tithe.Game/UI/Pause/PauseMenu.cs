@@ -1,25 +1,110 @@
 namespace Tithe.Game;
 
 /// <summary>The pause menu, open exactly while its object is active.</summary>
-public sealed class PauseMenu : Behaviour
+public sealed partial class PauseMenu : Behaviour
 {
+    private const float ScrollsPerSecond = 2;
+
+    public required ControllerSuport CS { get; init; }
+
+    /// <summary>The touch HUD, hidden while the menu is open.</summary>
+    public required SceneObject Touch { get; init; }
+
+    public required PauseHeader PHeader { get; init; }
+
+    /// <summary>The hints for a gamepad's buttons.</summary>
+    public required IReadOnlyList<Graphic> GamepadInterface { get; init; }
+
+    /// <summary>The question before a sale.</summary>
+    public required SceneObject DeleteConfirm { get; init; }
+
+    /// <summary>The chooser of a place in the skill ring.</summary>
+    public required SceneObject SlotSelect { get; init; }
+
+    /// <summary>The fade that covers the way to the title.</summary>
+    public required SceneObject Transition { get; init; }
+
+    public required Label Souls { get; init; }
+    public required PauseSounds Sounds { get; init; }
+
+    /// <summary>The held direction: 1 scrolls towards the end of a grid, -1 back.</summary>
     public float ScrollDir { get; set; }
 
-    public void OpenPause() { }
+    /// <summary>Whether a question or the fade to the title covers the pages, which must then stay as they are.</summary>
+    public bool IsCovered => DeleteConfirm.Active || SlotSelect.Active || Transition.Active;
 
-    public void OpenMap() { }
+    public void OpenPause() => Open(PausePage.Inventario);
 
-    public void CloseMenu() { }
+    public void OpenMap() => Open(PausePage.Map);
 
-    public SceneObject? GetEquipedWeapon() => Database.instance.EquipedWeapon;
+    /// <summary>One step back: closes the open question, or else the menu.</summary>
+    public void CloseMenu()
+    {
+        if (Transition.Active || !Object.Active)
+            return;
+        if (IsCovered)
+        {
+            DeleteConfirm.Active = SlotSelect.Active = false;
+            return;
+        }
+        CS.ChangeActionMap(ControllerSuport.AllMaps.Player);
+        Object.Active = false;
+    }
 
-    public SceneObject? GetEquipedSkill() => Database.instance.EquipedSkill[GlobalVar.SkillSwap];
+    /// <summary>Silent while the menu is closed.</summary>
+    public void Play(AudioClip clip)
+    {
+        if (IsLive)
+            Get<AudioSource>().PlayEffect(clip, 1);
+    }
 
-    public SceneObject? GetEquipedPot() => Database.instance.EquipedPot;
+    protected override void OnEnabled()
+    {
+        Time.Scale = 0;
+        Touch.Active = false;
+        CS.OnGameDeviceChanged += DeviceChanged;
+    }
 
-    public void UnequipPot() { }
+    protected override void OnDisabled()
+    {
+        Time.Scale = 1;
+        Touch.Active = true;
+        ScrollDir = 0;
+        CS.OnGameDeviceChanged -= DeviceChanged;
+    }
 
-    public void AutoRefillPot(int id) { }
+    protected override void OnFrame()
+    {
+        if (ScrollDir != 0 && Grid.ScrollBar.IsLive)
+            Grid.ScrollBar.Value -= ScrollDir * ScrollsPerSecond * Time.Step;
+    }
 
-    public void ChangeSkillIcon() { }
+    private void Open(PausePage page)
+    {
+        if (GlobalVar.DisableInput || GameManager.gm.IsInCombat)
+            return;
+        CS.ChangeActionMap(ControllerSuport.AllMaps.UI);
+        Object.Active = true;
+        UpdateSouls();
+        foreach (var grid in Grids)
+            SortInventory(grid);
+        Play(Sounds.OpenMenu);
+        PHeader.Show(page);
+        ChangeInterface();
+    }
+
+    private void UpdateSouls() => Souls.Show($"{GlobalVar.Souls}");
+
+    private void DeviceChanged(object? sender, EventArgs args)
+    {
+        Log.Debug("DeviceChanged");
+        ChangeInterface();
+        Details.Describe(SelectedSlot);
+    }
+
+    private void ChangeInterface()
+    {
+        foreach (var hint in GamepadInterface)
+            hint.Enabled = CS.activeGameDevice == ControllerSuport.GameDevice.Gamepad;
+    }
 }

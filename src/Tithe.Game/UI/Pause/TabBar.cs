@@ -1,0 +1,41 @@
+namespace Tithe.Game;
+
+/// <summary>A row of tabs in the pause menu, of which one is lit. The shoulder buttons go round it.</summary>
+public abstract class TabBar : Behaviour
+{
+    private const float DimAlpha = 0.3f;
+
+    /// <summary>The caption or icon of each tab.</summary>
+    public required IReadOnlyList<Graphic> Faces { get; init; }
+
+    public int Number { get; private set; }
+
+    protected PauseMenu Pause => field ??= Object.FindInParents<PauseMenu>()!;
+
+    public void SwapLeft() => Swap(-1);
+
+    public void SwapRight() => Swap(1);
+
+    public void Select(int number)
+    {
+        Light(number);
+        Pause.Play(Pause.Sounds.Tab);
+    }
+
+    protected abstract void Open(int number);
+
+    /// <summary>Opens a tab without a sound.</summary>
+    protected void Light(int number)
+    {
+        Number = number;
+        for (var i = 0; i < Faces.Count; i++)
+            Faces[i].Alpha = i == number ? 1 : DimAlpha;
+        Open(number);
+    }
+
+    private void Swap(int step)
+    {
+        if (!Pause.IsCovered)
+            Select((Number + step + Faces.Count) % Faces.Count);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tithe.Tools;
+
+/// <summary>Every screen of the game.</summary>
+public static class ScreenList
+{
+    public static IReadOnlyList<ScreenSubject> All { get; } =
+    [
+        Title("title"),
+        Title("title-slots", "TitleWaiting"),
+        Title("title-credits", "TitleWaiting", "TitleCredits"),
+        new("hud", game => game.Step()),
+        new("hint", _ => GameManager.gm.mainCanvas.Tutorial.Get<Tutorial>().StartTutorial()),
+        Inventory("pause-weapons", SlotType.Weapon),
+        Inventory("pause-skills", SlotType.Skill),
+        Inventory("pause-potions", SlotType.Potion),
+        Inventory("pause-keys", SlotType.Key),
+        new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
+        new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
+        new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
+        new("pause-map", _ => GameManager.gm.PauseMenu.OpenMap()),
+    ];
+
+    private static ScreenSubject Title(string name, params string[] clicks) =>
+        new(
+            name,
+            game =>
+            {
+                game.RunUntil(() => Scenes.Main.Name == TitleScene.Name);
+                game.Run(4);
+                foreach (var button in clicks)
+                {
+                    game.Click(game.ButtonNamed(button));
+                    game.Run(1.5f);
+                }
+            }
+        )
+        {
+            Start = () =>
+            {
+                var game = TestGame.Launch();
+                SaveSystem.SaveGameLocal(WealthySave.Create(), 1);
+                return game;
+            },
+        };
+
+    private static ScreenSubject Inventory(string name, SlotType type) =>
+        new(name, game => Choose(game, type))
+        {
+            LeafThrough = (_, audit) =>
+            {
+                var menu = GameManager.gm.PauseMenu;
+                foreach (var slot in menu.Grid.Slots.Where(slot => slot.Object.Active))
+                {
+                    slot.ItemSelected();
+                    audit();
+                    menu.DeleteConfirm.Active = menu.DestroyButton is { IsLive: true, Interactable: true };
+                    audit();
+                    menu.DeleteConfirm.Active = false;
+                }
+            },
+        };
+
+    /// <summary>Opens an inventory on its fourth item, which is not equipped.</summary>
+    private static PauseMenu Choose(TestGame game, SlotType type)
+    {
+        var menu = GameManager.gm.PauseMenu;
+        menu.OpenPause();
+        ControllerSuport.Instance.Abas!.Select((int)type);
+        game.Step();
+        if (menu.Grid.Slots.ElementAtOrDefault(3) is { } slot)
+            game.Click(slot.Get<Button>());
+        return menu;
+    }
+}
