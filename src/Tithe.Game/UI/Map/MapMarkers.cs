@@ -32,7 +32,13 @@ public sealed class MapMarkers
             : GlobalVar.DeathIconPosition;
         Reaper.Place = GameManager.gm.Reaper.Position;
 
-        StickerNameShow[] all = [.. _stickers, .. BossStickers.Select(boss => boss.Get<StickerNameShow>()), LostSouls, Reaper];
+        StickerNameShow[] all =
+        [
+            .. _stickers,
+            .. BossStickers.Select(boss => boss.Get<StickerNameShow>()),
+            LostSouls,
+            Reaper,
+        ];
         Shown.Clear();
         Shown.AddRange(all.Where(marker => marker.Object.Active));
     }

@@ -13,7 +13,9 @@ internal sealed partial class AreaChart
         var look = _layout.Area.Look;
         var stamp = (look.Outside, look.Wall) switch
         {
-            (Forest, _) => Stamp(_layout.Area.Name is "DeathTown" or "Mountain" or "DarkForest" ? "map.pine" : "map.tree"),
+            (Forest, _) => Stamp(
+                _layout.Area.Name is "DeathTown" or "Mountain" or "DarkForest" ? "map.pine" : "map.tree"
+            ),
             (null, Crag) => Stamp("map.peak"),
             (Chasm { Below: Depths.Clouds }, _) => Stamp("map.cloud"),
             _ => null,

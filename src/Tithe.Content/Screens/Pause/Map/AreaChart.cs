@@ -41,7 +41,8 @@ internal sealed partial class AreaChart
         return _canvas.ToTexture();
     }
 
-    private Cell CellAt(int x, int y) => Cell.At(new(_bounds.X + (x + 0.5f) / CellSize, _bounds.Max.Y - (y + 0.5f) / CellSize));
+    private Cell CellAt(int x, int y) =>
+        Cell.At(new(_bounds.X + (x + 0.5f) / CellSize, _bounds.Max.Y - (y + 0.5f) / CellSize));
 
     private (int X, int Y) PixelAt(Vec2 point) =>
         (Maths.Round((point.X - _bounds.X) * CellSize), Maths.Round((_bounds.Max.Y - point.Y) * CellSize));
@@ -58,10 +59,14 @@ internal sealed partial class AreaChart
         if (!_layout.Contains(CellAt(x, y)))
             return null;
         if (terrain == Terrain.Outside && look.IsOpenAround || terrain is Terrain.Water or Terrain.Falls or Terrain.Gap)
-            return Touches(x, y, other => other.IsWalkable) ? Ink : terrain == Terrain.Outside ? null : DepthColorAt(x, y, terrain == Terrain.Gap ? look.Gap : look.Water);
+            return Touches(x, y, other => other.IsWalkable) ? Ink
+                : terrain == Terrain.Outside ? null
+                : DepthColorAt(x, y, terrain == Terrain.Gap ? look.Gap : look.Water);
         if (!IsOpen(terrain))
             return Touches(x, y, IsOpen) ? Ink
-                : terrain == Terrain.Cliff ? x % 2 == 0 ? 'c' : 'd'
+                : terrain == Terrain.Cliff
+                    ? x % 2 == 0 ? 'c'
+                        : 'd'
                 : terrain == Terrain.Wall && look.Outside is not null ? 'c'
                 : null;
 
@@ -98,12 +103,15 @@ internal sealed partial class AreaChart
     }
 
     private bool Touches(int x, int y, Func<Terrain, bool> kind) =>
-        kind(TerrainAt(x - 1, y)) || kind(TerrainAt(x + 1, y)) || kind(TerrainAt(x, y - 1)) || kind(TerrainAt(x, y + 1));
+        kind(TerrainAt(x - 1, y))
+        || kind(TerrainAt(x + 1, y))
+        || kind(TerrainAt(x, y - 1))
+        || kind(TerrainAt(x, y + 1));
 
     private void DrawLandmark(Placement placed)
     {
         var (x, y) = PixelAt(placed.Position);
-        if (placed.What is StatueSpot)
+        if (placed.What.Name == "Statue")
             _canvas.Put(Sprites.Canvas("map.statue"), x, y);
         else if (placed.Solid is { Width: >= 3, Height: >= 1.5f })
             _canvas.Put(Sprites.Canvas("map.house"), x, y);

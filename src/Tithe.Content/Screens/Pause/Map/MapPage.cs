@@ -42,10 +42,16 @@ internal static class MapPage
         {
             View = sheet.Object.Add(new MapView { HalfHeight = 45, Paper = paper }),
             zoomRange = (25, 135),
-            Overlays = [.. stage.Areas.Where(area => !MapKeys.IsUncharted(area.Name)).Select(area => Overlay(sheet, area))],
+            Overlays =
+            [
+                .. stage.Areas.Where(area => !MapKeys.IsUncharted(area.Name)).Select(area => Overlay(sheet, area)),
+            ],
             Markers = Markers(sheet),
             Joy = Stick(window),
-            PromptEvent = holder.Text("Prompts", font: Fonts.Body.WithMapGlyphs()).At(Anchor.BottomRight, 0, 2).Localized(),
+            PromptEvent = holder
+                .Text("Prompts", font: Fonts.Body.WithMapGlyphs())
+                .At(Anchor.BottomRight, 0, 2)
+                .Localized(),
             MapHolder = holder.Object,
             NoMap = NoMap(page),
             ZoomSFX = Sounds.Get("menuTab"),
@@ -78,13 +84,23 @@ internal static class MapPage
         new()
         {
             StickerContainer = sheet.Box("Stickers").Object,
-            Marker = new("Sticker", root => root.Add(new StickerNameShow { GFX = root.AsBox(12, 12).Object.Add(new Image()), Title = "" })),
+            Marker = new(
+                "Sticker",
+                root => root.Add(new StickerNameShow { GFX = root.AsBox(12, 12).Object.Add(new Image()), Title = "" })
+            ),
             Icons = Array.ConvertAll(StickerIcons, icon => Sprites.Get("map." + icon)),
             BossStickers = Array.ConvertAll(
                 Bosses,
                 boss =>
                     Blinking(sheet, "boss", "MapBoss", boss.Arena)
-                        .Object.Add(new BossSticker { Key = boss.Key, Area = boss.Area, Defeated = Sprites.Get("map.beatenBoss") })
+                        .Object.Add(
+                            new BossSticker
+                            {
+                                Key = boss.Key,
+                                Area = boss.Area,
+                                Defeated = Sprites.Get("map.beatenBoss"),
+                            }
+                        )
             ),
             LostSouls = Blinking(sheet, "lostSouls", "MapLostSouls"),
             Reaper = Blinking(sheet, "reaper", "MapYou"),
@@ -94,8 +110,22 @@ internal static class MapPage
     {
         var frames = Sprites.Frames("map." + icon);
         var picture = sheet.Picture(frames[0]).Hidden();
-        picture.Object.Add(new TwoImagesChange { Sprites = frames, WaitTime = 0.4f, Unscaled = true });
-        return picture.Object.Add(new StickerNameShow { GFX = picture, Title = title, Place = place });
+        picture.Object.Add(
+            new TwoImagesChange
+            {
+                Sprites = frames,
+                WaitTime = 0.4f,
+                Unscaled = true,
+            }
+        );
+        return picture.Object.Add(
+            new StickerNameShow
+            {
+                GFX = picture,
+                Title = title,
+                Place = place,
+            }
+        );
     }
 
     private static void AddCursor(UIRect holder, UIRect window, Map map)
