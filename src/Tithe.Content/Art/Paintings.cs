@@ -5,7 +5,7 @@ internal static class Paintings
 {
     public static IEnumerable<Painting> All() =>
         [
-            .. CommonEffects.Paintings,
+            ReviveClock.Painting, .. CommonEffects.Paintings,
             .. WeaponDesigns.Paintings,
             .. HudArt.Paintings,
             .. TitleArt.Paintings,

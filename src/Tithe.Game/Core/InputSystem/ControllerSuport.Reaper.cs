@@ -54,7 +54,16 @@ public sealed partial class ControllerSuport
 
     private void PressInteragir() => Interagir?.Interagir();
 
-    private static void PressArt() => EquipedWeapon?.WeaponSkill();
+    private void PressArt()
+    {
+        if (PC is not { Dead: true })
+            EquipedWeapon?.WeaponSkill();
+    }
 
-    private static void ReleaseArt() => EquipedWeapon?.EndWeaponSkill();
+    /// <summary>An art that was held when the revive began must still end.</summary>
+    private void ReleaseArt()
+    {
+        if (PC is not { Dead: true } || EquipedWeapon is { UsingArt: true, IsLive: true })
+            EquipedWeapon?.EndWeaponSkill();
+    }
 }

@@ -3,8 +3,6 @@ namespace Tithe.Content;
 /// <summary>What is shown over and around every enemy.</summary>
 public static class EnemyEffects
 {
-    public static Template Drop { get; } = new("Drop", root => root.Add(new ItemDrop()));
-
     public static Template<SmallHealthBar> HealthBar { get; } =
         new(
             "HealthBar",

@@ -16,7 +16,7 @@ public static class EnemyStats
             MoneyDrop = worth > 0 ? [.. OrdinarySouls.Select(souls => Maths.Round(souls * worth))] : [],
             PopUp = PopUps.Text,
             HealthBar = EnemyEffects.HealthBar,
-            Drop = EnemyEffects.Drop,
+            Drop = Drops.Item,
             BloodSplash = EnemyEffects.BloodSplash,
             BloodLoss = Sounds.Get("enemy.bleed"),
         };
