@@ -5,7 +5,8 @@ internal static class Paintings
 {
     public static IEnumerable<Painting> All() =>
         [
-            ReviveClock.Painting, .. CommonEffects.Paintings,
+            ReviveClock.Painting,
+            .. CommonEffects.Paintings,
             .. WeaponDesigns.Paintings,
             .. HudArt.Paintings,
             .. TitleArt.Paintings,

@@ -13,7 +13,8 @@ public static class Drops
     public static Template<Potizinha> ManaRefill { get; } = Refill("mana", life: false);
 
     /// <summary>An item for a room's legend. It is there again after every load: put what is unique in a chest.</summary>
-    public static Template<ItemDrop> Lying(DropType kind, int id) => new("Drop", root => Holding(AddDrop(root), kind, id));
+    public static Template<ItemDrop> Lying(DropType kind, int id) =>
+        new("Drop", root => Holding(AddDrop(root), kind, id));
 
     /// <summary>Shop stock for a room's legend: a weapon, a skill or a potion.</summary>
     public static Template<Salable> ForSale(DropType kind, int id) =>
@@ -44,7 +45,10 @@ public static class Drops
                 Picture = AddHovering(root, height: 0.2f),
                 Labels = labels,
                 Name = AddText(labels, "Name", 1.95f, 'V').Object.Add(new LocalizedText()),
-                SmallSoul = new Template("SmallSoul", soul => soul.Add(new SmallSoul())),
+                SmallSoul = new Template(
+                    "SmallSoul",
+                    soul => soul.Add(new SmallSoul { Blow = Sounds.Get("pickup"), Curve = Curve.EaseIn })
+                ),
             }
         );
     }
@@ -73,7 +77,14 @@ public static class Drops
                 root.AddReach(Tags.Untagged, radius: 0.35f);
                 AddShadow(root);
                 AddHovering(root, height: 0.1f).Sprite = Sprites.Get("drop." + name);
-                return root.Add(new Potizinha { PopUp = PopUps.Text, Vida = life, Mana = !life });
+                return root.Add(
+                    new Potizinha
+                    {
+                        PopUp = PopUps.Text,
+                        Vida = life,
+                        Mana = !life,
+                    }
+                );
             }
         );
 

@@ -7,7 +7,9 @@ public static class BuffList
     public static Buffs Fill(SceneObject holder)
     {
         var list = (holder.Find<UIRect>() ?? holder.AsBox()).Column("List", spacing: 1, Anchor.Left).At(Anchor.TopLeft);
-        return holder.Add(new Buffs { Entries = [.. BuffKind.All.Select(kind => Line(list, kind))], PopUp = PopUps.Text });
+        return holder.Add(
+            new Buffs { Entries = [.. BuffKind.All.Select(kind => Line(list, kind))], PopUp = PopUps.Text }
+        );
     }
 
     private static BuffEntry Line(StackLayout list, BuffKind kind)

@@ -14,7 +14,14 @@ public static class ReaperBuilder
         reaper.Add(new Body { Mass = 1, Drag = 10 });
         reaper.Add(new CircleCollider { Radius = BodyRadius });
         reaper.Add(new AudioSource());
-        reaper.Add(new GhostEffect { spawnOnStart = 15, distancePerSpawn = 0.45f, Enabled = false });
+        reaper.Add(
+            new GhostEffect
+            {
+                spawnOnStart = 15,
+                distancePerSpawn = 0.45f,
+                Enabled = false,
+            }
+        );
 
         stage.Hub.AM = AddAim(stage, picture);
         reaper
@@ -51,7 +58,14 @@ public static class ReaperBuilder
     {
         var pivot = stage.Reaper.AddChild("Aim");
         pivot.Layer = Layers.Aim;
-        pivot.Add(new CircleCollider { Radius = LockOnRadius, IsTrigger = true, ReportsToBody = false });
+        pivot.Add(
+            new CircleCollider
+            {
+                Radius = LockOnRadius,
+                IsTrigger = true,
+                ReportsToBody = false,
+            }
+        );
         var arrow = new SpriteRenderer { Sprite = Sprites.Get("reaper.arrow"), SortingOrder = DrawOrder.Shadow + 1 };
         return pivot.Add(
             new AimDirection
@@ -95,7 +109,14 @@ public static class ReaperBuilder
     private static SceneObject AddWings(BaseReaper life, SpriteRenderer picture)
     {
         var wings = life.Object.AddChild("Wings");
-        wings.Add(new Wings { Reaper = life, ReaperSprite = picture, Asas = [Wing(flipped: false), Wing(flipped: true)] });
+        wings.Add(
+            new Wings
+            {
+                Reaper = life,
+                ReaperSprite = picture,
+                Asas = [Wing(flipped: false), Wing(flipped: true)],
+            }
+        );
         return wings;
 
         SpriteRenderer Wing(bool flipped)
@@ -122,7 +143,14 @@ public static class ReaperBuilder
                 AutoSaveIconPC = desktop.AutoSaveIcon,
                 Exclamation = stage.Exclamation,
                 WeaponImage = touch.WeaponIcon,
-                EquipmentImages = [desktop.WeaponIcon, touch.SkillIcon, desktop.SkillIcon, touch.PotIcon, desktop.PotIcon],
+                EquipmentImages =
+                [
+                    desktop.WeaponIcon,
+                    touch.SkillIcon,
+                    desktop.SkillIcon,
+                    touch.PotIcon,
+                    desktop.PotIcon,
+                ],
                 PopUp = PopUps.Text,
                 PickWeapon = Sounds.Get("item.weapon"),
                 PickKey = Sounds.Get("item.key"),

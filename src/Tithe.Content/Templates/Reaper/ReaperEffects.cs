@@ -101,7 +101,9 @@ public static class ReaperEffects
             root =>
             {
                 root.LocalPosition = Feet;
-                return root.Add(new ParticleEmitter(style()) { PlayOnEnable = false, SortingOrder = DrawOrder.Shadow + 1 });
+                return root.Add(
+                    new ParticleEmitter(style()) { PlayOnEnable = false, SortingOrder = DrawOrder.Shadow + 1 }
+                );
             }
         );
 

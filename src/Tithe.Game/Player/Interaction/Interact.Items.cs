@@ -43,7 +43,8 @@ public sealed partial class Interact
         {
             DropType.Weapon when items.WeaponsStored.Count >= GlobalVar.WeaponInventorySlots =>
                 PopUpMessages.InventoryFull,
-            DropType.Consumable when items.PotStored.Count >= GlobalVar.PotInventorySlots => PopUpMessages.InventoryFull,
+            DropType.Consumable when items.PotStored.Count >= GlobalVar.PotInventorySlots =>
+                PopUpMessages.InventoryFull,
             DropType.Skill when Database.HasSkill(id) => PopUpMessages.AlreadyOwned,
             _ when price > 0 && GlobalVar.Souls < price => PopUpMessages.TooFewSouls,
             _ => null,

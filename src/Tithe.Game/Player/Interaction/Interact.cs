@@ -24,7 +24,8 @@ public sealed partial class Interact : Behaviour
     /// <summary>What was last used, which also hears the answer to its question.</summary>
     public SceneObject? ClosestInteraction { get; set; }
 
-    private static bool OnTouchScreen => ControllerSuport.Instance.activeGameDevice == ControllerSuport.GameDevice.Touch;
+    private static bool OnTouchScreen =>
+        ControllerSuport.Instance.activeGameDevice == ControllerSuport.GameDevice.Touch;
     private PlayerControl PC => field ??= Get<PlayerControl>();
     private BaseWeapon? Weapon => GetEquipedWeapon()?.Find<BaseWeapon>();
     private bool CanInteract => Interagindo.Count > 0 && !GameManager.gm.IsInCombat;
@@ -65,7 +66,8 @@ public sealed partial class Interact : Behaviour
 
     public void No() => ClosestInteraction?.Find<INoInterface>()?.No();
 
-    public SceneObject? GetEquipedWeapon() => Database.instance.EquipedWeapon is { } held && held.Exists() ? held : null;
+    public SceneObject? GetEquipedWeapon() =>
+        Database.instance.EquipedWeapon is { } held && held.Exists() ? held : null;
 
     /// <summary>The buffs of the HUD that is in use.</summary>
     public Buffs GetBuffs() => OnTouchScreen ? MobileBuffs : PCBuffs;

@@ -27,6 +27,9 @@ public sealed class BuffEntry(BuffKind kind, SceneObject line, IShowsText second
         if (_describedPower == kind.Power || kind is not { TextKey: { } key, TextVariable: { } variable })
             return;
         _describedPower = kind.Power;
-        description?.String = new LocalizedString(Table, key).Set(variable, kind.Power * (kind.RaisesAttribute ? 100 : 1));
+        description?.String = new LocalizedString(Table, key).Set(
+            variable,
+            kind.Power * (kind.RaisesAttribute ? 100 : 1)
+        );
     }
 }

@@ -18,7 +18,8 @@ public sealed class ItemButton : Behaviour
     /// <summary>The touch button, which is unusable during the cooldown.</summary>
     public Button? PotButton { get; init; }
 
-    private static BasePot? Potion => Database.instance.EquipedPot is { } pot && pot.Exists() ? pot.Get<BasePot>() : null;
+    private static BasePot? Potion =>
+        Database.instance.EquipedPot is { } pot && pot.Exists() ? pot.Get<BasePot>() : null;
 
     public void UseItem()
     {

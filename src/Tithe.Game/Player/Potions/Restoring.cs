@@ -11,7 +11,11 @@ internal static class Restoring
 
         // Two numbers in one place would hide each other.
         if (what.HasFlag(Restore.Mana))
-            GlobalVar.Mana += Shown(GlobalVar.TotalMaxMana, PopUpColors.Mana, what == Restore.Mana ? at : at + (0.7, 0));
+            GlobalVar.Mana += Shown(
+                GlobalVar.TotalMaxMana,
+                PopUpColors.Mana,
+                what == Restore.Mana ? at : at + (0.7, 0)
+            );
 
         int Shown(int maximum, string color, Vec2 where)
         {

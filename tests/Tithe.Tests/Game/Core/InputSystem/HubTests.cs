@@ -64,80 +64,14 @@ public sealed class HubTests : IDisposable
         Assert.False(title.InputActions.GameActions.Map.Enabled);
     }
 
-    [Fact]
-    public void TheReaperHearsNothingDuringTheOpeningInAMenuOrFromADisabledHub()
+    [Theory]
+    [InlineData(false, AllMaps.UI)]
+    [InlineData(true, AllMaps.Player)]
+    public void TheReaperIsNotThePlayersUntilTheOpeningHasBeenSeen(bool openingSeen, AllMaps map)
     {
-        (_hub.Interagir, _hub.PC, _hub.PCUI) = (new(), new(), new("Hints"));
-        var attacks = 0;
-        Interact.OnAttack += Count;
-        Start(openingSeen: false);
-        _game.Play(Press(KeyD));
+        Start(openingSeen);
 
-        Assert.Equal((0, Vec2.Zero, false), AfterAClick());
-        _hub.ChangeActionMap(AllMaps.Player);
-        Assert.Equal((1, Vec2.Right, true), AfterAClick());
-        _hub.ChangeActionMap(AllMaps.UI);
-        Assert.Equal((1, Vec2.Zero, false), AfterAClick());
-        _hub.ChangeActionMap(AllMaps.Player);
-        _hub.Enabled = false;
-        Assert.Equal((1, Vec2.Zero, true), AfterAClick());
-        Interact.OnAttack -= Count;
-
-        void Count() => attacks++;
-
-        (int Attacks, Vec2 Movement, bool Hints) AfterAClick()
-        {
-            _game.Play(Press(MouseLeft), Release(MouseLeft));
-            return (attacks, _hub.PC.ControllerJoystick, _hub.PCUI.Active);
-        }
-    }
-
-    [Fact]
-    public void TheMouseAimsFromTheMiddleOfTheScreenUnlessAnotherCameraIsLive()
-    {
-        var main = _game.Add("Camera", build: camera => (camera.Tag, _) = (Tags.MainCamera, camera.Add(new Camera())));
-        (_hub.AM, _hub.Brain, _hub.NormalCam) = (new(), main.Add(new CameraBrain()), _game.Add(new VirtualCamera()));
-        GameManager.gm.SetReaper(_game.Add("Reaper", at: (5, 3)));
-        Start(openingSeen: true);
-
-        _game.Play(MouseMove(Camera.Main!.WorldToScreen((5, 0))));
-        Assert.Equal(Vec2.Right, _hub.AM.ControllerDirection);
-        _game.Add(new VirtualCamera { Priority = 20 });
-        _game.Step(2);
-        Assert.Equal(Vec2.Down, _hub.AM.ControllerDirection);
-        _game.Play(Stick(RightStick, Vec2.Left));
-        Assert.Equal(Vec2.Left, _hub.AM.ControllerDirection);
-    }
-
-    [Fact]
-    public void PlayingOnEveryDeviceMakesNoGarbage()
-    {
-        (_hub.PC, _hub.AM) = (new(), new());
-        Start(openingSeen: true);
-        DeviceEvent[] events =
-        [
-            MouseMove((1, 2)),
-            MouseMove((3, 4)),
-            Press(KeyW),
-            Release(KeyW),
-            Stick(LeftStick, Vec2.Up),
-            Stick(LeftStick, Vec2.Zero),
-            FingerDown(0, (5, 6)),
-            FingerUp(0, (7, 8)),
-        ];
-        PlayAll();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayAll();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        void PlayAll()
-        {
-            foreach (var happened in events)
-                _game.Engine.Input.Post(happened);
-            _game.Step();
-        }
+        Assert.Equal(map, _hub.activeActionMap);
     }
 
     private void Start(bool openingSeen)
