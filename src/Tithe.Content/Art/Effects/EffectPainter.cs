@@ -122,13 +122,13 @@ public static class EffectPainter
         return isWake ? Tone(ramp, along - 0.25f) : '.';
     }
 
-    private static IEnumerable<PixelCanvas> Over(int frames, Func<float, PixelCanvas> atAge) =>
+    internal static IEnumerable<PixelCanvas> Over(int frames, Func<float, PixelCanvas> atAge) =>
         Enumerable.Range(0, frames).Select(frame => atAge(frame / (frames - 1f)));
 
-    private static char Tone(string ramp, float brightness) =>
+    internal static char Tone(string ramp, float brightness) =>
         ramp[Math.Clamp((int)(brightness * ramp.Length), 0, ramp.Length - 1)];
 
-    private static PixelCanvas Radial(int radius, float squash, Func<float, float, char> colorAt)
+    internal static PixelCanvas Radial(int radius, float squash, Func<float, float, char> colorAt)
     {
         var halfHeight = (int)MathF.Ceiling(radius * squash);
         return PixelCanvas

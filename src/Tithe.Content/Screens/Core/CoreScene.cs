@@ -23,6 +23,7 @@ public static class CoreScene
         HudScreen.Build(stage);
         ReaperBuilder.Build(stage);
         StreamingBuilder.Build(stage);
+        scene.Add(Souls.Lost.Build());
         Cursors.Add(scene, stage.Hub);
     }
 
