@@ -6,7 +6,8 @@ internal static class Paintings
     public static IEnumerable<Painting> All() =>
         [
             ReviveClock.Painting,
-            .. CommonEffects.Paintings, .. SkillPaintings.Paintings,
+            .. CommonEffects.Paintings,
+            .. SkillPaintings.Paintings,
             .. WeaponDesigns.Paintings,
             .. HudArt.Paintings,
             .. TitleArt.Paintings,

@@ -2,7 +2,6 @@ using static Tithe.Game.PowerType;
 
 namespace Tithe.Content;
 
-
 /// <summary>Every skill. The two that the road cannot be walked without have no price, and so are never sold.</summary>
 public static class SkillCatalogue
 {
@@ -26,7 +25,15 @@ public static class SkillCatalogue
         Of(6, "healing", Casts.Firing(() => Sigils.Healing), mana: 6, recharge: 9, price: 700);
 
     public static Skill Bubble { get; } =
-        Of(7, "bubble", Casts.Firing(() => Bubbles.Reaper), 3, 0.8f, 1600, new(14, PowerType.Water, Speed: 5.5f, Knockback: 2));
+        Of(
+            7,
+            "bubble",
+            Casts.Firing(() => Bubbles.Reaper),
+            3,
+            0.8f,
+            1600,
+            new(14, PowerType.Water, Speed: 5.5f, Knockback: 2)
+        );
 
     public static Skill IceShard { get; } =
         Of(8, "ice", Casts.Firing(() => SkillShots.IceShard.Missile()), 2, 0.45f, 0, new(9, PowerType.Water, 18, 0.5f));
@@ -49,7 +56,8 @@ public static class SkillCatalogue
     public static Skill PoisonFlask { get; } =
         Of(14, "flask", Casts.Firing(() => SkillShots.Flask.Missile()), 3, 1.3f, 1600, new(8, Poison, 9, 0.3f));
 
-    public static Skill Lightning { get; } = Of(15, "lightning", Casts.Lightning, 9, 3, 10000, new(22, PowerType.Thunder, 0, 0));
+    public static Skill Lightning { get; } =
+        Of(15, "lightning", Casts.Lightning, 9, 3, 10000, new(22, PowerType.Thunder, 0, 0));
 
     public static IReadOnlyList<Skill> All { get; } =
     [
@@ -71,7 +79,15 @@ public static class SkillCatalogue
         Lightning,
     ];
 
-    private static Skill Of(int id, string icon, Action<SceneObject> cast, int mana, float recharge, int price, Hit hit = default) =>
+    private static Skill Of(
+        int id,
+        string icon,
+        Action<SceneObject> cast,
+        int mana,
+        float recharge,
+        int price,
+        Hit hit = default
+    ) =>
         new()
         {
             ID = id,
@@ -95,5 +111,11 @@ public static class SkillCatalogue
             ),
         };
 
-    private readonly record struct Hit(int Damage, PowerType Type, float Speed = 0, float Knockback = 1, float BloodLoss = 0);
+    private readonly record struct Hit(
+        int Damage,
+        PowerType Type,
+        float Speed = 0,
+        float Knockback = 1,
+        float BloodLoss = 0
+    );
 }

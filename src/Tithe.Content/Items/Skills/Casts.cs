@@ -26,7 +26,13 @@ internal static class Casts
                 DashSound = Sounds.Get("skill.dash"),
                 Cor = Palette.ColorOf('V').WithAlpha(0.8f),
                 Final = Palette.ColorOf('m').WithAlpha(0),
-                Particles = AddSlipstream(root, Impacts.Wake("wVvn", rate: 90) with { Shape = EmitterShape.Disc(0.4f) }),
+                Particles = AddSlipstream(
+                    root,
+                    Impacts.Wake("wVvn", rate: 90) with
+                    {
+                        Shape = EmitterShape.Disc(0.4f),
+                    }
+                ),
             }
         );
 
@@ -66,7 +72,14 @@ internal static class Casts
     {
         var shield = root.AddChild(new SceneObject("Shield") { Active = false, Layer = Layers.PlayerAttack });
         shield.LocalPosition = (0, 0.2);
-        shield.Add(new CircleCollider { Radius = 1.15f, IsTrigger = true, ReportsToBody = false });
+        shield.Add(
+            new CircleCollider
+            {
+                Radius = 1.15f,
+                IsTrigger = true,
+                ReportsToBody = false,
+            }
+        );
         shield.Add(new SpriteRenderer { SortingOrder = DrawOrder.Effect });
         shield.Add(new Animator(Clip.Once(Sprites.Frames("skill.barrier"), 0.05f)));
         shield.Add(new BlockBarrier { Reflect = Sounds.Get("skill.barrier") });

@@ -106,7 +106,13 @@ public static class SkillShots
             Pierce = true,
             Pulse = true,
             Shard = OrbShard.Missile(),
-            Wake = Impacts.Wake("mnNw") with { Shape = EmitterShape.Ring(1.3f), Speed = -2.2, Swirl = 200, Local = true },
+            Wake = Impacts.Wake("mnNw") with
+            {
+                Shape = EmitterShape.Ring(1.3f),
+                Speed = -2.2,
+                Swirl = 200,
+                Local = true,
+            },
             Impact = Impacts.Of("shot.orb.burst", Impacts.Sparks("wNnm", count: 16), frameSeconds: 0.055f),
             CastSound = "skill.orb",
             ShardSound = "skill.orb.shed",

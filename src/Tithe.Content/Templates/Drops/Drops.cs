@@ -45,10 +45,7 @@ public static class Drops
                 Picture = AddHovering(root, height: 0.2f),
                 Labels = labels,
                 Name = AddText(labels, "Name", 1.95f, 'V').Object.Add(new LocalizedText()),
-                SmallSoul = new Template(
-                    "SmallSoul",
-                    soul => soul.Add(new SmallSoul { Blow = Sounds.Get("pickup"), Curve = Curve.EaseIn })
-                ),
+                SmallSoul = Souls.Small,
             }
         );
     }

@@ -77,11 +77,11 @@ public static class Chests
     }
 
     private static bool IsMap(Loot loot) =>
-        loot is
-        {
-            DropType: DropType.KeyItem,
-            DropID: >= KeyItemIds.FirstAreaMap and <= KeyItemIds.LastAreaMap or KeyItemIds.DungeonMap
-        };
+        loot
+            is {
+                DropType: DropType.KeyItem,
+                DropID: >= KeyItemIds.FirstAreaMap and <= KeyItemIds.LastAreaMap or KeyItemIds.DungeonMap
+            };
 
     private static AnimationGraph LidOf(Sprite[] frames)
     {

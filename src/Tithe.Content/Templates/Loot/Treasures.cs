@@ -9,7 +9,11 @@ public static class Treasures
 
     /// <summary>Barren until a quest enables its <see cref="Game.GoldenTree"/>.</summary>
     public static Placeable GoldenTree { get; } =
-        Scenery.Planted(Tree.Golden).With((root, _) => AddApple(root)) with { Name = "GoldenTree", IsScenery = false };
+        Scenery.Planted(Tree.Golden).With((root, _) => AddApple(root)) with
+        {
+            Name = "GoldenTree",
+            IsScenery = false,
+        };
 
     private static ParticleStyle Glints(float rate, float radius) =>
         new()

@@ -31,8 +31,23 @@ public static class Bolts
                 return root.Add(
                     new Lightning
                     {
-                        sr = root.Add(new SpriteRenderer { Sprite = frames[0], Alpha = 0, SortingOrder = DrawOrder.Floor + 1 }),
-                        MS = root.Add(new MultipleSpritesChange { Sprites = frames, WaitTime = 0.075f, NoLoop = true, Enabled = false }),
+                        sr = root.Add(
+                            new SpriteRenderer
+                            {
+                                Sprite = frames[0],
+                                Alpha = 0,
+                                SortingOrder = DrawOrder.Floor + 1,
+                            }
+                        ),
+                        MS = root.Add(
+                            new MultipleSpritesChange
+                            {
+                                Sprites = frames,
+                                WaitTime = 0.075f,
+                                NoLoop = true,
+                                Enabled = false,
+                            }
+                        ),
                         c2d = touch,
                         BS = root.Get<BaseSkill>(),
                         firstone = frames[1],

@@ -44,7 +44,9 @@ public static class Bubbles
         };
         root.Add(new ParticleEmitter(froth) { SortingOrder = DrawOrder.Effect - 1 });
         var shine = root.AddChild("Shine");
-        shine.Add(new SpriteRenderer { Sprite = Sprites.Get("shot.bubble.shine"), SortingOrder = DrawOrder.Effect + 1 });
+        shine.Add(
+            new SpriteRenderer { Sprite = Sprites.Get("shot.bubble.shine"), SortingOrder = DrawOrder.Effect + 1 }
+        );
         shine.Add(new StayUpright());
         var glow = root.AddChild(new SceneObject("EvilGlow") { Active = false });
         glow.Add(new SpriteRenderer { SortingOrder = DrawOrder.Effect - 1 });

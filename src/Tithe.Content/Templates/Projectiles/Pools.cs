@@ -8,7 +8,12 @@ public static class Pools
     public static Template<StatusArea> Blood { get; } = Of(StatusArea.Status.Bleed, enemyDamage: 25);
 
     /// <summary>The damage is that of an enemy's pool: a second of burn or poison, or one helping of bleeding.</summary>
-    public static Template<StatusArea> Of(StatusArea.Status status, int enemyDamage, float seconds = 5, float size = 1) =>
+    public static Template<StatusArea> Of(
+        StatusArea.Status status,
+        int enemyDamage,
+        float seconds = 5,
+        float size = 1
+    ) =>
         new(
             $"{status}Pool",
             root =>
@@ -33,7 +38,9 @@ public static class Pools
                         StatusDuration = 3,
                         AreaDuration = seconds,
                         Size = size,
-                        sr = root.Add(new SpriteRenderer { Sprite = Sprites.Get(art), SortingOrder = DrawOrder.Floor + 1 }),
+                        sr = root.Add(
+                            new SpriteRenderer { Sprite = Sprites.Get(art), SortingOrder = DrawOrder.Floor + 1 }
+                        ),
                         Good = Sprites.Get(art),
                         Bad = Sprites.Get(art + ".evil"),
                         LavaSplash = Sounds.Get(status == StatusArea.Status.Fire ? "pool.fire" : "pool.ooze"),

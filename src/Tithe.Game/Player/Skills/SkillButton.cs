@@ -9,12 +9,13 @@ public sealed class SkillButton : Behaviour
     public static event SkillEvent? OnSkill;
 
     private static PauseMenu Pause => GameManager.gm.PauseMenu;
-    private static bool IsRefused => GlobalVar.DisableInput || GlobalVar.Vida <= 0;
+    private static bool IsRefused =>
+        GlobalVar.DisableInput || GlobalVar.Vida <= 0 || GameManager.gm.Reaper.Get<PlayerControl>().Dead;
 
     public void PressButton()
     {
         var skill = Pause.GetEquipedSkill();
-        if (IsRefused || !skill.Exists() || GameManager.gm.Reaper.Get<BaseReaper>().Dead)
+        if (IsRefused || !skill.Exists())
             return;
         if (GlobalVar.Mana >= skill.Get<BaseSkill>().Scriptable.custo)
             OnSkill?.Invoke();

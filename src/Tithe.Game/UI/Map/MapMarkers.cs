@@ -27,9 +27,7 @@ public sealed class MapMarkers
         foreach (var boss in BossStickers)
             boss.Object.Active = Map.IsInterior(boss.Area) == Map.IsDeathCastleInterior();
         LostSouls.Object.Active = GlobalVar.LostSouls > 0;
-        LostSouls.Place = GlobalVar.DeathIconPosition.IsAt(Vec2.Zero)
-            ? GlobalVar.DeathPosition
-            : GlobalVar.DeathIconPosition;
+        LostSouls.Place = LostSoul.MapIconPosition;
         Reaper.Place = GameManager.gm.Reaper.Position;
 
         StickerNameShow[] all =

@@ -3,7 +3,6 @@ using static Tithe.Content.SpellPainter;
 
 namespace Tithe.Content;
 
-
 /// <summary>The painted pictures of skills and souls; the typed ones are in the sprite files beside this.</summary>
 internal static class SkillPaintings
 {

@@ -2,7 +2,6 @@ using static Tithe.Content.EffectPainter;
 
 namespace Tithe.Content;
 
-
 /// <summary>Paints flames, stars, orbs and pools round their centre. A ramp is palette letters, dark to light.</summary>
 public static class SpellPainter
 {
@@ -69,7 +68,12 @@ public static class SpellPainter
                         var angle = MathF.Atan2(x, 6 - y);
                         var shaft = MathF.Cos(angle * 15) - 0.2f - age * 0.7f;
                         var along = -y / (radius * Math.Min(1, 0.5f + age * 2) * MathF.Cos(angle * 0.9f));
-                        return MathF.Abs(angle) > 1 || shaft < along * 0.25f - 0.15f || along > 1 || along < age - 0.25f || y > 0
+                        return
+                            MathF.Abs(angle) > 1
+                            || shaft < along * 0.25f - 0.15f
+                            || along > 1
+                            || along < age - 0.25f
+                            || y > 0
                             ? '.'
                             : Tone(ramp, 1.15f - along * 0.8f);
                     }

@@ -2,7 +2,6 @@ using static Tithe.Content.EffectPainter;
 
 namespace Tithe.Content;
 
-
 /// <summary>Paints the protective spells. A ramp is four palette letters, dark to light.</summary>
 public static class WardPainter
 {
@@ -16,7 +15,13 @@ public static class WardPainter
                     1,
                     (x, y) =>
                     {
-                        var size = radius * (age < 0.1f ? 0.65f : age < 0.2f ? 1.08f : 1);
+                        var size =
+                            radius
+                            * (
+                                age < 0.1f ? 0.65f
+                                : age < 0.2f ? 1.08f
+                                : 1
+                            );
                         var depth = size - float.Hypot(x, y);
                         var (scale, edge) = Honeycomb(x / 7, y / 7);
                         if (depth < 0 || scale < (age - 0.72f) * 2.6f)
@@ -24,7 +29,12 @@ public static class WardPainter
                         var isGlint = MathF.Abs((x + y) / (2 * radius) - (age * 2.4f - 1.1f)) < 0.16f;
                         return depth < 1.1f ? ramp[x + y < 0 || isGlint ? 3 : 2]
                             : depth < 2.2f ? ramp[1]
-                            : edge > 0.42f && (depth < 8 || isGlint) ? ramp[isGlint ? 3 : depth < 5 ? 1 : 0]
+                            : edge > 0.42f && (depth < 8 || isGlint)
+                                ? ramp[
+                                    isGlint ? 3
+                                    : depth < 5 ? 1
+                                    : 0
+                                ]
                             : '.';
                     }
                 )
@@ -42,9 +52,12 @@ public static class WardPainter
                     {
                         var (distance, angle) = (float.Hypot(x, y), MathF.Atan2(y, x));
                         var depth = radius - distance;
-                        var rune = (Maths.Repeat(angle * 12 / MathF.Tau - frame / 8f, 1) - 0.5f) * distance * MathF.Tau / 12;
+                        var rune =
+                            (Maths.Repeat(angle * 12 / MathF.Tau - frame / 8f, 1) - 0.5f) * distance * MathF.Tau / 12;
                         var leaf = MathF.Abs(rune) / 3.6f + MathF.Abs(depth - 5.2f) / 2.4f;
-                        var petal = (radius - 10) * (0.42f + 0.58f * MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * 3)), 0.7f)) - distance;
+                        var petal =
+                            (radius - 10) * (0.42f + 0.58f * MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * 3)), 0.7f))
+                            - distance;
                         return depth < 0 ? '.'
                             : depth < 1.2f ? ramp[2]
                             : depth < 2.2f ? ramp[0]
@@ -66,6 +79,9 @@ public static class WardPainter
         Vec2 point = new(x, y);
         var centre = Vec2.Distance(point, even) < Vec2.Distance(point, odd) ? even : odd;
         var (across, up) = (MathF.Abs(x - centre.X), MathF.Abs(y - centre.Y));
-        return (PixelNoise.Hash((int)(centre.X * 2), (int)(centre.Y * 2)), Math.Max(across, (across + up * rowHeight) / 2));
+        return (
+            PixelNoise.Hash((int)(centre.X * 2), (int)(centre.Y * 2)),
+            Math.Max(across, (across + up * rowHeight) / 2)
+        );
     }
 }
