@@ -17,6 +17,8 @@ public static class ScreenList
         new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
         new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
         new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
+        new("dialogue", Converse),
+        new("cutscene", Narrate),
         new("pause-map", _ => GameManager.gm.PauseMenu.OpenMap()),
     ];
 
@@ -59,6 +61,24 @@ public static class ScreenList
                 }
             },
         };
+
+    private static void Converse(TestGame game)
+    {
+        GlobalVar.CurrentLines = Dialogues.Of("Wind.RideFar", asks: true);
+        game.Reaper.Get<Interact>().OpenDialogue();
+        Scenes.Find<DialogueBox>()!.Next();
+    }
+
+    private static void Narrate(TestGame game)
+    {
+        var service = CutsceneManager.Instance;
+        GlobalVar.CurrentLines = Dialogues.Of("Door.Key2");
+        service.EnableBlackBar(true);
+        service.EnableButtonsAndText(true);
+        service.StartDialogue();
+        service.CDialogue.Next();
+        game.Run(0.5f);
+    }
 
     /// <summary>Opens an inventory on its fourth item, which is not equipped.</summary>
     private static PauseMenu Choose(TestGame game, SlotType type)
