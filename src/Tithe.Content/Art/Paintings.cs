@@ -7,9 +7,6 @@ internal static class Paintings
         [
             ReviveClock.Painting,
             .. CommonEffects.Paintings,
-            .. DoorPainter.Paintings,
-            .. BarrierPainter.Paintings,
-            .. SwirlPainter.Paintings,
             .. SkillPaintings.Paintings,
             .. WeaponDesigns.Paintings,
             .. HudArt.Paintings,

@@ -17,9 +17,10 @@ public static class ScreenList
         new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
         new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
         new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
-        new("dialogue", Converse),
-        new("cutscene", Narrate),
-        new("pause-map", _ => GameManager.gm.PauseMenu.OpenMap()),
+        Chart("pause-map", "DeathCastle"),
+        Chart("pause-map-wide", "DeathCastle", zoomOut: 6),
+        Chart("pause-map-dungeon", "DeathDungeonF1"),
+        Chart("pause-map-none", "HeroPath"),
     ];
 
     private static ScreenSubject Title(string name, params string[] clicks) =>
@@ -45,6 +46,27 @@ public static class ScreenList
             },
         };
 
+    private static ScreenSubject Chart(string name, string area, int zoomOut = 0) =>
+        new(
+            name,
+            _ =>
+            {
+                (GlobalVar.LostSouls, GlobalVar.DeathPosition) = (1, GameManager.gm.Reaper.Position + (8, 3));
+                GameManager.gm.PauseMenu.OpenMap();
+                for (var i = 0; i < zoomOut; i++)
+                    ControllerSuport.Instance.map!.Zoom(1);
+            }
+        )
+        {
+            Start = () => TestGame.Resume(WealthySave.Create(at: SomewhereIn(World.Named(area)))),
+        };
+
+    private static Vec2 SomewhereIn(Area area) =>
+        Cell.Within(area.Bounds)
+            .OrderBy(cell => (!area.Layout[cell].IsFloor, Vec2.Distance(cell.Centre, ((Rect)area.Bounds).Centre)))
+            .First()
+            .Centre;
+
     private static ScreenSubject Inventory(string name, SlotType type) =>
         new(name, game => Choose(game, type))
         {
@@ -61,24 +83,6 @@ public static class ScreenList
                 }
             },
         };
-
-    private static void Converse(TestGame game)
-    {
-        GlobalVar.CurrentLines = Dialogues.Of("Wind.RideFar", asks: true);
-        game.Reaper.Get<Interact>().OpenDialogue();
-        Scenes.Find<DialogueBox>()!.Next();
-    }
-
-    private static void Narrate(TestGame game)
-    {
-        var service = CutsceneManager.Instance;
-        GlobalVar.CurrentLines = Dialogues.Of("Door.Key2");
-        service.EnableBlackBar(true);
-        service.EnableButtonsAndText(true);
-        service.StartDialogue();
-        service.CDialogue.Next();
-        game.Run(0.5f);
-    }
 
     /// <summary>Opens an inventory on its fourth item, which is not equipped.</summary>
     private static PauseMenu Choose(TestGame game, SlotType type)

@@ -10,7 +10,7 @@ public static class PauseScreen
         var canvas = stage.Scene.Add("Pause").AsCanvas((int)CanvasOrder.Menus);
         var screen = canvas.Object.AddChild(stage.PauseMenu).AsBox().Stretched();
         screen.Object.Add(new AudioSource());
-        screen.Shade("Shade", alpha: 0.78f);
+        screen.Shade("Shade", alpha: 0.9f);
         var book = screen.Box("Book", 414, 232);
         var top = book.Box("Header", 398, 19).At(Anchor.Top);
         var panel = book.Panel("Panel").Stretched(0, 18, 0, 0);
@@ -57,6 +57,8 @@ public static class PauseScreen
             .Calls(menu => menu.CloseMenu())
             .Sounding("menuClose");
         AddHint(stage);
+        stage.TouchHud.Ammo.Object.Add(new AmmoCounter { Touch = true });
+        stage.DesktopHud.Ammo.Object.Add(new AmmoCounter { Touch = false });
     }
 
     /// <summary>Binds a button to the menu that it lies in, which plays the sound.</summary>
@@ -97,9 +99,9 @@ public static class PauseScreen
     {
         var hint = stage.AddCanvas("Hint", CanvasOrder.Hud).AddChild(stage.Tutorial).AsBox().Stretched();
         var pointer = hint.Box("HandPointer");
-        var hand = pointer.Picture("pause.hand").At(Anchor.Top, 1, -12);
+        var hand = pointer.Picture("pause.hand").At(Anchor.Top, 1, -24);
         hand.Object.Add(new TwoImagesChange { Sprites = Sprites.Frames("pause.hand"), WaitTime = 0.35f });
-        var note = pointer.Row("Note").At(Anchor.TopRight, 9, -38).Framed("kit.tooltip");
+        var note = pointer.Row("Note").At(Anchor.TopRight, -10, -27).Framed("kit.tooltip");
         note.Padding = new(6, 3);
         hint.Object.Add(
             new Tutorial

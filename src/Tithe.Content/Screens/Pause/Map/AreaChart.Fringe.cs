@@ -5,7 +5,7 @@ internal sealed partial class AreaChart
 {
     private const float WallDepth = 2.4f;
     private const float WildDepth = 5;
-    private const int StampStep = 6;
+    private const int StampRowStep = 5;
 
     private void DrawFringe()
     {
@@ -28,14 +28,13 @@ internal sealed partial class AreaChart
                 _canvas.Set(x, y, FringeColorAt(x, y, inset, look));
 
         // From the top down, so that each stands in front of those behind it.
-        var step = stamp is null ? 0 : stamp.Width - 2;
-        for (var y = 0; stamp is not null && y < _canvas.Height; y += StampStep - 1)
+        var step = stamp is null ? 0 : stamp.Width - 1;
+        for (var y = 0; stamp is not null && y < _canvas.Height; y += StampRowStep)
         for (var left = y % 2 * step / 2; left < _canvas.Width; left += step)
         {
             var (x, lift) = (left + (int)(PixelNoise.Hash(left, y, 1) * 3), (int)(PixelNoise.Hash(left, y, 2) * 3));
-            if (Inset(x, y + lift) is > -0.5f and var inset && inset < depth - 1 && !IsAtGate(x, y + lift))
-                if (look.Outside is not Chasm || PixelNoise.Hash(left, y, 8) < 0.3f)
-                    _canvas.Put(stamp, x, y + lift);
+            if (Inset(x, y + lift) > -0.5f && (look.Outside is not Chasm || PixelNoise.Hash(left, y, 8) < 0.3f))
+                _canvas.Put(stamp, x, y + lift);
         }
 
         // How many cells a pixel lies inside the fringe's ragged rim.
@@ -44,7 +43,10 @@ internal sealed partial class AreaChart
             if (!_canvas.Contains(x, y) || IsAtGate(x, y))
                 return -1;
             var ragged = depth == WallDepth ? 0 : (PixelNoise.Value(x / 14f, y / 14f, 4) - 0.5f) * 3;
-            return depth + ragged - distances[y * _canvas.Width + x] / CellSize;
+            var inset = depth + ragged - distances[y * _canvas.Width + x] / CellSize;
+            // It stops at the border, beyond which a neighbour's rooms may lie.
+            var toRim = Math.Min(Math.Min(x, _canvas.Width - x), Math.Min(y, _canvas.Height - y));
+            return MathF.Min(inset, (float)toRim / CellSize - Margin + 0.5f + ragged / 2);
         }
     }
 
@@ -65,7 +67,7 @@ internal sealed partial class AreaChart
     private bool IsAtGate(int x, int y) =>
         CellAt(x, y) is var cell
         && !_layout.Contains(cell)
-        && _layout.Gates.Exists(led => Vec2.Distance(led.Gate.At.Centre, cell.Centre) < Margin + 2);
+        && _layout.Gates.Exists(led => Vec2.Distance(led.Gate.At.Centre, cell.Centre) < Margin);
 
     private PixelCanvas Stamp(string sprite) =>
         Sprites.Canvas(sprite).Mapped(ColorTable.FromPairs($"BCDE>{_inks.Around.Tones}"));

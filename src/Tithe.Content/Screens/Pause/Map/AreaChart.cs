@@ -8,7 +8,7 @@ internal sealed partial class AreaChart
     private const int CellSize = 3;
 
     /// <summary>The cells round the area's rectangle into which the fringe may reach.</summary>
-    private const int Margin = 8;
+    private const int Margin = 4;
 
     private const char Ink = 'h';
 

@@ -8,20 +8,20 @@ internal sealed record ChartInks(Ramp Floor, Ramp Around)
     public static ChartInks Of(string area) =>
         area switch
         {
-            "DeathTown" => new("KLe", "Gt6L"),
-            "GrayForest" => new("67e", "2456"),
+            "DeathTown" => new("KL6", "Gt6L"),
+            "GrayForest" => new("67d", "2456"),
             "Cathedral" => new("efw", "3567"),
-            "SewerForest" => new("CDk", "ABCD"),
+            "SewerForest" => new("DEk", "ABCD"),
             "Sewer" => new("uvV", "ABtu"),
             "CrystalMines" => new("JKL", "1GHI"),
-            "VolcanoBase" or "VolcanoSummit" => new("def", "habc"),
+            "VolcanoBase" or "VolcanoSummit" => new("efk", "habc"),
             "HumanVillage" => new("EFf", "BCDE"),
             "Archipelago" => new("yYk", "BCDE"),
             "Mountain" => new("EFf", "AtCD"),
             "SkyRuins" => new("7wy", "57Lw"),
             "DarkForest" => new("uvd", "0pmn"),
             "PowerPlant" => new("67y", "1345"),
-            "DeathDungeonF0" or "DeathDungeonF1" => new("567", "01pm"),
-            _ => new("67L", "1mnN"),
+            "DeathDungeonF0" or "DeathDungeonF1" => new("567", "0123"),
+            _ => new("67L", "1pmn"),
         };
 }

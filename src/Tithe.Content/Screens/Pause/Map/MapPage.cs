@@ -3,7 +3,7 @@ namespace Tithe.Content;
 /// <summary>The map page: the areas' charts on a sheet of parchment, their markers, and a legend.</summary>
 internal static class MapPage
 {
-    private const int LegendWidth = 88;
+    private const int LegendWidth = 92;
     private const int FooterHeight = 17;
 
     private static readonly (string Key, string Area, Vec2 Arena)[] Bosses =
@@ -109,7 +109,7 @@ internal static class MapPage
     private static StickerNameShow Blinking(UIRect sheet, string icon, string title, Vec2 place = default)
     {
         var frames = Sprites.Frames("map." + icon);
-        var picture = sheet.Picture(frames[0]).Hidden();
+        var picture = sheet.Picture(frames[0]);
         picture.Object.Add(
             new TwoImagesChange
             {

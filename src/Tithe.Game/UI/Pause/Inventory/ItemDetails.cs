@@ -53,7 +53,7 @@ public sealed class ItemDetails
             case Weapon weapon:
                 First.Value.Show($"{CalcularPorcentagem(weapon.atk, GlobalVar.TotalStr)}");
                 Second.Value.Show($"{CalcularPorcentagem(weapon.mgc, GlobalVar.TotalInt)}");
-                description.Set("BloodLoss", WithLuck(weapon.BloodLoss)).Set("ArtPrompt", ArtPrompt());
+                description.Set("BloodLoss", WithLuck(weapon.BloodLoss)).Set("ArtPrompt", BigItemScreen.SetArtString());
                 ChangeElements(weapon.Type);
                 break;
             case Skill skill:
@@ -71,13 +71,6 @@ public sealed class ItemDetails
     }
 
     private static float WithLuck(float bloodLoss) => MathF.Truncate(AttackItem.BloodLossWithLuck(bloodLoss));
-
-    private static string ArtPrompt() =>
-        ControllerSuport.Instance.ForDevice(
-            "<sprite=14>",
-            "<sprite=17>",
-            touch: Localization.Current.Entry("UI", "PauseHold")
-        );
 
     private void CleanDescription()
     {

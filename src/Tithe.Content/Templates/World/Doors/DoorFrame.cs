@@ -1,9 +1,0 @@
-namespace Tithe.Content;
-
-/// <summary>What a door hangs in.</summary>
-public enum DoorFrame
-{
-    Arch,
-    Lintel,
-    Posts,
-}
