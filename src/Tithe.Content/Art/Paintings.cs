@@ -7,6 +7,9 @@ internal static class Paintings
         [
             ReviveClock.Painting,
             .. CommonEffects.Paintings,
+            .. DoorPainter.Paintings,
+            .. BarrierPainter.Paintings,
+            .. SwirlPainter.Paintings,
             .. SkillPaintings.Paintings,
             .. WeaponDesigns.Paintings,
             .. HudArt.Paintings,

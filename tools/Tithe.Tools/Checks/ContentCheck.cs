@@ -9,6 +9,9 @@ public static class ContentCheck
         () => Sprites.Library.FindMistakes(),
         () => StringTables.Game.FindMistakes(Fonts.Body),
         () => World.Areas.SelectMany(AreaCheck.FindMistakes),
+        () => SceneCheck.FindMistakes(World.Areas),
+        // Building the scenes is what declares the dialogues.
+        () => DialogueCheck.FindMistakes([.. Dialogues.Declared], StringTables.Game),
         () => Sounds.Book.Mistakes,
         () => Music.Book.Mistakes,
     ];

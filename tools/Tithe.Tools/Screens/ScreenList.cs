@@ -17,10 +17,16 @@ public static class ScreenList
         new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
         new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
         new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
+<<<<<<< HEAD
         Chart("pause-map", "DeathCastle"),
         Chart("pause-map-wide", "DeathCastle", zoomOut: 6),
         Chart("pause-map-dungeon", "DeathDungeonF1"),
         Chart("pause-map-none", "HeroPath"),
+=======
+        new("dialogue", Converse),
+        new("cutscene", Narrate),
+        new("pause-map", _ => GameManager.gm.PauseMenu.OpenMap()),
+>>>>>>> 1a4094a (Add statues, doors, switches, barriers, stairs and wind spots, and teach check about scenes and dialogues)
     ];
 
     private static ScreenSubject Title(string name, params string[] clicks) =>
@@ -83,6 +89,24 @@ public static class ScreenList
                 }
             },
         };
+
+    private static void Converse(TestGame game)
+    {
+        GlobalVar.CurrentLines = Dialogues.Of("Wind.RideFar", asks: true);
+        game.Reaper.Get<Interact>().OpenDialogue();
+        Scenes.Find<DialogueBox>()!.Next();
+    }
+
+    private static void Narrate(TestGame game)
+    {
+        var service = CutsceneManager.Instance;
+        GlobalVar.CurrentLines = Dialogues.Of("Door.Key2");
+        service.EnableBlackBar(true);
+        service.EnableButtonsAndText(true);
+        service.StartDialogue();
+        service.CDialogue.Next();
+        game.Run(0.5f);
+    }
 
     /// <summary>Opens an inventory on its fourth item, which is not equipped.</summary>
     private static PauseMenu Choose(TestGame game, SlotType type)

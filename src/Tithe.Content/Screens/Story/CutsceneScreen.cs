@@ -3,7 +3,7 @@ namespace Tithe.Content;
 /// <summary>The letterbox, the fades, the flash and the text box of cutscenes.</summary>
 public static class CutsceneScreen
 {
-    private const int BarHeight = 30;
+    private const int BarHeight = 34;
     private const float SlideSeconds = 0.35f;
 
     public static void Build(CoreStage stage)
@@ -73,6 +73,7 @@ public static class CutsceneScreen
 
     private static Button SkipButton(UIRect topBar)
     {
+        topBar.BlocksPointer = true;
         var area = topBar.Box("Skip", 76, BarHeight).At(Anchor.BottomRight, -8);
         Prompt(area, "Skip", new ButtonPrompt { Keyboard = Glyphs.KeyEscape, Gamepad = Glyphs.PadStart })
             .At(Anchor.Right);

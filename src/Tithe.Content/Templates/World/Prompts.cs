@@ -13,6 +13,7 @@ public static class Prompts
             var child = root.AddChild("Prompt", (0, height));
             child.Add(new WorldText(Fonts.Body) { SortingOrder = DrawOrder.Label, Color = Color.White.WithAlpha(0) });
             child.Add(new LocalizedText(table, key));
+            child.Add(new ShownInPlay());
             return child.Add(new ButtonPrompt());
         }
 

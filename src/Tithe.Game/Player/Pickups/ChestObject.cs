@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A chest of up to three drops. It remembers which were taken, and closes again over the rest.</summary>
-public sealed class ChestObject : Usable
+public sealed class ChestObject : Usable, IKeyedByPosition
 {
     public const int Slots = 3;
     public const int FramesInLook = 4;

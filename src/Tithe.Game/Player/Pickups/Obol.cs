@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A coin to collect. One that was taken is remembered as a chest record, and marked on the map.</summary>
-public sealed class Obol : Usable, ITalkInterface
+public sealed class Obol : Usable, ITalkInterface, IKeyedByPosition
 {
     private string _id = "";
 

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A room that closes behind the reaper until all that its two portals send is dead. It is cleared once.</summary>
-public sealed class BattleRoom : Behaviour
+public sealed class BattleRoom : Behaviour, IKeyedByPosition
 {
     private string _id = "";
 

@@ -3,8 +3,8 @@ namespace Tithe.Game;
 // How a door looks, sounds and stands in the way.
 public sealed partial class Door
 {
-    private const int OpenLeafOrder = 6;
-    private const int ClosedLeafOrder = 3;
+    private const int OpenLeafOrder = DrawOrder.Standing + 1;
+    private const int ClosedLeafOrder = DrawOrder.Standing;
 
     public required Sprite OpenSprite { get; init; }
     public required Sprite CloseSprite { get; init; }

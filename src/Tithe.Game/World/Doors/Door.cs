@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A door that opens on contact, unless a key or a fight locks it. Its trigger is on its own object.</summary>
-public sealed partial class Door : Usable, ITalkInterface
+public sealed partial class Door : Usable, ITalkInterface, IKeyedByPosition
 {
     public const int NoKey = -1;
 

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A lever that switches one <see cref="ILeaver"/>, and is remembered by where it stands.</summary>
-public sealed class Leaver : OneWaySwitch
+public sealed class Leaver : OneWaySwitch, IKeyedByPosition
 {
     public required SceneObject Target { get; init; }
 

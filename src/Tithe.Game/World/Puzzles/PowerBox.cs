@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A block that slides along its track when pushed, and powers lights, doors or a barrier from its goal.</summary>
-public sealed class PowerBox : Talker
+public sealed class PowerBox : Talker, IKeyedByPosition
 {
     private const float SlideSeconds = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>Asks whether to go (dialogue 0) and teleports on a yes, or tells that the way is blocked (dialogue 1).</summary>
-public sealed class Stairs : Talker, IYesInteface, INoInterface
+public sealed class Stairs : Talker, IYesInteface, INoInterface, IHasDestination
 {
     public required Vec2 Teleport { get; init; }
     public required TransitionType Type { get; init; }
@@ -12,6 +12,8 @@ public sealed class Stairs : Talker, IYesInteface, INoInterface
     public bool IsBlockable => NeededProgress is not null;
 
     public override int DialogueCount => IsBlockable ? 2 : 1;
+
+    Vec2 IHasDestination.Destination => Teleport;
 
     public override void Falar() =>
         Dnpc.SetDialogue(NeededProgress is { } key && !GameManager.gm.HasProgression(key) ? 1 : 0);

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A whirl on the ground that carries the reaper through the air to a fixed place.</summary>
-public sealed class WindSpot : Talker, IYesInteface, INoInterface
+public sealed class WindSpot : Talker, IYesInteface, INoInterface, IHasDestination
 {
     private static readonly Vec2 Lift = new(0, 8);
 
@@ -41,6 +41,8 @@ public sealed class WindSpot : Talker, IYesInteface, INoInterface
     public bool IsCarrying { get; private set; }
 
     public override int DialogueCount => 1;
+
+    Vec2 IHasDestination.Destination => WarpPosition;
 
     private static VirtualCamera Vcam => CutsceneManager.Instance.GetCurrentActiveVirtualCamera()!;
 
@@ -93,7 +95,7 @@ public sealed class WindSpot : Talker, IYesInteface, INoInterface
 
     private IEnumerable<Wait> Carry()
     {
-        var look = _reaper.FindInChildren<SpriteRenderer>()!;
+        var look = _reaper.Get<SpriteRenderer>();
         var (weapon, usual, phase) = (Database.instance.EquipedWeapon, look.MaterialColor, 1 / AnimSpeed);
         IsCarrying = GlobalVar.DisableInput = true;
         weapon?.Active = false;
@@ -102,10 +104,14 @@ public sealed class WindSpot : Talker, IYesInteface, INoInterface
         yield return Wait.For(Over(phase, share => look.FlashAmount = share));
         yield return Wait.For(Over(phase, share => look.MaterialColor = Color.Lerp(usual, Transparent, share)));
 
+        // Its shadow, wings and aim would stay behind in plain sight.
+        var trappings = _reaper.FindAllInChildren<Renderer>().FindAll(drawn => drawn != look && drawn.Enabled);
+        trappings.ForEach(drawn => drawn.Enabled = false);
         Particles.Active = true;
         yield return Wait.For(LongDistance ? LongHop() : ShortHop());
         Particles.Active = false;
         Particles.Position = Position;
+        trappings.ForEach(drawn => drawn.Enabled = true);
 
         SoundManager.sm.PlaySFX(WarpBack, GlobalVar.SFX, WarpPosition);
         yield return Wait.For(Over(phase, share => look.MaterialColor = Color.Lerp(Transparent, usual, share)));

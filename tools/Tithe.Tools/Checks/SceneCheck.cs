@@ -1,0 +1,82 @@
+namespace Tithe.Tools;
+
+/// <summary>Builds scenes without waking them, and looks at what their objects refer to and what they must not share.</summary>
+public static class SceneCheck
+{
+    private const float ReaperRadius = 0.3f;
+
+    /// <summary>Every scene of a game with these areas.</summary>
+    public static List<string> FindMistakes(IReadOnlyList<Area> areas)
+    {
+        var options = GameSetup.OptionsFor(areas);
+        using var game = new TestGame(options);
+        var (mistakes, objects) = (new List<string>(), new List<SceneObject>());
+        foreach (var (name, build) in options.Scenes)
+        {
+            var scene = new Scene(name);
+            try
+            {
+                build(scene);
+            }
+            catch (Exception failure)
+            {
+                var cause = failure.GetBaseException();
+                mistakes.Add(cause is ContentException ? cause.Message : $"{name}: {cause.Message}");
+            }
+            objects.AddRange(scene.Objects);
+        }
+
+        var components = objects.SelectMany(found => found.Components).ToList();
+        return
+        [
+            .. mistakes,
+            .. components
+                .Select(component => (component, fault: FaultOf(component, areas)))
+                .Where(found => found.fault is not null)
+                .Select(found => $"{Where(found.component)}: {found.fault}"),
+            .. Shared("door ID", components.OfType<Door>(), door => door.Lock.ID),
+            .. Shared("statue ID", components.OfType<Checkpoint>(), statue => statue.Estatua.ID),
+            .. Shared(
+                "position key",
+                components.Where(found => found is IKeyedByPosition),
+                found => PositionKey.Of(found.Position)
+            ),
+        ];
+    }
+
+    private static string? FaultOf(Component component, IReadOnlyList<Area> areas) =>
+        component switch
+        {
+            Talker talker when (talker.Find<DialogueNPC>()?.Texts.Length ?? 0) < talker.DialogueCount =>
+                $"its script shows dialogue {talker.DialogueCount - 1}, which it lacks",
+            Checkpoint { Estatua.ID: 0 } => "no statue may have ID 0",
+            Checkpoint statue => DialogueCheck.Missing("Statues", $"{statue.Estatua.ID}")
+                ?? Unfit(statue.SpawnPoint.Position, areas),
+            IHasDestination way => Unfit(way.Destination, areas),
+            LocalizedText { String: { } text } => DialogueCheck.Missing(text.Table, text.Key),
+            _ => null,
+        };
+
+    /// <summary>Why the reaper cannot be set down at a point, if it cannot.</summary>
+    private static string? Unfit(Vec2 point, IReadOnlyList<Area> areas)
+    {
+        if (!areas.Any(area => area.StreamingZone.Contains(point)))
+            return $"{point} lies outside every streaming trigger";
+        var layout = areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(point))?.Layout;
+        var isOpen =
+            layout is not null
+            && layout[Cell.At(point)].IsWalkable
+            && !layout.Placements.Any(placed => placed.Solid?.Grown(ReaperRadius).Contains(point) ?? false);
+        return isOpen ? null : $"nobody can stand at {point}";
+    }
+
+    private static IEnumerable<string> Shared<T, TKey>(string what, IEnumerable<T> components, Func<T, TKey> key)
+        where T : Component =>
+        components
+            .GroupBy(key)
+            .Where(same => same.Count() > 1)
+            .Select(same => $"{what} {same.Key} is shared by {string.Join(" and ", same.Select(Where))}");
+
+    private static string Where(Component component) =>
+        $"{component.Object.Scene?.Name}: {component.Object} at {component.Position}";
+}
