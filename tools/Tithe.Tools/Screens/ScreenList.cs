@@ -17,16 +17,12 @@ public static class ScreenList
         new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
         new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
         new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
-<<<<<<< HEAD
         Chart("pause-map", "DeathCastle"),
         Chart("pause-map-wide", "DeathCastle", zoomOut: 6),
         Chart("pause-map-dungeon", "DeathDungeonF1"),
         Chart("pause-map-none", "HeroPath"),
-=======
         new("dialogue", Converse),
         new("cutscene", Narrate),
-        new("pause-map", _ => GameManager.gm.PauseMenu.OpenMap()),
->>>>>>> 1a4094a (Add statues, doors, switches, barriers, stairs and wind spots, and teach check about scenes and dialogues)
     ];
 
     private static ScreenSubject Title(string name, params string[] clicks) =>
