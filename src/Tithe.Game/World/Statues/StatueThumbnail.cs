@@ -13,8 +13,10 @@ public static class StatueThumbnail
     internal static IEnumerable<Wait> Take(Camera camera, int statue)
     {
         camera.Object.Active = true;
-        yield return Wait.NextFrame;
         camera.Target = new RenderTarget(Width, Height);
+        // A first look has the ground there painted in the background, so that the shot does not hold up the game.
+        camera.WorldView.Draw(new DrawList());
+        yield return Wait.RealSeconds(0.5f);
         FileStore.User.Write(FileName(statue), Png.Encode(camera.Capture(), withAlpha: false));
         camera.Target = null;
         camera.Object.Active = false;

@@ -66,6 +66,27 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void TheSpeakerIsNamedOnEveryLineThatDoesNotHideIt()
+    {
+        var texts = new StringTables(() =>
+            [
+                .. DataFile.PathsOf(".texts").Select(DataFile.Read),
+                DataFile.FromText("en/stranger.texts", "[NPCNames]\nStranger = A stranger"),
+            ]
+        );
+        var options = GameSetup.OptionsFor([Area.FromText("Arena", TestGame.OpenFloor)]) with { Texts = texts };
+        using var game = TestGame.Resume(TestGame.SaveAt((0.5, 0.5)), options);
+        GlobalVar.CurrentLines = TwoLines.Unnamed(1) with { Character = "Stranger" };
+        game.Box.Object.Active = true;
+        Assert.False(game.Box.NameBox.Active);
+
+        game.Interact();
+        game.Interact();
+        Assert.True(game.Box.NameBox.Active);
+        Assert.Equal("A stranger", game.Box.NameString.Get<Label>().Text);
+    }
+
+    [Fact]
     public void ABoxWithNothingToSayClosesAgain()
     {
         using var game = TestGame.InArena();
