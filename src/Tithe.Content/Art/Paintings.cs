@@ -7,6 +7,7 @@ internal static class Paintings
         [
             ReviveClock.Painting,
             .. CommonEffects.Paintings,
+            .. StrikeArt.Paintings,
             .. DoorPainter.Paintings,
             .. BarrierPainter.Paintings,
             .. SwirlPainter.Paintings,
