@@ -20,6 +20,9 @@ public sealed record Shot(string Name, string Art, Skill Skill)
     /// <summary>Below the radius of whoever shoots it, or a wall at the shooter's back will stop it.</summary>
     public float Radius { get; init; } = 0.25f;
 
+    /// <summary>A wider reach against enemies, for a piercing shot of the reaper's that walls should not catch.</summary>
+    public float? HitRadius { get; init; }
+
     /// <summary>Palette letters from the head of the trail to its tail; null for no trail.</summary>
     public string? Trail { get; init; }
 
@@ -157,6 +160,8 @@ public sealed record Shot(string Name, string Art, Skill Skill)
     private SceneObject Dress(SceneObject root)
     {
         Arm(root, Skill, Radius);
+        if (HitRadius is { } reach)
+            Arm(root.AddChild("Reach"), Skill, reach);
         root.Add(new AudioSource { MaxDistance = 20 });
         if (Wake is not null)
             root.Add(new ParticleEmitter(Wake) { SortingOrder = DrawOrder.Effect - 1 });

@@ -12,12 +12,18 @@ public sealed class Shockwave : Behaviour
     /// <summary>The seconds after its start between which it hurts.</summary>
     public required (float From, float Until) Hurts { get; init; }
 
+    public required AudioClip Sound { get; init; }
+
     /// <summary>Hides at the end to be shown again, and is not destroyed.</summary>
     public bool Reused { get; init; }
 
     private SpriteRenderer Picture => field ??= Get<SpriteRenderer>();
 
-    protected override void OnEnabled() => Show(0);
+    protected override void OnEnabled()
+    {
+        SoundManager.sm.PlaySFX(Sound, GlobalVar.SFX * 0.6f, Position, ignorePlayed: true);
+        Show(0);
+    }
 
     protected override void OnFrame()
     {

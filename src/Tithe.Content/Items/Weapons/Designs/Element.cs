@@ -14,6 +14,9 @@ internal sealed record Element(string Ramp, string? Bits = null, float Lift = -6
     public static Element Blood { get; } = new("qRsf", "fx.bit.blood", -12);
     public static Element Moon { get; } = new("HJKLw");
     public static Element Water { get; } = new("IJKw", "fx.bit.drop", -12);
+    public static Element Ice { get; } = new("IJLw", "fx.bit.ice", -10);
+    public static Element Dawn { get; } = new("IJYw");
+    public static Element Ember { get; } = new("Rsfw");
     public static Element Fire { get; } = new(EffectPainter.FireRamp, "fx.bit.ember", 5);
     public static Element Poison { get; } = new("CDEF");
     public static Element Wind { get; } = new("DEFw", "fx.bit.leaf", -2);

@@ -1,0 +1,43 @@
+using static Tithe.Game.PowerType;
+
+namespace Tithe.Content;
+
+/// <summary>The spears, which keep a foe off or clear a ring, and the hammers, which throw a crowd back.</summary>
+internal static class Polearms
+{
+    public static WeaponDesign[] All { get; } =
+    [
+        new SpearDesign(3, "spear")
+        {
+            Atk = 8, Type = Spear, Element = Element.Steel, Speed = 4.2f, Recharge = 0.18f, Reach = 32, Knockback = 1.2f, Price = 300,
+            StabOnly = true,
+        },
+        new SpearDesign(10, "pike")
+        {
+            Atk = 5, Mgc = 4, Type = Spear | Water, Element = Element.Ice, Speed = 4.8f, Recharge = 0.08f, Angle = 180, Reach = 27,
+            Price = 1600, MoreSounds = ["pike.sweep"],
+            Art = WeaponArts.SweepAtOnce,
+        },
+        new SpearDesign(15, "glaive")
+        {
+            Atk = 10, Type = Spear | Wind, Element = Element.Wind, Speed = 4.2f, Recharge = 0, Angle = 180, Reach = 31, Knockback = 0.8f,
+            Price = 3500, SpinOnly = true, MoreSounds = ["glaive"],
+        },
+        new SpearDesign(33, "dynamo")
+        {
+            Atk = 8, Mgc = 5, Type = Spear | Thunder, Element = Element.Thunder, Speed = 5.6f, Recharge = 0.08f, Angle = 180, Reach = 30,
+            Knockback = 0.6f, MoreSounds = ["dynamo.sweep"],
+            Art = WeaponArts.Dynamo,
+        },
+        new HammerDesign(4, "hammer")
+        {
+            Atk = 28, Type = None, Element = Element.Stone, Speed = 3.8f, Recharge = 0.3f, Angle = 130, Reach = 38, Knockback = 2.2f,
+            Price = 500,
+        },
+        new HammerDesign(13, "maul")
+        {
+            Atk = 30, Mgc = 12, Type = Fire, Element = Element.Fire, Speed = 3.5f, Recharge = 0.3f, Angle = 130, Reach = 44,
+            Knockback = 2.5f, Price = 3500,
+        },
+    ];
+}
