@@ -10,6 +10,7 @@ internal static class Program
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),
         new("sounds", "[prefix]", "write effects and music as WAV, and check them", SoundsVerb.Run),
+        new("weapons", "[ID ...]", "film weapons at rest, attacking and in their art", WeaponsVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -67,7 +67,13 @@ internal static class WeaponsVerb
             foreach (var picture in pictures)
             {
                 for (var y = 0; y < height; y++)
-                    Array.Copy(picture.Pixels, y * picture.Width, page.Pixels, (row * height + y) * page.Width + left, picture.Width);
+                    Array.Copy(
+                        picture.Pixels,
+                        y * picture.Width,
+                        page.Pixels,
+                        (row * height + y) * page.Width + left,
+                        picture.Width
+                    );
                 left += picture.Width;
             }
         }

@@ -30,7 +30,14 @@ internal sealed record HammerDesign(int Id, string Name) : WeaponDesign(Id, Name
             }
         );
         AddPicture(AddAlong(root, "Blade"));
-        root.Add(new EspadaFoice { Slash = impact, Hammer = true, Impulso = 1.5f });
+        root.Add(
+            new EspadaFoice
+            {
+                Slash = impact,
+                Hammer = true,
+                Impulso = 1.5f,
+            }
+        );
     }
 
     protected override IEnumerable<PixelCanvas> PaintHit() => HitPainter.Smash(12, Element.Ramp);

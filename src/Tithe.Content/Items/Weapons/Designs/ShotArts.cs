@@ -16,7 +16,11 @@ internal static class ShotArts
     /// <summary>Looses "weapon.NAME.wave", which passes through enemies.</summary>
     public static Func<WeaponDesign, SceneObject, ArtBinding> Wave(int cost, int damage, float speed, float width) =>
         (design, root) =>
-            new(root.Add(new CrescentMoon { Projectile = Piercing(design, damage, speed, width), Custo = cost }).WeaponArt);
+            new(
+                root.Add(
+                    new CrescentMoon { Projectile = Piercing(design, damage, speed, width), Custo = cost }
+                ).WeaponArt
+            );
 
     public static ArtBinding GreatArrow(WeaponDesign design, SceneObject root) =>
         new(
@@ -77,8 +81,17 @@ internal static class ShotArts
             new ArtRadiantBlaze
             {
                 Weapon = blade,
-                GFX = blade.Add(new SpriteRenderer { Sprite = design.Sprite("whirl"), SortingOrder = DrawOrder.Effect }),
-                FR = root.Add(new FireRock { Speed = -360, GFX = blade, NotStopOnWall = true }),
+                GFX = blade.Add(
+                    new SpriteRenderer { Sprite = design.Sprite("whirl"), SortingOrder = DrawOrder.Effect }
+                ),
+                FR = root.Add(
+                    new FireRock
+                    {
+                        Speed = -360,
+                        GFX = blade,
+                        NotStopOnWall = true,
+                    }
+                ),
                 PS = embers,
                 C2D = Sharpen(blade, new CircleCollider { Radius = 0.85f }),
                 Trow = Sounds.Get("weapon.radiant.throw"),

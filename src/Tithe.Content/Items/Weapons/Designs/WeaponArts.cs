@@ -8,7 +8,10 @@ internal static class WeaponArts
     public static IEnumerable<Painting> Paintings =>
         [
             new("weapon.hero.spin", () => [ArcPainter.Arc(38, 300, 0.3f, "IJKYw")]),
-            new("weapon.trident.wave", () => Enumerable.Range(0, 2).Select(frame => ArcPainter.Crescent(14, "IJKLw", frame))),
+            new(
+                "weapon.trident.wave",
+                () => Enumerable.Range(0, 2).Select(frame => ArcPainter.Crescent(14, "IJKLw", frame))
+            ),
             new("weapon.trident.burst", () => EffectPainter.Ring(28, "HIJKw")),
         ];
 
@@ -28,7 +31,13 @@ internal static class WeaponArts
         sparkle.Add(new SpriteRenderer { SortingOrder = DrawOrder.Effect });
         sparkle.Add(Animator.FlipBook(Sprites.Frames("fx.sparkle")[1..4], 0.06f));
         var tip = blade.AddChild("Tip", (1.45, 0));
-        var glitter = new ParticleStyle { Burst = 6, Life = 0.35, Speed = (2, 3), Frames = Sprites.Frames("fx.sparkle") };
+        var glitter = new ParticleStyle
+        {
+            Burst = 6,
+            Life = 0.35,
+            Speed = (2, 3),
+            Frames = Sprites.Frames("fx.sparkle"),
+        };
         tip.Add(new ParticleEmitter(glitter) { PlayOnEnable = false, SortingOrder = DrawOrder.Effect });
         Sprite[] flashes = [design.Sprite("charged"), design.Sprite("held")];
         var art = root.Add(
@@ -36,7 +45,14 @@ internal static class WeaponArts
             {
                 Sparkle = sparkle,
                 Tip = tip,
-                Flashing = blade.Add(new TwoSpritesChange { Sprites = flashes, WaitTime = 0.06f, Enabled = false }),
+                Flashing = blade.Add(
+                    new TwoSpritesChange
+                    {
+                        Sprites = flashes,
+                        WaitTime = 0.06f,
+                        Enabled = false,
+                    }
+                ),
                 DefaultSprite = design.Sprite("held"),
                 ChargeTime = 0.7f,
                 Shing = Sounds.Get("weapon.hero.ready"),
@@ -83,9 +99,25 @@ internal static class WeaponArts
             var link = AddAlong(chain, isHook ? "Hook" : "Link");
             (link.Active, link.Layer, link.LocalPosition) = (false, Layers.PlayerAttack, Vec2.FromAngle(45) * 0.4f);
             var picture = isHook ? design.Sprite("head") : design.Sprite("link", number % 2);
-            link.Add(new SpriteRenderer { Sprite = picture, SortingOrder = DrawOrder.Effect + (isHook ? 2 : number % 2) });
-            link.Add(new CircleCollider { Radius = 0.05f, IsTrigger = true, ReportsToBody = false });
-            link.Add(new HookScytheChain { Ball = isHook, Curve = Curve.EaseOut, HookHitWall = Sounds.Get("weapon.hook.clang") });
+            link.Add(
+                new SpriteRenderer { Sprite = picture, SortingOrder = DrawOrder.Effect + (isHook ? 2 : number % 2) }
+            );
+            link.Add(
+                new CircleCollider
+                {
+                    Radius = 0.05f,
+                    IsTrigger = true,
+                    ReportsToBody = false,
+                }
+            );
+            link.Add(
+                new HookScytheChain
+                {
+                    Ball = isHook,
+                    Curve = Curve.EaseOut,
+                    HookHitWall = Sounds.Get("weapon.hook.clang"),
+                }
+            );
             if (isHook)
                 Sharpen(link.AddChild("Barb"), new CircleCollider { Radius = 0.5f, ReportsToBody = false });
         }
@@ -139,7 +171,8 @@ internal static class WeaponArts
                 Cor = Palette.ColorOf('K'),
                 Final = Palette.ColorOf('H').WithAlpha(0),
                 Shake = true,
-                Particles = root.AddChild("Spray").Add(new ParticleEmitter(spray) { PlayOnEnable = false, SortingOrder = DrawOrder.Effect }),
+                Particles = root.AddChild("Spray")
+                    .Add(new ParticleEmitter(spray) { PlayOnEnable = false, SortingOrder = DrawOrder.Effect }),
                 HitBox = bow,
                 Explosion = burst,
             }

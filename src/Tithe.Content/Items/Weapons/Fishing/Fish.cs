@@ -27,10 +27,22 @@ public static class Fish
     ];
 
     private static Func<PotionEffect> Restores(Restore what, float share) =>
-        () => new RestoringPotion { Type = what, Porcentagem = share, PopUp = PopUps.Text };
+        () =>
+            new RestoringPotion
+            {
+                Type = what,
+                Porcentagem = share,
+                PopUp = PopUps.Text,
+            };
 
     private static Func<PotionEffect> Buffs(BuffType buff, float seconds, float power = 0) =>
-        () => new BuffPotions { Type = buff, Duration = seconds, Power = power };
+        () =>
+            new BuffPotions
+            {
+                Type = buff,
+                Duration = seconds,
+                Power = power,
+            };
 
     private static Consumable Define(int id, string name, int price, Func<PotionEffect> effect) =>
         new()

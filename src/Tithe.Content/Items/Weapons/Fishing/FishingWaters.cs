@@ -23,7 +23,8 @@ public static class FishingWaters
     {
         DropRate[] loot =
         [
-            .. rare.Append((Fish: Minnow, Rate: 88)).Select(row => new DropRate(DropType.Consumable, row.Fish, row.Rate)),
+            .. rare.Append((Fish: Minnow, Rate: 88))
+                .Select(row => new DropRate(DropType.Consumable, row.Fish, row.Rate)),
         ];
         return new Placeable(name, (root, site) => Stock(root, site, loot)).On(Terrain.Water);
     }

@@ -6,8 +6,17 @@ internal static class Rods
     public static WeaponDesign Rod { get; } =
         new BladeDesign(WeaponIds.FishingRod, "rod")
         {
-            Atk = 3, Type = PowerType.Water, Element = Element.Water, Speed = 6, Recharge = 0.15f, Angle = 75, Reach = 34,
-            Knockback = 1.5f, Weight = 0.12f, Price = 500, Art = Cast,
+            Atk = 3,
+            Type = PowerType.Water,
+            Element = Element.Water,
+            Speed = 6,
+            Recharge = 0.15f,
+            Angle = 75,
+            Reach = 34,
+            Knockback = 1.5f,
+            Weight = 0.12f,
+            Price = 500,
+            Art = Cast,
         };
 
     private static ArtBinding Cast(WeaponDesign design, SceneObject root)
@@ -43,9 +52,21 @@ internal static class Rods
         };
         rod.AddChild("Line", (1.72, 0.38)).Add(line);
         var bait = rod.AddChild("Bait", (1.72, -0.15));
-        var splash = new ParticleStyle { Burst = 1, Life = 0.4, Frames = Sprites.Frames("fx.splash") };
+        var splash = new ParticleStyle
+        {
+            Burst = 1,
+            Life = 0.4,
+            Frames = Sprites.Frames("fx.splash"),
+        };
         bait.Add(new SpriteRenderer { Sprite = design.Sprite("float"), SortingOrder = DrawOrder.Standing + 2 });
-        bait.Add(new TwoSpritesChange { Sprites = design.Frames("bob"), WaitTime = 0.45f, Enabled = false });
+        bait.Add(
+            new TwoSpritesChange
+            {
+                Sprites = design.Frames("bob"),
+                WaitTime = 0.45f,
+                Enabled = false,
+            }
+        );
         return bait.Add(
             new FishingBait
             {
