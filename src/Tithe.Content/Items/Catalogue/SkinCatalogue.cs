@@ -27,5 +27,6 @@ public static class SkinCatalogue
         Costume(SkinIds.Winged, "winged"),
     ];
 
-    private static Skins Costume(int id, string name) => new() { ID = id, Skin = Sprites.Frames($"skin.{name}.frames") };
+    private static Skins Costume(int id, string name) =>
+        new() { ID = id, Skin = Sprites.Frames($"skin.{name}.frames") };
 }

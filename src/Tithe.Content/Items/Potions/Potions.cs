@@ -27,7 +27,20 @@ public static class Potions
     ];
 
     private static Consumable Restoring(int id, string name, int price, Restore what, float share, int cooldown = 6) =>
-        Potion(id, name, price, cooldown, "take", () => new RestoringPotion { Type = what, Porcentagem = share, PopUp = PopUps.Text });
+        Potion(
+            id,
+            name,
+            price,
+            cooldown,
+            "take",
+            () =>
+                new RestoringPotion
+                {
+                    Type = what,
+                    Porcentagem = share,
+                    PopUp = PopUps.Text,
+                }
+        );
 
     private static Consumable Buff(
         int id,
@@ -37,9 +50,30 @@ public static class Potions
         float seconds,
         float power = 0,
         string take = "take"
-    ) => Potion(id, name, price, cooldown: 3, take, () => new BuffPotions { Type = type, Duration = seconds, Power = power });
+    ) =>
+        Potion(
+            id,
+            name,
+            price,
+            cooldown: 3,
+            take,
+            () =>
+                new BuffPotions
+                {
+                    Type = type,
+                    Duration = seconds,
+                    Power = power,
+                }
+        );
 
-    private static Consumable Potion(int id, string name, int price, int cooldown, string take, Func<PotionEffect> effect)
+    private static Consumable Potion(
+        int id,
+        string name,
+        int price,
+        int cooldown,
+        string take,
+        Func<PotionEffect> effect
+    )
     {
         Consumable potion = null!;
         return potion = new()
