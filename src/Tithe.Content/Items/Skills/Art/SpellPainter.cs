@@ -50,7 +50,7 @@ public static class SpellPainter
                         var width = (1 - distance / reach) * radius * 0.34f * (1 - age * 0.6f) + 0.55f;
                         return distance > reach || offAxis > width || distance < (age - 0.3f) * 1.2f * radius
                             ? '.'
-                            : Tone(ramp, 1.4f - offAxis / width * 0.6f - age * 0.55f);
+                            : Tone(ramp, 1.3f - offAxis / width * 0.9f - distance / reach * 0.25f - age * 0.4f);
                     }
                 )
         );
