@@ -21,7 +21,7 @@ internal static class Casts
         root.Add(
             new Dash
             {
-                Impulse = 14,
+                Impulse = 11,
                 Duration = 0.2f,
                 DashSound = Sounds.Get("skill.dash"),
                 Cor = Palette.ColorOf('V').WithAlpha(0.8f),
@@ -56,7 +56,7 @@ internal static class Casts
         root.Add(
             new Dash
             {
-                Impulse = 19,
+                Impulse = 15,
                 Duration = 0.22f,
                 DashSound = Sounds.Get("skill.cuttingDash"),
                 Cor = Palette.ColorOf('w').WithAlpha(0.9f),

@@ -21,7 +21,7 @@ public static class Pools
                 var art = "pool." + status.ToString().ToLowerInvariant();
                 var life = new ParticleStyle
                 {
-                    Rate = 13,
+                    Rate = status == StatusArea.Status.Fire ? 26 : 11,
                     Shape = EmitterShape.Box(1.9f, 1.3f),
                     Life = (0.45, 0.7),
                     Frames = Sprites.Frames(art + ".life"),

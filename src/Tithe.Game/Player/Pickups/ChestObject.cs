@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tithe.Game;
 
 /// <summary>A chest of up to three drops. It remembers which were taken, and closes again over the rest.</summary>
@@ -86,11 +88,13 @@ public sealed class ChestObject : Usable, IKeyedByPosition
         DisableChest();
     }
 
-    // One animation serves every look: the digit that ends the name of its frame picks the same frame of this one.
+    // One animation serves every look: the number that ends the name of its frame picks the same frame of this one.
     protected override void OnLateFrame()
     {
         var picture = Get<SpriteRenderer>();
-        picture.Sprite = ChestSprites[ChestSkin() + (picture.Sprite!.Name[^1] - '0')];
+        var name = picture.Sprite!.Name.AsSpan();
+        var frame = int.Parse(name[(name.LastIndexOf('_') + 1)..], CultureInfo.InvariantCulture);
+        picture.Sprite = ChestSprites[ChestSkin() + frame % FramesInLook];
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -3,6 +3,8 @@ namespace Tithe.Game;
 /// <summary>Dresses a projectile for its side, so that the player can tell what to dodge.</summary>
 public sealed class SideLook : Component
 {
+    private static readonly Color HostileWake = new(1, 0.42f, 0.38f);
+
     public required MultipleSpritesChange Picture { get; init; }
     public required IReadOnlyList<Sprite> GoodFrames { get; init; }
     public required IReadOnlyList<Sprite> BadFrames { get; init; }
@@ -18,5 +20,6 @@ public sealed class SideLook : Component
         Picture.counter = 0;
         Picture.Get<SpriteRenderer>().Sprite = Picture.Sprites[0];
         TR?.Gradient = enemy ? Bad : Good;
+        Find<ParticleEmitter>()?.Tint = enemy ? HostileWake : Color.White;
     }
 }

@@ -118,8 +118,8 @@ public static class SpellPainter
                 0.8f,
                 (x, y) =>
                 {
-                    var along = Maths.Repeat(MathF.Atan2(y, x) * 2 - phase, MathF.Tau) / (MathF.Tau * 0.85f);
-                    var depth = radius * (0.75f + 0.25f * along) - float.Hypot(x, y);
+                    var along = Maths.Repeat(MathF.Atan2(y, x) * 2 - phase, MathF.Tau) / (MathF.Tau * 0.95f);
+                    var depth = radius * (0.88f + 0.12f * along) - float.Hypot(x, y);
                     var thickness = 0.9f + 5.5f * along * along * Math.Min(1, (1 - along) * 7);
                     return along > 1 || depth < 0 || depth > thickness
                         ? '.'
@@ -143,7 +143,7 @@ public static class SpellPainter
             )
         );
 
-    /// <summary>A puddle with a dark rim, a few stray drops and bright veins.</summary>
+    /// <summary>A puddle with a bright shore, a few stray drops and bright veins.</summary>
     public static PixelCanvas Pool(string ramp) =>
         Radial(
             27,
@@ -151,15 +151,16 @@ public static class SpellPainter
             (x, y) =>
             {
                 var angle = MathF.Atan2(y, x);
-                var shore = 21 + 1.8f * MathF.Sin(angle * 5 + 1) + 1.4f * MathF.Sin(angle * 3 + 4);
+                var shore = 21.5f + 1.1f * MathF.Sin(angle * 7 + 1) + 0.8f * MathF.Sin(angle * 4 + 4);
                 var depth = shore - float.Hypot(x, y);
-                var vein = MathF.Abs(PixelNoise.Value(x / 7 + 20, y / 6 + 20, 3) - 0.5f);
+                var vein = MathF.Abs(MathF.Sin(x / 4.4f + MathF.Sin(y / 3.7f)) + MathF.Sin(y / 3.6f + MathF.Sin(x / 4.1f + 2))) / 4;
                 if (depth < 0)
-                    return depth is > -4.5f and < -2 && MathF.Sin(angle * 5 + 1) < -0.96f ? ramp[2] : '.';
+                    return depth is > -4.5f and < -2 && MathF.Sin(angle * 7 + 1) < -0.9f ? ramp[3] : '.';
                 return depth < 1.3f ? ramp[0]
-                    : depth < 3.6f ? ramp[1]
-                    : depth > 5.5f && vein < 0.035f ? ramp[4]
-                    : depth > 4.5f && vein < 0.12f ? ramp[3]
+                    : depth < 2.9f ? ramp[3]
+                    : depth > 4.5f && vein < 0.03f ? ramp[4]
+                    : vein < 0.085f ? ramp[3]
+                    : depth > 4.5f && vein > 0.3f ? ramp[1]
                     : ramp[2];
             }
         );

@@ -29,7 +29,7 @@ public static class WardPainter
                         var isGlint = MathF.Abs((x + y) / (2 * radius) - (age * 2.4f - 1.1f)) < 0.16f;
                         return depth < 1.1f ? ramp[x + y < 0 || isGlint ? 3 : 2]
                             : depth < 2.2f ? ramp[1]
-                            : edge > 0.42f && (depth < 8 || isGlint)
+                            : edge > 0.42f && (depth < 8 || isGlint && depth < 11)
                                 ? ramp[
                                     isGlint ? 3
                                     : depth < 5 ? 1

@@ -47,16 +47,16 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(12)]
-    public void ADashClearsATwoTileGap(int id)
+    [InlineData(0, 3.45f)]
+    [InlineData(12, 5)]
+    public void ADashClearsATwoTileGap(int id, float distance)
     {
         using var game = TestGame.InArena(skills: [id], map: Chasm);
         game.Aim(Vec2.Right);
         game.Tap(Control.KeyShift);
         Assert.True(game.Reaper.Get<BaseReaper>().Invencible);
         game.Run(2);
-        Assert.InRange(game.Reaper.Position.X, 3.2f, 6);
+        Assert.InRange(game.Reaper.Position.X - 0.5f, distance - 0.2f, distance + 0.2f);
         Assert.Equal(GlobalVar.TotalMaxLife, GlobalVar.Vida);
     }
 
