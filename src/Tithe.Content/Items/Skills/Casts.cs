@@ -40,8 +40,10 @@ internal static class Casts
     {
         var blades = root.AddChild(new SceneObject("HitBox") { Active = false });
         Shot.Arm(blades, SkillCatalogue.CuttingDash, radius: 1, reportsToBody: false);
-        blades.Add(new SpriteRenderer { SortingOrder = DrawOrder.Effect });
-        blades.Add(Animator.FlipBook(Sprites.Frames("skill.whirl"), 0.034f));
+        var whirl = blades.AddChild("Whirl");
+        whirl.Add(new StayUpright());
+        whirl.Add(new SpriteRenderer { SortingOrder = DrawOrder.Effect });
+        whirl.Add(Animator.FlipBook(Sprites.Frames("skill.whirl"), 0.034f));
         var feathers = new ParticleStyle
         {
             Rate = 60,
