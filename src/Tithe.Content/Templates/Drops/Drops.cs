@@ -30,15 +30,8 @@ public static class Drops
     private static ItemDrop AddDrop(SceneObject root)
     {
         var labels = AddLabels(root, reach: 0.7f, "Take");
-        AddShadow(root);
-        var glints = new ParticleStyle
-        {
-            Rate = 1.6f,
-            Life = 0.45,
-            Shape = EmitterShape.Disc(0.45f),
-            Frames = Sprites.Frames("fx.sparkle"),
-        };
-        root.AddChild("Glints", (0, 0.2)).Add(new ParticleEmitter(glints) { SortingOrder = DrawOrder.Effect });
+        root.AddLootShadow();
+        root.AddGlints(rate: 1.6f, radius: 0.45f, height: 0.2f);
         return root.Add(
             new ItemDrop
             {
@@ -72,7 +65,7 @@ public static class Drops
             root =>
             {
                 root.AddReach(Tags.Untagged, radius: 0.35f);
-                AddShadow(root);
+                root.AddLootShadow();
                 AddHovering(root, height: 0.1f).Sprite = Sprites.Get("drop." + name);
                 return root.Add(
                     new Potizinha
@@ -93,10 +86,6 @@ public static class Drops
         labels.AddPrompt(prompt, height: 1.2f).Shown = true;
         return labels;
     }
-
-    private static void AddShadow(SceneObject root) =>
-        root.AddChild("Shadow", (0, -0.35))
-            .Add(new SpriteRenderer { Sprite = Sprites.Get("fx.shadow.tiny"), SortingOrder = DrawOrder.Shadow });
 
     private static SpriteRenderer AddHovering(SceneObject root, float height)
     {

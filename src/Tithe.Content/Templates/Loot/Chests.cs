@@ -50,15 +50,7 @@ public static class Chests
         root.AddReach(Tags.Bau, 1.1f);
         root.AddPrompt("Open", 1.4f);
         root.AddObstacle((1.1, 0.6));
-        root.AddChild("Shadow", (0, -0.15))
-            .Add(
-                new SpriteRenderer
-                {
-                    Sprite = Sprites.Get("fx.shadow.medium"),
-                    SortingOrder = DrawOrder.Shadow,
-                    Alpha = 0.4f,
-                }
-            );
+        root.AddLootShadow(below: 0.15f, "fx.shadow.medium");
         root.Add(new AudioSource());
         root.Add(new SpriteRenderer());
         root.Add(new Animator(Lid));

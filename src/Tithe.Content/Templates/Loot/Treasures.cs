@@ -15,37 +15,20 @@ public static class Treasures
             IsScenery = false,
         };
 
-    private static ParticleStyle Glints(float rate, float radius) =>
-        new()
-        {
-            Rate = rate,
-            Life = 0.45,
-            Shape = EmitterShape.Disc(radius),
-            Frames = Sprites.Frames("fx.sparkle"),
-        };
-
     private static void BuildObol(SceneObject root)
     {
         root.AddReach(Tags.NPC, 0.7f);
         root.AddPrompt("Take", 1.1f);
         root.Add(new SpriteRenderer { Sprite = Sprites.Get("obol.spin") });
         root.Add(Animator.FlipBook(Sprites.Frames("obol.spin"), 0.11f));
-        root.Add(new ParticleEmitter(Glints(1.5f, 0.5f)) { SortingOrder = DrawOrder.Effect });
-        root.AddChild("Shadow", (0, -0.45))
-            .Add(
-                new SpriteRenderer
-                {
-                    Sprite = Sprites.Get("fx.shadow.tiny"),
-                    SortingOrder = DrawOrder.Shadow,
-                    Alpha = 0.4f,
-                }
-            );
+        root.AddGlints(rate: 1.5f, radius: 0.5f, height: 0);
+        root.AddLootShadow(below: 0.45f);
         root.Add(new Obol());
     }
 
     private static void AddApple(SceneObject root)
     {
-        root.AddChild("Glints", (0, 2.2)).Add(new ParticleEmitter(Glints(3, 1.3f)) { SortingOrder = DrawOrder.Effect });
+        root.AddGlints(rate: 3, radius: 1.3f, height: 2.2f);
         root.Add(
             new GoldenTree
             {

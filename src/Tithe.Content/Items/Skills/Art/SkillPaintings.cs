@@ -27,7 +27,7 @@ internal static class SkillPaintings
             new("shot.bubble.burst", () => Ring(22, "HIJKLw")),
             new("pool.fire", () => [Pool("hqroy")]),
             new("pool.poison", () => [Pool("ABCEF")]),
-            new("pool.blood", () => [Pool("hqrRs")]),
+            new("pool.bleed", () => [Pool("hqrRs")]),
             new("skill.barrier", () => WardPainter.Shield(19, "uvVw")),
             new("skill.healing", () => WardPainter.Sigil(31, "DEFw")),
             new("skill.whirl", () => Whirl(23, "JKLw")),

@@ -153,7 +153,9 @@ public static class SpellPainter
                 var angle = MathF.Atan2(y, x);
                 var shore = 21.5f + 1.1f * MathF.Sin(angle * 7 + 1) + 0.8f * MathF.Sin(angle * 4 + 4);
                 var depth = shore - float.Hypot(x, y);
-                var vein = MathF.Abs(MathF.Sin(x / 4.4f + MathF.Sin(y / 3.7f)) + MathF.Sin(y / 3.6f + MathF.Sin(x / 4.1f + 2))) / 4;
+                var vein =
+                    MathF.Abs(MathF.Sin(x / 4.4f + MathF.Sin(y / 3.7f)) + MathF.Sin(y / 3.6f + MathF.Sin(x / 4.1f + 2)))
+                    / 4;
                 if (depth < 0)
                     return depth is > -4.5f and < -2 && MathF.Sin(angle * 7 + 1) < -0.9f ? ramp[3] : '.';
                 return depth < 1.3f ? ramp[0]

@@ -2,7 +2,10 @@ namespace Tithe.Tests;
 
 public sealed class ProjectileTests : IDisposable
 {
-    private static readonly Shot Pellet = new("Pellet", "shot.soul", Shot.Numbers(damage: 10, speed: 12)) { Range = 200 };
+    private static readonly Shot Pellet = new("Pellet", "shot.soul", Shot.Numbers(damage: 10, speed: 12))
+    {
+        Range = 200,
+    };
 
     private readonly TestGame _game = TestGame.InArena(save: save => save.VidaMaxima = 50);
 
@@ -104,6 +107,17 @@ public sealed class ProjectileTests : IDisposable
         _game.Run(2.5f);
         Assert.Equal((burn, enemy), (victim.BurnDMG, LifeLost > 0));
         Assert.InRange(_game.RunUntil(() => Scenes.Find<StatusArea>() is null), 2.4f, 2.6f);
+    }
+
+    [Theory]
+    [InlineData(StatusArea.Status.Poison)]
+    [InlineData(StatusArea.Status.Bleed)]
+    public void TheOtherPoolsPoisonOrBleedTheReaper(StatusArea.Status status)
+    {
+        _game.Spawn(Pools.Of(status, enemyDamage: 4), Vec2.Zero).SetEnemy(true, 0);
+        _game.Run(2.5f);
+        var bleeds = status == StatusArea.Status.Bleed;
+        Assert.Equal((bleeds, !bleeds), (_game.Reaper.Get<BaseReaper>().BleedAcumulation > 0, LifeLost > 0));
     }
 
     [Fact]

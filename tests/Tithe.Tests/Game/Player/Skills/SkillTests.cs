@@ -2,7 +2,6 @@ using static Tithe.Game.ControllerSuport;
 
 namespace Tithe.Tests;
 
-
 public sealed class SkillTests
 {
     private const string Chasm = """
@@ -40,7 +39,10 @@ public sealed class SkillTests
         game.RunUntil(() => GlobalVar.Mana < mana, seconds: 1);
         game.Tap(Control.KeyShift);
         Assert.Equal(mana - SkillCatalogue.All[id].custo, GlobalVar.Mana, 0.1);
-        game.RunUntil(() => Wounds(line[0]) >= leastDamage && line.Count(enemy => Wounds(enemy) > 0) >= leastHit, seconds: 4);
+        game.RunUntil(
+            () => Wounds(line[0]) >= leastDamage && line.Count(enemy => Wounds(enemy) > 0) >= leastHit,
+            seconds: 4
+        );
 
         Assert.Equal(GlobalVar.TotalMaxLife, GlobalVar.Vida);
         game.RunUntil(() => Scenes.ActiveObjects.Count() <= objects, seconds: 20);
