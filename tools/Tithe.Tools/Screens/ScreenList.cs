@@ -9,6 +9,7 @@ public static class ScreenList
         Title("title-slots", "TitleWaiting"),
         Title("title-credits", "TitleWaiting", "TitleCredits"),
         new("hud", game => game.Step()),
+        .. HudSubjects.All,
         new("hint", _ => GameManager.gm.mainCanvas.Tutorial.Get<Tutorial>().StartTutorial()),
         Inventory("pause-weapons", SlotType.Weapon),
         Inventory("pause-skills", SlotType.Skill),
