@@ -77,7 +77,10 @@ internal static class HudSubjects
         var reaper = game.Reaper.Get<BaseReaper>();
         reaper.SetBurn(9, 5);
         reaper.SetPoisoning(9, 5);
-        GlobalVar.StrBuffDuration = GlobalVar.HasteDuration = GlobalVar.ItemCooldown = 30;
+        var buffs = game.Reaper.Get<Interact>().GetBuffs();
+        buffs.SetStrBuff(30, 0.2f);
+        buffs.SetIntBuff(30, 0.2f);
+        GlobalVar.ItemCooldown = 9;
         Hud.AddSouls(1250);
         foreach (var icon in Hud.Object.Tree().Where(part => part.Name == "AutoSaveIcon"))
             Show(icon);

@@ -30,20 +30,12 @@ internal static class DesktopHud
         return pause;
     }
 
-    /// <summary>Sets a small number in the bottom right corner of a slot.</summary>
-    public static Label Count(this UIRect slot, Label number)
-    {
-        slot.Adopt(number.Object).At(Anchor.BottomRight, -3, 2);
-        number.FitWidth = number.FitHeight = true;
-        return number;
-    }
-
     private static UIRect Slot(UIRect parent, string name, Image icon, float size)
     {
         var slot = parent.Box(name, size, size);
         slot.Box("Back").Stretched(2).Framed("hud.slotBack");
         slot.Page("Frame").Framed("hud.slot");
-        slot.Adopt(icon.Object);
+        slot.HoldIcon(icon);
         return slot;
     }
 

@@ -40,7 +40,7 @@ internal static class TouchHud
     {
         var face = parent.Picture(look).Named(name);
         var content = face.Page("Content");
-        content.Adopt(icon.Object);
+        content.HoldIcon(icon);
         var states = new ButtonLook(
             face.Sprite,
             Pressed: Sprites.Get(look + "Pressed"),

@@ -78,7 +78,7 @@ public sealed class HudTests
         Instance.SM!.Object.Active = true;
         var hud = Hud;
 
-        GlobalVar.Vida = 0;
+        game.Reaper.Get<BaseReaper>().TakeDamage(1000, Vec2.Zero);
         Assert.Equal(1, game.RunUntil(() => hud.GameOverScreen.Active), 0.1f);
         game.Tap(Control.KeyEscape);
         game.Run(1);
