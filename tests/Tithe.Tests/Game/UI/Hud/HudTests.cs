@@ -91,6 +91,35 @@ public sealed class HudTests
         Assert.Equal(((0.5, 0.5), 10, false), (game.Reaper.Position, GlobalVar.Vida, GameManager.gm.IsInCombat));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnAndroidDeathReachesTheReloadWhateverTheCloudDoes(bool cloudFails)
+    {
+        using var cloud = new ScratchDirectory();
+        Directory.CreateDirectory(cloud.Root);
+        File.WriteAllBytes(cloud["Save1.data"], SaveJson.Write(TestGame.SaveAt((0.5, 0.5))));
+        var failing = false;
+        using var game = new TestGame(
+            GameSetup.OptionsFor([Area.FromText("Arena", TestGame.OpenFloor)]) with
+            {
+                Platform = HostPlatform.Android,
+                GameService = new DirectoryGameService(cloud.Root) { Fails = (_, _) => failing },
+            }
+        );
+        Scenes.Load(TitleScene.Name);
+        game.Run(3);
+        GlobalVar.SlotToPlay = 1;
+        game.Reload();
+        var hud = Hud;
+
+        (GlobalVar.Souls, failing) = (200, cloudFails);
+        hud.GameOver();
+        game.RunUntil(() => Hud != hud, seconds: 30);
+        Assert.Equal((0, 1), (GlobalVar.Souls, Time.Scale));
+        Assert.True(cloudFails || SaveSlots.Read(1).Record!.LostSouls == 200);
+    }
+
     [Fact]
     public void TwoThumbsWalkFightDrinkAndPause()
     {
