@@ -32,8 +32,9 @@ internal static class HudSubjects
             {
                 LeafThrough = EachCard,
             },
-            new("statue", _ => Show(Menu.Object))
+            new("statue", Use)
             {
+                Start = () => Beside(Statues.Statue(1)),
                 LeafThrough = (_, audit) => EachStatue(Menu.PlaceName.ShowStatue, audit),
             },
             new("statue-level-new", _ => OpenStats()) { Start = () => TestGame.InArena() },
@@ -43,8 +44,9 @@ internal static class HudSubjects
             {
                 LeafThrough = (_, audit) => EachStatue(ControllerSuport.Instance.TM!.SetDestination, audit),
             },
-            new("mirror", _ => Show(Mirror.Object))
+            new("mirror", Use)
             {
+                Start = () => Beside(Statues.Mirror),
                 LeafThrough = (_, audit) =>
                 {
                     foreach (var skin in Mirror.Desbloqueadas)
@@ -66,6 +68,19 @@ internal static class HudSubjects
     {
         screen.Active = true;
         return screen;
+    }
+
+    private static TestGame Beside(Placeable thing)
+    {
+        var map = TestGame.OpenFloor.Replace("\n#.............@", "\n#............T@");
+        var arena = Area.FromText("Arena", map, new() { ['T'] = thing });
+        return TestGame.Resume(WealthySave.Create(at: (0.7, 0)), GameSetup.OptionsFor([arena]));
+    }
+
+    private static void Use(TestGame game)
+    {
+        game.Tap(Control.KeyF);
+        game.Run(1);
     }
 
     private static void ShowFight(TestGame game)

@@ -28,6 +28,7 @@ public static class Statues
                     root.AddReach(Tags.Mirror, radius: 1.5f);
                     root.AddPrompt("Dress", height: 2.5f);
                     root.Add(new Mirror());
+                    root.AddChild("MirrorCam", (0, -0.4)).Add(new VirtualCamera { Priority = 9, ViewScale = 0.5f });
                 }
             ) with
         {

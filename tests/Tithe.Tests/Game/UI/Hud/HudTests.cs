@@ -71,7 +71,7 @@ public sealed class HudTests
     public void DeathSavesTheCarriedSoulsAsLostAndNoMenuCanCheatIt(string area, float markX, float markY)
     {
         var save = TestGame.SaveAt((0.5, 0.5));
-        (save.Souls, save.LostSouls) = (200, 50);
+        (save.Souls, save.LostSouls, save.DeathPositionX) = (200, 50, -10);
         using var game = TestGame.Resume(save, GameSetup.OptionsFor([Area.FromText(area, TestGame.OpenFloor)]));
         game.Reaper.Position = (6.5, 3.5);
         GlobalVar.DeathIconPosition = (9, 9);

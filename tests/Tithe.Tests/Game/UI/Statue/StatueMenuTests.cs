@@ -92,10 +92,13 @@ public sealed class StatueMenuTests
     [Fact]
     public void TheMirrorWrapsBothWaysAndTheLastSkinShownStaysOn()
     {
-        using var game = TestGame.InArena(save: save => (save.SkinsStored, save.EquipedSkinID) = ([0, 3, 19], 3));
-        var camera = Scenes.Main.Add("MirrorCam").Add(new VirtualCamera { Priority = 9 });
-        var mirror = Menu.Object.Parent!.FindChild("SkinMenu")!;
-        mirror.Active = true;
+        using var game = TestGame.InArena(
+            map: "#####\n#.M.#\n#.@.#\n#####",
+            legend: new() { ['M'] = Statues.Mirror },
+            save: save => (save.SkinsStored, save.EquipedSkinID) = ([0, 3, 19], 3)
+        );
+        game.Tap(Control.KeyF);
+        var (mirror, camera) = (Scenes.Find<SkinMenu>()!.Object, Scenes.FindByName("MirrorCam")!.Get<VirtualCamera>());
         Assert.Equal(11, camera.Priority);
         foreach (var (button, skin) in new[] { ("Next", 19), ("Next", 0), ("Previous", 19) })
         {
