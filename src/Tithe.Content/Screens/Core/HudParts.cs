@@ -9,7 +9,7 @@ public sealed class HudParts
     public Image SwapDownIcon { get; } = Icon("SwapDownIcon");
     public Image PotIcon { get; } = Icon("PotIcon");
     public Label PotStock { get; } = Number("PotStock");
-    public Label PotCooldown { get; } = Number("PotCooldown");
+    public Label PotCooldown { get; } = Number("PotCooldown", Fonts.Numbers);
 
     /// <summary>The shots that the weapon has left.</summary>
     public Label Ammo { get; } = Number("Ammo");
@@ -34,5 +34,5 @@ public sealed class HudParts
 
     private static Image Icon(string name) => new SceneObject(name).Add(new Image { Fit = ImageFit.Centre });
 
-    private static Label Number(string name) => new SceneObject(name).Add(new Label(Fonts.Small));
+    private static Label Number(string name, Font? font = null) => new SceneObject(name).Add(new Label(font ?? Fonts.Small));
 }

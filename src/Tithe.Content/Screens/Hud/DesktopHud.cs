@@ -21,7 +21,7 @@ internal static class DesktopHud
 
         var pot = Slot(hints, "Potion", parts.PotIcon, 26).At(Anchor.BottomLeft, 64, 13);
         pot.Count(parts.PotStock);
-        pot.Count(parts.PotCooldown).At(Anchor.TopLeft, 3, -2);
+        pot.Count(parts.PotCooldown).At(Anchor.Right, 0, 0, pivot: Anchor.Left);
         hub.PotPrompt = Prompt(pot, Anchor.Bottom);
 
         var pause = Slot(hints, "Pause", hints.Picture("hud.ledger"), 24);

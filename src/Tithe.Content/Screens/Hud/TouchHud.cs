@@ -31,7 +31,7 @@ internal static class TouchHud
         var pot = Round(touch, "Potion", "touch.medium", parts.PotIcon).FromCorner(24, 78);
         stage.PotButton = pot.Does(() => hub.IB?.UseItem());
         pot.Rect.Count(parts.PotStock).At(Anchor.BottomRight, -4, 3);
-        pot.Rect.Count(parts.PotCooldown).At(Anchor.Centre);
+        pot.Rect.Count(parts.PotCooldown).At(Anchor.Top, 0, 11);
 
         return Round(touch, "Pause", "touch.small", touch.Picture("hud.ledger")).Does(() => hub.PM?.OpenPause());
     }

@@ -61,6 +61,7 @@ public sealed class BigItemScreen : ModalScreen
     {
         _timer += Time.Step;
         Botao.Interactable = ClosePrompt.Object.Active = _timer > ReadingSeconds;
+        ItemDescription.String?.Set("ArtPrompt", SetArtString());
         ClosePrompt.String?.Set("ButtonPrompt", CS.ForDevice("<sprite=8> ", "<sprite=6> ", ""));
     }
 

@@ -114,6 +114,7 @@ public sealed class HudTests
         var hud = Hud;
 
         (GlobalVar.Souls, failing) = (200, cloudFails);
+        game.Reaper.Position = (6.5, 3.5);
         hud.GameOver();
         game.RunUntil(() => Hud != hud, seconds: 30);
         Assert.Equal((0, 1), (GlobalVar.Souls, Time.Scale));
@@ -129,7 +130,7 @@ public sealed class HudTests
         game.Post(DeviceEvent.FingerDown(1, stick + Vec2.Right * 60));
 
         Touch("Action");
-        Assert.True(Database.instance.EquipedWeapon!.Get<BaseWeapon>().Recharge > 0);
+        Assert.Equal(1, game.Engine.Audio.TimesPlayed(Database.GetWeaponByID(0)!.Sound[0].Name));
         game.Run(1);
         Touch("Skill");
         Assert.True(GlobalVar.Mana < GlobalVar.TotalMaxMana);

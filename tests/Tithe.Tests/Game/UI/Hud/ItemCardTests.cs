@@ -48,11 +48,11 @@ public sealed class ItemCardTests
     {
         using var game = TestGame.InArena();
         Localization.Current.SelectedLocale = language == "pt" ? Locale.Portuguese : Locale.English;
-        Instance.ChangeActiveGameDevice(device);
         var weapon = WeaponCatalogue.All.First(weapon =>
             Localization.Current.Entry("WeaponsDescriptions", $"{weapon.ID}").Contains("{ArtPrompt}")
         );
         Card.SetItem(DropType.Weapon, weapon.ID);
+        Instance.ChangeActiveGameDevice(device);
         game.Step();
         Assert.Contains(prompt, Card.ItemDescription.Get<Label>().Text);
     }
