@@ -34,5 +34,6 @@ public sealed class HudParts
 
     private static Image Icon(string name) => new SceneObject(name).Add(new Image { Fit = ImageFit.Centre });
 
-    private static Label Number(string name, Font? font = null) => new SceneObject(name).Add(new Label(font ?? Fonts.Small));
+    private static Label Number(string name, Font? font = null) =>
+        new SceneObject(name).Add(new Label(font ?? Fonts.Small));
 }

@@ -16,7 +16,10 @@ public sealed class HudTests
         Hud.AddSouls(3);
         Time.Scale = 0;
         game.Run(3);
-        Assert.Equal((108, "100", "+ 8", 1), (GlobalVar.Souls, Hud.SoulTXTPC.Text, Hud.AddTxtPC.Text, Hud.AddTxtPC.Alpha));
+        Assert.Equal(
+            (108, "100", "+ 8", 1),
+            (GlobalVar.Souls, Hud.SoulTXTPC.Text, Hud.AddTxtPC.Text, Hud.AddTxtPC.Alpha)
+        );
 
         Time.Scale = 1;
         Assert.Equal(2, game.RunUntil(() => Hud.SoulTXTPC.Text == "108"), 0.05f);

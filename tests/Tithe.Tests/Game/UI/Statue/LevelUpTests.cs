@@ -37,7 +37,10 @@ public sealed class LevelUpTests
     {
         using var game = Open(save => save.Souls = souls);
         Assert.Equal(("10", "128"), (Stats.LvlTxt.Text, Stats.ProxTxt.Text));
-        Assert.All(Stats.Rows, row => Assert.Equal((affordable, false), (row.Plus.Interactable, row.Minus.Interactable)));
+        Assert.All(
+            Stats.Rows,
+            row => Assert.Equal((affordable, false), (row.Plus.Interactable, row.Minus.Interactable))
+        );
         Assert.False(Stats.Confirm.Interactable || Stats.Respec.Interactable);
     }
 
@@ -51,7 +54,9 @@ public sealed class LevelUpTests
         Assert.Equal((AttributeSet.Starting, 1000, 1), (AttributeSet.Saved, GlobalVar.Souls, Time.Scale));
 
         game.Click(game.ButtonNamed("LevelUp"));
-        foreach (var button in new[] { Stats.Rows[0].Plus, Stats.Rows[2].Plus, Stats.Rows[4].Plus, Stats.Rows[4].Minus })
+        foreach (
+            var button in new[] { Stats.Rows[0].Plus, Stats.Rows[2].Plus, Stats.Rows[4].Plus, Stats.Rows[4].Minus }
+        )
             game.Click(button);
         Assert.Equal((263, "737", Stats.RB.Red), (Stats.ProxNvlAcum, Stats.SoulsTxt.Text, Stats.RB.Qtd.Color));
         Assert.Equal(("110%", "120%"), (Stats.Board[2].Old.Text, Stats.Board[2].New.Text));

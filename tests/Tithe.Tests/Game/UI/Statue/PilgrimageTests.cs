@@ -29,7 +29,12 @@ public sealed class PilgrimageTests
             weapon: 0,
             potions: [0],
             map: Map,
-            legend: new() { ['A'] = Statues.Statue(1), ['B'] = Statues.Statue(2), ['M'] = Statues.Mirror },
+            legend: new()
+            {
+                ['A'] = Statues.Statue(1),
+                ['B'] = Statues.Statue(2),
+                ['M'] = Statues.Mirror,
+            },
             save: save =>
                 (save.Souls, save.KeyStored, save.SkinsStored) = (500, [KeyItemIds.GoldenApple], [0, SkinIds.Winged])
         );

@@ -50,7 +50,10 @@ public sealed class StatueMenuTests
         game.Click(Slots[1].Get<Button>());
         Assert.Equal(("High Altar", 640), (Travel.MyName.Get<Label>().Text, Travel.Preview.Texture!.Width));
         game.Click(Slots[0].Get<Button>());
-        Assert.Equal((1, Travel.Black1x1, true), (Travel.Destination, Travel.Preview.Texture, Travel.Travel.Interactable));
+        Assert.Equal(
+            (1, Travel.Black1x1, true),
+            (Travel.Destination, Travel.Preview.Texture, Travel.Travel.Interactable)
+        );
 
         game.Click(game.ButtonNamed("Back"));
         Assert.Equal((AllMaps.UI, false), (Instance.activeActionMap, Menu.Touch.Active));
@@ -116,7 +119,10 @@ public sealed class StatueMenuTests
     private static TestGame Open(int[] statues)
     {
         var game = TestGame.InArena(save: save =>
-            (save.Statues, save.StatueToSpawn) = ([.. statues.Select(id => new Statue(id, id + 0.5f, 0.5f, 0, true))], 3)
+            (save.Statues, save.StatueToSpawn) = (
+                [.. statues.Select(id => new Statue(id, id + 0.5f, 0.5f, 0, true))],
+                3
+            )
         );
         Menu.Object.Active = true;
         return game;
