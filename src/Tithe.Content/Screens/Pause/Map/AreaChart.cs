@@ -111,7 +111,7 @@ internal sealed partial class AreaChart
     private void DrawLandmark(Placement placed)
     {
         var (x, y) = PixelAt(placed.Position);
-        if (placed.What.Name == "Statue")
+        if (placed.What is StatueSpot)
             _canvas.Put(Sprites.Canvas("map.statue"), x, y);
         else if (placed.Solid is { Width: >= 3, Height: >= 1.5f })
             _canvas.Put(Sprites.Canvas("map.house"), x, y);

@@ -1,0 +1,108 @@
+using static Tithe.Game.ControllerSuport;
+using static Tithe.Platform.Control;
+
+namespace Tithe.Tests;
+
+public sealed class PauseMenuTests
+{
+    private static PauseMenu Menu => GameManager.gm.PauseMenu;
+    private static ControllerSuport Hub => ControllerSuport.Instance;
+
+    [Fact]
+    public void TheMenuStopsTimeRefusesToOpenInAFightAndBackClosesTheInnermostPanelFirst()
+    {
+        using var game = TestGame.InArena(potions: [0]);
+        GameManager.gm.InCombat.Add(game.Reaper);
+        game.Back();
+        game.Tap(PadSelect);
+        Assert.False(Menu.Object.Active);
+
+        GameManager.gm.InCombat.Clear();
+        game.OpenInventory(SlotType.Potion, GameDevice.KBM);
+        game.ClickOn("Potion Slot 0");
+        game.ClickOn("PauseSell");
+        game.Tap(RightShoulder);
+        game.Tap(RightTrigger);
+        Assert.Equal((SlotType.Potion, 1), (Menu.slotType, Menu.PHeader.Number));
+
+        game.Back();
+        Assert.Equal((false, true, 0), (Menu.DeleteConfirm.Active, Menu.Object.Active, Time.Scale));
+        game.Back();
+        Assert.Equal((false, 1, AllMaps.Player), (Menu.Object.Active, Time.Scale, Hub.activeActionMap));
+        Assert.Single(Database.GetPotsInventory());
+    }
+
+    [Fact]
+    public void ThePadGoesRoundBothTabBarsScrollsAndAloneHasHints()
+    {
+        using var game = TestGame.InArena(save: save => save.WeaponInventorySlots = 60);
+        game.OpenInventory(SlotType.Weapon, GameDevice.Gamepad);
+        Assert.All(Menu.GamepadInterface, hint => Assert.True(hint.Enabled));
+        game.Hold(PadRight, 0.25f);
+        Assert.InRange(Menu.Grid.ScrollBar.Value, 0.4f, 0.55f);
+
+        Assert.Equal([3, 0, 1], After(() => (int)Menu.slotType, LeftShoulder, RightShoulder, RightShoulder));
+        Assert.Equal([2, 0, 2, 1], After(() => Menu.PHeader.Number, RightTrigger, RightTrigger, LeftTrigger, LeftTrigger));
+        Assert.Equal(SlotType.Weapon, Menu.slotType);
+
+        game.Click(Screen.Size / 2, GameDevice.Touch);
+        Assert.All(Menu.GamepadInterface, hint => Assert.False(hint.Enabled));
+
+        int[] After(Func<int> read, params Control[] buttons) =>
+            Array.ConvertAll(
+                buttons,
+                button =>
+                {
+                    game.Tap(button);
+                    return read();
+                }
+            );
+    }
+
+    [Theory]
+    [InlineData(GameDevice.KBM)]
+    [InlineData(GameDevice.Gamepad)]
+    [InlineData(GameDevice.Touch)]
+    public void APlayerSetsTheVolumesQuitsToTheTitleAndContinuesFromTheLastSave(GameDevice device)
+    {
+        using var game = TestGame.InArena(potions: [0, 1], save: save => save.Souls = 77);
+        GlobalVar.Souls = 5;
+        game.OpenInventory(SlotType.Weapon, device);
+        game.ClickOn("PauseSystem", device);
+        var page = Scenes.Find<SystemMain>()!;
+        Assert.False(page.Login.IsLive || page.Trophy.IsLive);
+        game.Click(page.BGM, device);
+        game.Click(page.SFX.ScreenRect.Centre + (page.SFX.ScreenRect.Width / 4, 0), device);
+        Assert.Equal(0.5, GlobalVar.BGM, tolerance: 0.03);
+        Assert.Equal(0.76, GlobalVar.SFX, tolerance: 0.03);
+        Assert.Equal((GlobalVar.BGM, GlobalVar.SFX), (Preferences.GetFloat("BGM"), Preferences.GetFloat("SFX")));
+
+        game.ClickOn("PauseQuit", device);
+        game.Back();
+        game.Tap(LeftTrigger);
+        page.Quit();
+        Assert.True(page.IsLive);
+        game.RunUntil(() => Scenes.IsLoaded(TitleScene.Name), 1.2f);
+        Assert.Equal(1, Time.Scale);
+
+        game.Run(4);
+        game.ClickOn("TitleWaiting", device);
+        game.Run(1.5f);
+        game.Click(Scenes.Find<FileSlot>()!.Get<Button>(), device);
+        game.RunUntil(() => Scenes.IsLoaded("Arena"));
+        Assert.Equal((77, 2), (GlobalVar.Souls, Database.GetPotsInventory().Count));
+    }
+
+    [Fact]
+    public void TheHintPointsAtThePauseButtonUntilTheMenuHasBeenOpened()
+    {
+        using var game = TestGame.InArena();
+        var hint = GameManager.gm.mainCanvas.Tutorial.Get<Tutorial>();
+        hint.StartTutorial();
+        game.Run(2);
+        Assert.True(hint.HandPointer.ActiveInScene && hint.PauseMenu.ScreenRect.Contains(hint.HandPointer.Position));
+
+        game.OpenInventory(SlotType.Weapon, GameDevice.Touch);
+        Assert.False(hint.HandPointer.Active);
+    }
+}
