@@ -42,6 +42,7 @@ public sealed partial class Database
         if (instance.AllWeapons.Resolve(id) is not { } weapon)
             return;
         instance.WeaponsStored.Insert(position, weapon);
+        Shift([instance.EquipedWeapon], from: position, by: 1);
         if (weapon.price != 0 && !instance.WeaponsDiscovered.Contains(id))
             instance.WeaponsDiscovered = [.. instance.WeaponsDiscovered.Append(id).Order()];
     }
@@ -58,11 +59,11 @@ public sealed partial class Database
             Add(instance.SkinStored, instance.AllSkins, id);
     }
 
-    public static void RemoveWeaponByPosition(int position) => RemoveAt(instance.WeaponsStored, position);
+    public static void RemoveWeaponByPosition(int position) => RemoveAt(instance.WeaponsStored, position, [instance.EquipedWeapon]);
 
-    public static void RemoveSkillByPosition(int position) => RemoveAt(instance.SkillsStored, position);
+    public static void RemoveSkillByPosition(int position) => RemoveAt(instance.SkillsStored, position, instance.EquipedSkill);
 
-    public static void RemovePotByPosition(int position) => RemoveAt(instance.PotStored, position);
+    public static void RemovePotByPosition(int position) => RemoveAt(instance.PotStored, position, [instance.EquipedPot]);
 
     /// <summary>Removes the first key item that is the same as the one at this position.</summary>
     public static void RemoveKeyByPosition(int position)
@@ -82,10 +83,20 @@ public sealed partial class Database
             inventory.Add(item);
     }
 
-    private static void RemoveAt<T>(List<T> inventory, int position)
+    private static void RemoveAt<T>(List<T> inventory, int position, ReadOnlySpan<SceneObject?> equipped)
     {
-        if (position >= 0 && position < inventory.Count)
-            inventory.RemoveAt(position);
+        if (position < 0 || position >= inventory.Count)
+            return;
+        inventory.RemoveAt(position);
+        Shift(equipped, from: position + 1, by: -1);
+    }
+
+    /// <summary>Lets what is equipped follow its item to another position in the inventory.</summary>
+    private static void Shift(ReadOnlySpan<SceneObject?> equipped, int from, int by)
+    {
+        foreach (var held in equipped)
+            if (held.Exists() && held.Get<EquippedItem>() is var item && item.SlotID >= from)
+                item.SlotID += by;
     }
 
     private static int IndexOf<T>(List<T> inventory, int id)

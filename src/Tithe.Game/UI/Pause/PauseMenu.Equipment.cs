@@ -51,8 +51,6 @@ public sealed partial class PauseMenu
             Database.RemoveWeaponByPosition(slot.MyPosition);
         else
             Database.RemovePotByPosition(slot.MyPosition);
-        if (slotType.Equipped is [{ } held] && held.SlotID > slot.MyPosition)
-            held.SlotID--;
         Loadout.CountPotions();
 
         Grid.Refresh();
@@ -74,6 +72,20 @@ public sealed partial class PauseMenu
         var potions = Database.GetPotsInventory();
         if (potions.FindIndex(potion => potion.ID == id) is var position and >= 0)
             Loadout.EquipPot(potions[position], position);
+    }
+
+    /// <summary>Gives a potion away, as to someone who asked for it, even if it is the equipped one.</summary>
+    public void HandOverPot(int id)
+    {
+        var position = Database.GetPotsInventory().FindIndex(potion => potion.ID == id);
+        var wasEquipped = SlotType.Potion.Equipped[0]?.SlotID == position;
+        Database.RemovePotByPosition(position);
+        if (wasEquipped)
+        {
+            UnequipPot();
+            AutoRefillPot(id);
+        }
+        Loadout.CountPotions();
     }
 
     public void ChangeSkillIcon() => Loadout.ChangeSkillIcon();

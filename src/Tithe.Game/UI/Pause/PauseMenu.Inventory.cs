@@ -47,7 +47,7 @@ public sealed partial class PauseMenu
         DestroyButton.Interactable = item is { price: not 0 };
     }
 
-    /// <summary>Redraws a grid. A quest may have taken an item from before the equipped one, which is then found again.</summary>
+    /// <summary>Redraws a grid. An equipped item whose position was saved wrongly is found again.</summary>
     private static void SortInventory(InventoryGrid grid)
     {
         var owned = grid.Type.Owned.ToList();

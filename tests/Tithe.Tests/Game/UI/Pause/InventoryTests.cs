@@ -72,6 +72,24 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void WhatIsEquippedFollowsItsItemWhenAQuestTakesOrGivesAnother()
+    {
+        using var game = TestGame.InArena(potions: [1, 0, 0], save: save =>
+        {
+            (save.EquipedPotID, save.EquipedPotSlot) = (0, 1);
+            (save.WeaponsStored, save.EquipedWeaponID, save.EquipedWeaponSlot) = ([1], 1, 0);
+        });
+        Database.InsertWeapon(WeaponIds.UpgradedScythe, 0);
+        Assert.Equal([(1, 1)], Held(SlotType.Weapon));
+
+        foreach (var (given, left) in new (int, (int, int)?)[] { (1, (0, 0)), (0, (0, 0)), (0, null) })
+        {
+            Menu.HandOverPot(given);
+            Assert.Equal([left], Held(SlotType.Potion));
+        }
+    }
+
+    [Fact]
     public void KeysHideTheMapsAndCountTheObols()
     {
         using var game = TestGame.InArena(save: save => save.KeyStored = [12, 31, KeyItemIds.Obol]);

@@ -39,7 +39,7 @@ public sealed class MapTests
             ['C'] = Chests.Of(Loot.Potion(0)),
             ['D'] = Doors.Locked(id: 100, key: 2),
         };
-        var castle = Area.FromText("DeathCastle", "#########\n#C..@..D#\n#########", legend);
+        var castle = Area.FromText("DeathCastle", ".......D.\n.C..@..D.\n.......D.", legend);
         var save = TestGame.SaveAt((0.5, 0.5));
         save.KeyStored = [30];
         using var game = TestGame.Resume(save, GameSetup.OptionsFor([castle]));
