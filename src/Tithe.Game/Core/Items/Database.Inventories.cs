@@ -59,11 +59,14 @@ public sealed partial class Database
             Add(instance.SkinStored, instance.AllSkins, id);
     }
 
-    public static void RemoveWeaponByPosition(int position) => RemoveAt(instance.WeaponsStored, position, [instance.EquipedWeapon]);
+    public static void RemoveWeaponByPosition(int position) =>
+        RemoveAt(instance.WeaponsStored, position, [instance.EquipedWeapon]);
 
-    public static void RemoveSkillByPosition(int position) => RemoveAt(instance.SkillsStored, position, instance.EquipedSkill);
+    public static void RemoveSkillByPosition(int position) =>
+        RemoveAt(instance.SkillsStored, position, instance.EquipedSkill);
 
-    public static void RemovePotByPosition(int position) => RemoveAt(instance.PotStored, position, [instance.EquipedPot]);
+    public static void RemovePotByPosition(int position) =>
+        RemoveAt(instance.PotStored, position, [instance.EquipedPot]);
 
     /// <summary>Removes the first key item that is the same as the one at this position.</summary>
     public static void RemoveKeyByPosition(int position)

@@ -5,7 +5,8 @@ namespace Tithe.Tests;
 public sealed class InventoryTests
 {
     private static PauseMenu Menu => GameManager.gm.PauseMenu;
-    private static int[] Marked => [.. Menu.Grid.Slots.Where(slot => slot.EquipMark.Active).Select(slot => slot.MyPosition)];
+    private static int[] Marked =>
+        [.. Menu.Grid.Slots.Where(slot => slot.EquipMark.Active).Select(slot => slot.MyPosition)];
 
     [Theory]
     [InlineData(GameDevice.KBM)]
@@ -74,11 +75,14 @@ public sealed class InventoryTests
     [Fact]
     public void WhatIsEquippedFollowsItsItemWhenAQuestTakesOrGivesAnother()
     {
-        using var game = TestGame.InArena(potions: [1, 0, 0], save: save =>
-        {
-            (save.EquipedPotID, save.EquipedPotSlot) = (0, 1);
-            (save.WeaponsStored, save.EquipedWeaponID, save.EquipedWeaponSlot) = ([1], 1, 0);
-        });
+        using var game = TestGame.InArena(
+            potions: [1, 0, 0],
+            save: save =>
+            {
+                (save.EquipedPotID, save.EquipedPotSlot) = (0, 1);
+                (save.WeaponsStored, save.EquipedWeaponID, save.EquipedWeaponSlot) = ([1], 1, 0);
+            }
+        );
         Database.InsertWeapon(WeaponIds.UpgradedScythe, 0);
         Assert.Equal([(1, 1)], Held(SlotType.Weapon));
 
@@ -113,7 +117,10 @@ public sealed class InventoryTests
         game.ClickOn("Weapon Slot 0");
         var details = Menu.Details;
         Assert.Equal(($"{hammer.atk * 2}", $"{hammer.mgc * 3}"), (details.First.Value.Text, details.Second.Value.Text));
-        Assert.Equal($"{hammer.Type}", string.Join(", ", details.Elements.Children.Where(kind => kind.Active).Select(kind => kind.Name)));
+        Assert.Equal(
+            $"{hammer.Type}",
+            string.Join(", ", details.Elements.Children.Where(kind => kind.Active).Select(kind => kind.Name))
+        );
 
         game.ClickOn("potions");
         Assert.Equal(("Recarga:", "-"), (details.First.Caption.String!.Key, details.First.Value.Text));

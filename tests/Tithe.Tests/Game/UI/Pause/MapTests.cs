@@ -34,11 +34,7 @@ public sealed class MapTests
     [Fact]
     public void WhatTheAreaHoldsIsMarkedOnItsRoomAtEveryZoom()
     {
-        Legend legend = new()
-        {
-            ['C'] = Chests.Of(Loot.Potion(0)),
-            ['D'] = Doors.Locked(id: 100, key: 2),
-        };
+        Legend legend = new() { ['C'] = Chests.Of(Loot.Potion(0)), ['D'] = Doors.Locked(id: 100, key: 2) };
         var castle = Area.FromText("DeathCastle", ".......D.\n.C..@..D.\n.......D.", legend);
         var save = TestGame.SaveAt((0.5, 0.5));
         save.KeyStored = [30];
@@ -50,7 +46,14 @@ public sealed class MapTests
         {
             Page.Zoom(zoom);
             game.Step();
-            foreach (var (title, place) in new (string, Vec2)[] { ("StickerChest", (-2.5, 0.5)), ("StickerLockedDoor", (3.5, 0.5)), ("MapYou", (0.5, 0.5)) })
+            foreach (
+                var (title, place) in new (string, Vec2)[]
+                {
+                    ("StickerChest", (-2.5, 0.5)),
+                    ("StickerLockedDoor", (3.5, 0.5)),
+                    ("MapYou", (0.5, 0.5)),
+                }
+            )
             {
                 var marker = Page.Markers.Shown.Single(shown => shown.Title == title).GFX.Rect.ScreenRect.Centre;
                 var onChart = chart.Bounds.Min + chart.Get<UIRect>().FractionAt(marker) * chart.Bounds.Size;
@@ -88,7 +91,10 @@ public sealed class MapTests
         game.OpenInventory(SlotType.Weapon, device);
         game.ClickOn("PauseMap", device);
         game.Step();
-        Assert.Equal((device != GameDevice.Touch, device == GameDevice.Touch), (Page.PromptEvent.IsLive, Page.Joy.IsLive));
+        Assert.Equal(
+            (device != GameDevice.Touch, device == GameDevice.Touch),
+            (Page.PromptEvent.IsLive, Page.Joy.IsLive)
+        );
 
         for (var i = 0; i < 3; i++)
             if (device == GameDevice.Touch)
@@ -121,11 +127,21 @@ public sealed class MapTests
         return TestGame.Resume(save, GameSetup.OptionsFor([.. World.Areas.Select(Bare)]));
 
         static Area Bare(Area real) =>
-            new(real.Name, (real.Bounds.X, real.Bounds.X + real.Bounds.Width), (real.Bounds.Y, real.Bounds.Y + real.Bounds.Height))
+            new(
+                real.Name,
+                (real.Bounds.X, real.Bounds.X + real.Bounds.Width),
+                (real.Bounds.Y, real.Bounds.Y + real.Bounds.Height)
+            )
             {
                 Look = Looks.Castle,
                 IsSecluded = real.IsSecluded,
-                LayOut = plan => plan.Room("Floor", Cell.At(((Rect)real.Bounds).Centre), DataFile.FromText("floor.map", "...\n.@.\n..."), null),
+                LayOut = plan =>
+                    plan.Room(
+                        "Floor",
+                        Cell.At(((Rect)real.Bounds).Centre),
+                        DataFile.FromText("floor.map", "...\n.@.\n..."),
+                        null
+                    ),
             };
     }
 
@@ -140,6 +156,9 @@ public sealed class MapTests
     {
         Page.Shift(point - Page.View.Centre);
         game.Step(2);
-        return (Cursor.AreaName.Get<Label>().Text, Cursor.MarkerNote.Active ? Cursor.MarkerName.Get<Label>().Text : null);
+        return (
+            Cursor.AreaName.Get<Label>().Text,
+            Cursor.MarkerNote.Active ? Cursor.MarkerName.Get<Label>().Text : null
+        );
     }
 }

@@ -42,7 +42,10 @@ public sealed class PauseMenuTests
         Assert.InRange(Menu.Grid.ScrollBar.Value, 0.4f, 0.55f);
 
         Assert.Equal([3, 0, 1], After(() => (int)Menu.slotType, LeftShoulder, RightShoulder, RightShoulder));
-        Assert.Equal([2, 0, 2, 1], After(() => Menu.PHeader.Number, RightTrigger, RightTrigger, LeftTrigger, LeftTrigger));
+        Assert.Equal(
+            [2, 0, 2, 1],
+            After(() => Menu.PHeader.Number, RightTrigger, RightTrigger, LeftTrigger, LeftTrigger)
+        );
         Assert.Equal(SlotType.Weapon, Menu.slotType);
 
         game.Click(Screen.Size / 2, GameDevice.Touch);
