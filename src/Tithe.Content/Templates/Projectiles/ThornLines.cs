@@ -25,7 +25,6 @@ public static class ThornLines
                     {
                         SideA = AddRow(root, art, skill, side: 1),
                         SideB = AddRow(root, art, skill, side: -1),
-                        Red = new(1, 0.45f, 0.45f),
                         Spike = Sounds.Get(bleeds ? "skill.thorn.blood" : "skill.thorn"),
                         Bleed = bleeds,
                     }
@@ -36,15 +35,30 @@ public static class ThornLines
     private static SceneObject AddRow(SceneObject root, string art, Skill skill, int side)
     {
         var row = root.AddChild("Row");
-        var sprouting = Clip.Once(Sprites.Frames(art), 0.04f);
+        var frames = Sprites.Frames(art);
         var clods = Impacts.Sparks("kji", count: 4) with { Direction = (50, 130), Gravity = (0, -14), Speed = (3, 5) };
         for (var pair = 0; pair < Pairs; pair++)
         {
             var thorn = row.AddChild("Thorn", (0.8f + Spacing * pair + side * 0.12f, side * (0.16f + 0.03f * pair)));
             thorn.Active = false;
             Shot.Arm(thorn, skill, radius: 0.22f);
-            thorn.Add(new SpriteRenderer { FlipX = (pair % 2 == 0) == side > 0 });
-            thorn.Add(new Animator(sprouting));
+            thorn.Add(new SpriteRenderer { Sprite = frames[0], FlipX = (pair % 2 == 0) == side > 0 });
+            var sprouting = thorn.Add(
+                new MultipleSpritesChange
+                {
+                    Sprites = frames,
+                    WaitTime = 0.03f,
+                    NoLoop = true,
+                }
+            );
+            thorn.Add(
+                new SideLook
+                {
+                    Picture = sprouting,
+                    GoodFrames = frames,
+                    BadFrames = Sprites.Frames(art + ".evil"),
+                }
+            );
             thorn.Add(new ParticleEmitter(clods) { SortingOrder = DrawOrder.Effect });
         }
         return row;

@@ -14,9 +14,6 @@ public sealed class Thorns : Projectile
     /// <inheritdoc cref="SideA"/>
     public required SceneObject SideB { get; init; }
 
-    /// <summary>The tint of an enemy's thorns.</summary>
-    public required Color Red { get; init; }
-
     public required AudioClip Spike { get; init; }
 
     /// <summary>They bleed the reaper instead of poisoning it.</summary>
@@ -34,7 +31,7 @@ public sealed class Thorns : Projectile
         foreach (var thorn in AllThorns)
         {
             PutOnSide(thorn, enemy);
-            thorn.Get<SpriteRenderer>().Color = enemy ? Red : Color.White;
+            thorn.Get<SideLook>().Show(enemy);
         }
     }
 

@@ -48,7 +48,7 @@ public static class BoltPainter
     private static void Mark(PixelCanvas canvas, int frame, string ramp)
     {
         var (x, y) = canvas.Pivot;
-        canvas.Ellipse(x, y, 8, 5.5f, ramp[1 + frame % 2]);
+        canvas.Ellipse(x, y, 8, 5.5f, ramp[2 + frame % 2]);
         canvas.Ellipse(x, y, 7, 4.5f, '.');
         canvas.Ellipse(x, y, 2 + frame, 1.4f + frame * 0.65f, ramp[frame / 2]);
         for (var arc = 0; arc < 1 + frame / 2; arc++)

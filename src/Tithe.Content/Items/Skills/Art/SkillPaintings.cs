@@ -25,7 +25,7 @@ internal static class SkillPaintings
             new("shot.bubble.evil", () => Bubble(9.5f, "qRs")),
             new("shot.bubble.pop", () => Ring(12, "JKLw", frames: 4)),
             new("shot.bubble.burst", () => Ring(22, "HIJKLw")),
-            new("pool.fire", () => [Pool("hqroy")]),
+            new("pool.fire", () => [Pool("qRoOY")]),
             new("pool.poison", () => [Pool("ABCEF")]),
             new("pool.bleed", () => [Pool("hqrRs")]),
             new("skill.barrier", () => WardPainter.Shield(19, "uvVw")),

@@ -70,7 +70,7 @@ public static class SpellPainter
                         var along = -y / (radius * Math.Min(1, 0.5f + age * 2) * MathF.Cos(angle * 0.9f));
                         return
                             MathF.Abs(angle) > 1
-                            || shaft < along * 0.25f - 0.15f
+                            || shaft < along * along * 0.85f - 0.25f
                             || along > 1
                             || along < age - 0.25f
                             || y > 0

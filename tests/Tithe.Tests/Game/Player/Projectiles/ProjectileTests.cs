@@ -42,6 +42,20 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(kind == "thorns", _game.Reaper.Get<BaseReaper>().BleedAcumulation > 0);
     }
 
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 0)]
+    public void OnlyTheOtherSidesShieldTurnsTheReapersShotAgainstIt(bool enemyShield, float damage)
+    {
+        var shield = Scenes.Main.Add("Shield");
+        (shield.Position, shield.Layer) = (_game.Reaper.Position + (5, 0), Layers.EnemyAttack);
+        shield.Add(new CircleCollider { Radius = 1, IsTrigger = true });
+        shield.Add(new BlockBarrier { Enemy = enemyShield, Reflect = Sounds.Get("skill.barrier") });
+        Fire(Pellet.Missile(), from: (1, 0));
+        _game.Run(1);
+        Assert.Equal(damage, LifeLost);
+    }
+
     [Fact]
     public void ARicochetLosesAQuarterAtEachWallAndEndsAtTheThird()
     {
