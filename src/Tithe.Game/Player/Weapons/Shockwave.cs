@@ -35,6 +35,9 @@ public sealed class Shockwave : Behaviour
             Object.Destroy();
     }
 
+    // Hidden with its weapon, it must not strike again when that comes back.
+    protected override void OnDisabled() => Object.Active = false;
+
     private void Show(float age)
     {
         _age = age;

@@ -16,10 +16,10 @@ internal static class ArcPainter
                 var depth = radius - float.Hypot(x, y);
                 if (along < 0 || depth < 0)
                     return '.';
-                var tip = Math.Max(0, along - 0.78f) / 0.22f;
-                var thickness = radius * weight * MathF.Pow(along, 1.3f) * 1.3f * (1 - tip * tip * 0.9f) + 0.9f;
+                var tip = Math.Max(0, along - 0.7f) / 0.3f;
+                var thickness = radius * weight * MathF.Pow(along, 1.3f) * 1.35f * (1 - tip * tip) + 0.9f;
                 if (depth < thickness)
-                    return Tone(ramp, Math.Min(0.25f + along * 1.5f, 1.25f - 1.1f * depth / thickness));
+                    return Tone(ramp, Math.Min(0.2f + along * 1.4f, 0.98f - 0.9f * depth / thickness));
                 var isWake = depth - thickness is > 1.5f and < 2.6f && along is > 0.3f and < 0.72f;
                 return isWake ? Tone(ramp, along - 0.25f) : '.';
             }

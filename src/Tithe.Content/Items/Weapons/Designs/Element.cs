@@ -4,8 +4,8 @@ namespace Tithe.Content;
 internal sealed record Element(string Ramp, string? Bits = null, float Lift = -6)
 {
     public static Element Steel { get; } = new(EffectPainter.SteelRamp);
-    public static Element Bronze { get; } = new("kefw");
-    public static Element Stone { get; } = new("cdefw", "fx.bit.stone", -14);
+    public static Element Bronze { get; } = new("jkOfw");
+    public static Element Stone { get; } = new("dkyYw", "fx.bit.stone", -14);
     public static Element Soul { get; } = new(EffectPainter.SoulRamp);
     public static Element Spirit { get; } = new("tuvVw", "fx.bit.soul", 4);
     public static Element Dusk { get; } = new("mnNw");
@@ -13,14 +13,14 @@ internal sealed record Element(string Ramp, string? Bits = null, float Lift = -6
     public static Element Holy { get; } = new("OyYw");
     public static Element Blood { get; } = new("qRsf", "fx.bit.blood", -12);
     public static Element Moon { get; } = new("HJKLw");
-    public static Element Water { get; } = new("IJKw", "fx.bit.drop", -12);
+    public static Element Water { get; } = new("HIJKw", "fx.bit.drop", -12);
     public static Element Ice { get; } = new("IJLw", "fx.bit.ice", -10);
-    public static Element Dawn { get; } = new("IJYw");
+    public static Element Dawn { get; } = new("IJKw");
     public static Element Ember { get; } = new("Rsfw");
     public static Element Fire { get; } = new(EffectPainter.FireRamp, "fx.bit.ember", 5);
     public static Element Poison { get; } = new("CDEF");
     public static Element Wind { get; } = new("DEFw", "fx.bit.leaf", -2);
-    public static Element Thunder { get; } = new("IKYw", "weapon.bit.spark", 0);
+    public static Element Thunder { get; } = new("IJKYw", "weapon.bit.spark", 0);
 
     /// <summary>From its brightest to its darkest, over a particle's life.</summary>
     public Gradient Fading => Gradient.Of([.. Ramp.Reverse().Select(Palette.ColorOf)]);

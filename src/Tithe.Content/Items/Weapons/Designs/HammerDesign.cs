@@ -16,7 +16,7 @@ internal sealed record HammerDesign(int Id, string Name) : WeaponDesign(Id, Name
         impact.Active = false;
         impact.Add(new SpriteRenderer { SortingOrder = DrawOrder.Shadow + 2 });
         impact.Add(new StayUpright());
-        var rubble = Element.Spray with { Burst = 14, Shape = EmitterShape.Disc(0.4f), Speed = (4, 9) };
+        var rubble = Element.Spray with { Burst = 9, Shape = EmitterShape.Ring(0.6f), Speed = (4, 9) };
         impact.Add(new ParticleEmitter(rubble) { SortingOrder = DrawOrder.Effect });
         impact.Add(
             new Shockwave
@@ -44,7 +44,7 @@ internal sealed record HammerDesign(int Id, string Name) : WeaponDesign(Id, Name
 
     private IEnumerable<PixelCanvas> PaintImpact()
     {
-        PixelCanvas[] rings = [.. EffectPainter.Ring(Radius + 2, Element.Ramp, frames: 8).Skip(2)];
+        PixelCanvas[] rings = [.. EffectPainter.Ring(Radius + 2, Element.Ramp, frames: 10).Skip(4)];
         PixelCanvas[] cracks = [.. HitPainter.Smash(Radius - 4, Element.Ramp).Select(star => star.Moved(0, 3))];
         return rings.Select((ring, frame) => frame < cracks.Length ? ring.With(cracks[frame]) : ring);
     }

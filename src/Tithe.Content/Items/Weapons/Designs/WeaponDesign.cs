@@ -92,6 +92,9 @@ internal abstract record WeaponDesign(int Id, string Name)
 
     protected void AddPicture(SceneObject holder, bool twoEnded = false)
     {
+        // A weapon turns about the reaper's hip, and its hands are two pixels higher.
+        if (holder.Parent is not null)
+            holder.LocalPosition = Vec2.FromAngle(Diagonal + 90) * Units(2);
         holder.Add(new SpriteRenderer { Sprite = Sprite("held") });
         holder.Add(new HeldPicture { TwoEnded = twoEnded });
     }
