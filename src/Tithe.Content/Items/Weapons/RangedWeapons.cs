@@ -58,7 +58,7 @@ internal static class RangedWeapons
             Speed = 20,
             Recharge = 0.6f,
             Angle = 70,
-            Ammo = 1,
+            Ammo = 2,
             Range = 15,
             Knockback = 4,
             Price = 10000,

@@ -134,17 +134,18 @@ public class EveryWeaponTests
         Assert.Equal([6, 22], hits[..2]);
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("pt")]
-    public void ADescriptionTellsOfAnArtAndOfBleedingExactlyWhenTheWeaponHasThem(string language)
+    [Fact]
+    public void ADescriptionTellsOfAnArtAndOfBleedingExactlyWhenTheWeaponHasThem()
     {
-        var lines = DataFile.Read($"Text/{language}/weapons.texts").Select(line => line.Text).ToList();
+        using var game = new TestGame();
+        Assert.Equal(28, WeaponCatalogue.All.DistinctBy(weapon => weapon.ID).Count());
         foreach (var weapon in WeaponCatalogue.All)
         {
-            var description = lines.Where(line => line.StartsWith($"{weapon.ID} = ", StringComparison.Ordinal)).ElementAt(1);
-            using var game = new TestGame();
-            Assert.Equal(weapon.Prefab.Build().Get<BaseWeapon>().HaveWeaponSkill(), description.Contains("{ArtPrompt}"));
+            var description = Localization.Current.Entry("WeaponsDescriptions", $"{weapon.ID}");
+            Assert.Equal(
+                weapon.Prefab.Build().Get<BaseWeapon>().HaveWeaponSkill(),
+                description.Contains("{ArtPrompt}")
+            );
             Assert.Equal(weapon.Type.HasFlag(PowerType.Bleed), description.Contains("{BloodLoss}"));
         }
     }

@@ -25,9 +25,19 @@ public class FishingTests
     {
         using var game = new TestGame();
         GlobalVar.TotalLuck = luck;
-        DropRate[] rows = [new(DropType.Consumable, 1, 5), new(DropType.Consumable, 2, 50), new(DropType.Consumable, 3, 50)];
+        DropRate[] rows =
+        [
+            new(DropType.Consumable, 1, 5),
+            new(DropType.Consumable, 2, 50),
+            new(DropType.Consumable, 3, 50),
+        ];
 
-        Assert.Equal(caught, new FishLootTable { Loot = rows }.CatchOf(roll)?.ID);
+        Assert.Equal(
+            caught,
+            new FishLootTable { Loot = rows }
+                .CatchOf(roll)
+                ?.ID
+        );
     }
 
     [Fact]
@@ -98,7 +108,11 @@ public class FishingTests
         var flown = exact.Add(
             new FishingBait
             {
-                BaitDefault = bait.BaitDefault, BaitHook = bait.BaitHook, Line = bait.Line, Spray = bait.Spray, SpeedMult = 1 / Time.Step,
+                BaitDefault = bait.BaitDefault,
+                BaitHook = bait.BaitHook,
+                Line = bait.Line,
+                Spray = bait.Spray,
+                SpeedMult = 1 / Time.Step,
             }
         );
 
@@ -124,7 +138,10 @@ public class FishingTests
         ];
         foreach (var (fish, read, expected) in meals)
         {
-            using var game = TestGame.InArena(potions: [fish], save: save => (save.VidaMaxima, save.Forca, save.Sorte) = (20, 10, 10));
+            using var game = TestGame.InArena(
+                potions: [fish],
+                save: save => (save.VidaMaxima, save.Forca, save.Sorte) = (20, 10, 10)
+            );
             (GlobalVar.Vida, GlobalVar.Mana) = (1, 0);
             game.Tap(Control.KeyR);
             Assert.Equal(expected, read(), 0.1);

@@ -25,7 +25,10 @@ public class RangedTests
         game.Attack();
         game.Run(0.2f);
 
-        Assert.Equal([-15, 0, 15], Thrown().Select(arrow => Maths.Round(Maths.DeltaAngle(0, arrow.Movement.Angle))).Order());
+        Assert.Equal(
+            [-15, 0, 15],
+            Thrown().Select(arrow => Maths.Round(Maths.DeltaAngle(0, arrow.Movement.Angle))).Order()
+        );
         Assert.Equal(0, HeldWeapon.Ammo);
     }
 

@@ -61,8 +61,7 @@ internal static class WeaponRange
     public static IEnumerable<Collider> LiveHitAreas() =>
         Held.FindAllInChildren<Collider>().Where(area => area.IsLive && area.Tag == Tags.Weapon);
 
-    public static List<AdagaProjectile> Thrown() =>
-        [.. Scenes.FindAll<AdagaProjectile>().Where(shot => shot.IsLive)];
+    public static List<AdagaProjectile> Thrown() => [.. Scenes.FindAll<AdagaProjectile>().Where(shot => shot.IsLive)];
 
     public static int PopUpsOf(string key) => Scenes.FindAll<PopUp>().Count(popUp => popUp.Linha?.Key == key);
 }
