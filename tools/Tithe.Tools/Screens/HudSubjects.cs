@@ -38,7 +38,7 @@ internal static class HudSubjects
                 LeafThrough = (_, audit) => EachStatue(Menu.PlaceName.ShowStatue, audit),
             },
             new("statue-level-new", _ => OpenStats()) { Start = () => TestGame.InArena() },
-            new("statue-level", _ => Array.ForEach([0, 2, 2, 4, 4], row => OpenStats().Change(row, 1))),
+            new("statue-level", game => Array.ForEach([0, 2, 2, 4, 4], row => game.Click(OpenStats().Rows[row].Plus))),
             new("statue-respec", _ => OpenStats().RespecStats()),
             new("statue-travel", OpenTravel)
             {

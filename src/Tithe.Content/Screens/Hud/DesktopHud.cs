@@ -3,7 +3,7 @@ namespace Tithe.Content;
 /// <summary>What is equipped, each over the key or pad button that uses it.</summary>
 internal static class DesktopHud
 {
-    /// <summary>Gives the hint at the pause menu, for the caller to place.</summary>
+    /// <summary>Gives the pause button, for the caller to place.</summary>
     public static UIRect Build(CoreStage stage, UIRect holder)
     {
         var (hub, parts) = (stage.Hub, stage.DesktopHud);
@@ -25,6 +25,7 @@ internal static class DesktopHud
         hub.PotPrompt = Prompt(pot, Anchor.Bottom);
 
         var pause = Slot(hints, "Pause", hints.Picture("hud.ledger"), 24);
+        pause.Object.Add(new Button()).Does(() => hub.PM?.OpenPause());
         var glyph = Prompt(pause, Anchor.Bottom);
         hub.OnGameDeviceChanged += (_, _) => glyph.Text = hub.ForDevice(Glyphs.KeyEscape, Glyphs.PadStart, "");
         return pause;

@@ -46,10 +46,11 @@ internal static class LevelUpScreen
                 Bite = Sounds.Get("statue.bite"),
             }
         );
-        foreach (var (i, row) in menu.Rows.Index())
+        Action<int>[] changes = [menu.ChangeVitality, menu.ChangeMana, menu.ChangeFor, menu.ChangeRes, menu.ChangeAgi, menu.ChangeSorte];
+        foreach (var (row, change) in menu.Rows.Zip(changes))
         {
-            row.Plus.Does(() => menu.Change(i, 1));
-            row.Minus.Does(() => menu.Change(i, -1));
+            row.Plus.Does(() => change(1));
+            row.Minus.Does(() => change(-1));
         }
         menu.Confirm.Does(menu.ConfirmChanges).Does(() => GameManager.gm.mainCanvas.PlayLevelUp());
         menu.Respec.Does(menu.RespecStats);

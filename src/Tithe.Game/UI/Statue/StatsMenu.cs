@@ -35,15 +35,17 @@ public sealed partial class StatsMenu : Behaviour
     /// <summary>The damage, in percent, that an attribute of this value gives.</summary>
     public static int CalcularPorcentagem(float status) => (int)BaseWeapon.CalcularPorcentagem(100, status);
 
-    /// <summary>Adds a point to the attribute of a row, or with -1 takes one back.</summary>
-    public void Change(int row, int change)
-    {
-        if (!Respecing)
-            ProxNvlAcum += change > 0 ? ProxNvl : -XPCurve(TempLvl);
-        Temp = Temp.Changed(row, change);
-        Refresh();
-        Play(Click2);
-    }
+    public void ChangeVitality(int change) => Change(0, change);
+
+    public void ChangeMana(int change) => Change(1, change);
+
+    public void ChangeFor(int change) => Change(2, change);
+
+    public void ChangeRes(int change) => Change(3, change);
+
+    public void ChangeAgi(int change) => Change(4, change);
+
+    public void ChangeSorte(int change) => Change(5, change);
 
     public void ConfirmChanges()
     {
@@ -79,6 +81,16 @@ public sealed partial class StatsMenu : Behaviour
     }
 
     protected override void OnDisabled() => Time.Scale = 1;
+
+    /// <summary>Adds a point to the attribute of a row, or with -1 takes one back.</summary>
+    private void Change(int row, int change)
+    {
+        if (!Respecing)
+            ProxNvlAcum += change > 0 ? ProxNvl : -XPCurve(TempLvl);
+        Temp = Temp.Changed(row, change);
+        Refresh();
+        Play(Click2);
+    }
 
     private void Play(AudioClip clip) => Object.FindInParents<AudioSource>()?.PlayEffect(clip, 1);
 }

@@ -23,7 +23,7 @@ public sealed class PilgrimageTests
     [InlineData(GameDevice.KBM)]
     [InlineData(GameDevice.Gamepad)]
     [InlineData(GameDevice.Touch)]
-    public void DieFetchTheSoulsLevelUpRespecRestTravelAndChangeSkin(GameDevice device)
+    public void DieFetchTheSoulsLevelUpRespecRestTravelChangeSkinQuitAndContinue(GameDevice device)
     {
         using var game = TestGame.InArena(
             weapon: 0,
@@ -69,7 +69,16 @@ public sealed class PilgrimageTests
         Click("Next", "SkinWear");
         WalkTo(0.5f);
 
-        game.Reload();
+        if (device == GameDevice.Touch)
+            Click("Pause");
+        else
+            game.Tap(device == GameDevice.KBM ? Control.KeyEscape : Control.PadStart);
+        Click("PauseSystem", "PauseQuit");
+        game.Run(5);
+        Click("TitleWaiting");
+        game.Run(1.5f);
+        game.Click(Scenes.Find<FileSlot>()!.Get<Button>(), device);
+        game.RunUntil(() => Scenes.IsLoaded("Arena"));
         Assert.Equal((new(10, 10, 2, 1, 2, 1), 12), (AttributeSet.Saved, GlobalVar.Level));
         Assert.Equal((500 - 263, 0, SkinIds.Winged), (GlobalVar.Souls, GlobalVar.LostSouls, GlobalVar.EquipedSkinID));
         Assert.True(Database.instance.EquipedWeapon.Exists() && Database.instance.EquipedPot.Exists());
