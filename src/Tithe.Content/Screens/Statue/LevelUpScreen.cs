@@ -46,7 +46,15 @@ internal static class LevelUpScreen
                 Bite = Sounds.Get("statue.bite"),
             }
         );
-        Action<int>[] changes = [menu.ChangeVitality, menu.ChangeMana, menu.ChangeFor, menu.ChangeRes, menu.ChangeAgi, menu.ChangeSorte];
+        Action<int>[] changes =
+        [
+            menu.ChangeVitality,
+            menu.ChangeMana,
+            menu.ChangeFor,
+            menu.ChangeRes,
+            menu.ChangeAgi,
+            menu.ChangeSorte,
+        ];
         foreach (var (row, change) in menu.Rows.Zip(changes))
         {
             row.Plus.Does(() => change(1));

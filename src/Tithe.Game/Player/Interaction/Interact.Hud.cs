@@ -20,7 +20,7 @@ public sealed partial class Interact
     /// <summary>Shows the ammunition of a thrown or shot weapon, unless the touch button is about to interact.</summary>
     public void WeaponAmmo(BaseWeapon? equipedWeapon, IShowsText ammoCount, bool touch)
     {
-        if (equipedWeapon.Exists() && equipedWeapon.Type.HasFlag(PowerType.Dagger) && !(touch && Interagindo.Count > 0))
+        if (equipedWeapon.Exists() && (equipedWeapon.Type & PowerType.Dagger) != 0 && !(touch && Interagindo.Count > 0))
         {
             ammoCount.Show($"{equipedWeapon.Ammo}");
             ammoCount.Color = Color.White;
