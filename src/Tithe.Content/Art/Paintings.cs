@@ -16,5 +16,6 @@ internal static class Paintings
             .. HudArt.Paintings,
             .. TitleArt.Paintings,
             .. TreePainter.Paintings,
+            .. SwirlPainter.Paintings,
         ];
 }

@@ -22,6 +22,10 @@ internal static class TerrainObjects
             };
             var holder = root.AddChild(new SceneObject(name) { Tag = tag, Layer = layer });
             holder.Add(new TileCollider { Cells = cells, IsTrigger = kind == Terrain.Hazard });
+            if (kind == Terrain.Gap)
+                MakeGap(holder);
+            if (kind == Terrain.Hazard)
+                MakeHazard(holder, cells);
             foreach (var rule in layout.TerrainRules.Where(rule => rule.Terrain == kind))
                 rule.Dress(holder);
         }
@@ -35,6 +39,25 @@ internal static class TerrainObjects
                 .Where(group => group.Key != Terrain.Floor)
                 .Select(group => (group.Key, group.ToArray())),
         ];
+
+    private static void MakeGap(SceneObject gaps)
+    {
+        gaps.Add(new AudioSource());
+        gaps.Add(new DashBlocks { Fall = Sounds.Get("gap.fall") });
+    }
+
+    /// <summary>
+    /// A hazard bites when the reaper's contacts add up to six seconds. Some more, which enemies do not feel, make that
+    /// about once a second.
+    /// </summary>
+    private static void MakeHazard(SceneObject ground, (int X, int Y)[] cells)
+    {
+        const int extraContacts = 4;
+        ground.Add(new HazardType());
+        var pace = ground.AddChild(new SceneObject("Pace") { Layer = Layers.Interaction });
+        for (var i = 0; i < extraContacts; i++)
+            pace.Add(new TileCollider { Cells = cells, IsTrigger = true });
+    }
 
     private static Terrain KindAt(AreaLayout layout, Cell cell) =>
         layout[cell] switch
