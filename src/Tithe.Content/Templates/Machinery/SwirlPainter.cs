@@ -6,10 +6,7 @@ internal static class SwirlPainter
     private const int FrameCount = 8;
     private const int Arms = 3;
 
-    public static Painting[] Paintings =>
-        [
-            new("arena.portal", () => Swirl(19, 13, "0pmnNw")),
-        ];
+    public static Painting[] Paintings => [new("arena.portal", () => Swirl(19, 13, "0pmnNw"))];
 
     /// <param name="ramp">From the eye of the swirl to its foam.</param>
     private static IEnumerable<PixelCanvas> Swirl(int radiusX, int radiusY, string ramp) =>

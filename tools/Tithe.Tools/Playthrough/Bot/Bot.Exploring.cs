@@ -1,0 +1,145 @@
+namespace Tithe.Tools;
+
+public sealed partial class Bot
+{
+    private static Interact Hands => GameManager.gm.Reaper.Get<Interact>();
+
+    /// <summary>
+    /// Goes through rooms of an area in order. In each it kills what lives there, empties the chests, takes what lies
+    /// about, and at a statue spends its souls. What it cannot reach yet, it leaves.
+    /// </summary>
+    public void Explore(string area, params string[] rooms)
+    {
+        var layout = _areas.First(known => known.Name == area).Layout;
+        foreach (var room in rooms.Select(layout.RoomNamed))
+            Step($"explore {room.Name} in {area}", () => Clear(layout, room));
+    }
+
+    /// <summary>Walks to the nearest thing of a kind and uses it, then reads on and answers any question.</summary>
+    /// <param name="near">Where to look for it, when it is not the nearest or its area is not loaded yet.</param>
+    public void Use<T>(Vec2? near = null, bool yes = true)
+        where T : Component =>
+        Step(
+            $"use the {typeof(T).Name}" + (near is null ? "" : $" at {near}"),
+            () =>
+            {
+                if (near is { } spot)
+                    Go(() => spot, 3);
+                var found = Scenes.FindAll<T>().MinBy(one => Vec2.Distance(one.Position, near ?? Here));
+                Press((found ?? throw Failure("there is none")).Object);
+                Settle(yes);
+            }
+        );
+
+    /// <summary>Pushes the nearest power box one way after another, each time from the far side.</summary>
+    public void Push(params Vec2[] directions) =>
+        Step(
+            "push the box",
+            () =>
+            {
+                var box = Scenes.FindAll<PowerBox>().MinBy(one => Vec2.Distance(one.Position, Here))!;
+                foreach (var direction in directions)
+                {
+                    Go(() => box.Position - direction, 0.25f);
+                    _game.Tap(Control.PadNorth);
+                    Until(() => !box.Moving);
+                }
+                Settle();
+            }
+        );
+
+    /// <summary>Buys from the stock that stands in the loaded areas.</summary>
+    public void Buy(DropType kind, int id) =>
+        Step(
+            $"buy {kind} {id}",
+            () =>
+            {
+                var stock = Scenes.FindAll<Salable>().Find(item => item.Kind == kind && item.ID == id) ?? throw Failure("it is not for sale");
+                MakeRoomFor(kind);
+                var souls = GlobalVar.Souls;
+                Press(stock.Object);
+                if (GlobalVar.Souls >= souls)
+                    throw Failure($"it costs {stock.Price}, and the reaper has {souls}");
+            }
+        );
+
+    /// <summary>Opens the chests and picks up the obols and items within some distance.</summary>
+    public void Loot(float within = 10) => Step("loot", () => LootWhere(Around(Here, within)));
+
+    private static Func<Vec2, bool> Around(Vec2 centre, float radius) => point => Vec2.Distance(point, centre) <= radius;
+
+    private void Clear(AreaLayout layout, Room room)
+    {
+        var bounds = (Rect)room.Cells;
+        bool Inside(Vec2 point) => bounds.Contains(point);
+        var floor = Cell.Within(room.Cells).Where(cell => layout[cell].IsWalkable).OrderBy(cell => Vec2.Distance(cell.Centre, room.Centre)).ToList();
+        // The middle may be taken, or shut off; the nearest that can be reached will do.
+        Vec2 Middle() => floor.Where((_, n) => n % 7 == 0).FirstOrDefault(cell => PlanTo(cell.Centre, 1) is not null, floor[0]).Centre;
+        Go(Middle, 2, () => Inside(Here) && Vec2.Distance(Here, Middle()) <= 2.3f);
+        Diary.Photograph($"{layout.Area.Name} {room.Name}");
+
+        _outOfReach.Clear();
+        do
+        {
+            FightWhile(() => Attacker() ?? Weakest(LivingEnemies().Where(enemy => Inside(enemy.Position) && !enemy.Boss && !_outOfReach.Contains(enemy.Object))));
+            Settle();
+        } while (ArenaIsOn() || Attacker() is not null);
+
+        LootWhere(Inside);
+        EquipBestWeapon();
+        if (Scenes.FindAll<Checkpoint>().Find(statue => Inside(statue.Position)) is { } found)
+            LevelUpAt(found);
+    }
+
+    private static bool ArenaIsOn() =>
+        Scenes.FindAll<BattleRoom>().Exists(room => room.Fighting)
+        || Scenes.FindAll<HordeFight>().Exists(horde => horde.HordeOn && !GameManager.gm.HasProgression(horde.ProgressName));
+
+    private void LootWhere(Func<Vec2, bool> wanted)
+    {
+        foreach (var chest in Reachable<ChestObject>(wanted).Where(chest => !chest.Opened))
+        {
+            Press(chest.Object);
+            _game.Run(1.2f);
+            Settle();
+        }
+        foreach (var obol in Reachable<Obol>(wanted))
+        {
+            Press(obol.Object);
+            Settle();
+        }
+        GatherDrops(wanted);
+    }
+
+    private void GatherDrops(Func<Vec2, bool> wanted)
+    {
+        foreach (var drop in Reachable<ItemDrop>(wanted).Where(drop => drop.Exists() && MakeRoomFor(drop.Kind)))
+            Press(drop.Object);
+        foreach (var soul in Reachable<SmallSoul>(wanted))
+            Go(() => soul.Position, 0.5f, () => !soul.Exists() || Vec2.Distance(Here, soul.Position) < 0.5f);
+    }
+
+    private IEnumerable<T> Reachable<T>(Func<Vec2, bool> wanted)
+        where T : Component =>
+        Scenes
+            .FindAll<T>()
+            .Where(found => found.Enabled && wanted(found.Position))
+            .OrderBy(found => Vec2.Distance(found.Position, Here))
+            .Where(found => found.Exists() && _planner.Plan(Here, found.Position, 1.2f, Database.HasSkill(DashSkill)) is not null);
+
+    /// <summary>Walks up to something until it is what the interact button would use, and presses that.</summary>
+    private void Press(SceneObject thing)
+    {
+        bool InHand() =>
+            !thing.Exists()
+            || HasControl && Hands.Interagindo.MinBy(other => Vec2.Distance(other.Position, Here)) == thing;
+        do
+        {
+            Go(() => thing.Position, 0.1f, InHand);
+            FightWhile(Attacker);
+            Tick();
+        } while (GameManager.gm.IsInCombat || !InHand());
+        if (thing.Exists())
+            _game.Tap(Control.PadNorth);
+    }
+}

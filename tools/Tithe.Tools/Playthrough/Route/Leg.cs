@@ -1,0 +1,21 @@
+namespace Tithe.Tools;
+
+/// <summary>A stretch of the playthrough. It begins by travelling or walking to where it needs to be.</summary>
+/// <param name="Rehearsal">A made-up save from which this leg can be tried alone, while it is being worked on.</param>
+public sealed record Leg(string Name, Action<Bot> Play, Func<SaveDataStructure>? Rehearsal = null)
+{
+    /// <summary>A reaper of some level with the dash, at a lit statue, for a rehearsal; change the rest of the record to suit.</summary>
+    public static SaveDataStructure ReaperAt(int statue, int level, int weapon, params string[] progress)
+    {
+        var statues = World.Areas.SelectMany(area => area.Layout.All<StatueSpot>()).ToList();
+        var save = TestGame.SaveAt(Vec2.Zero, weapon, skills: [0]);
+        var points = level - save.Level;
+        save.Statues = statues.ConvertAll(found => new Statue(found.What.ID, (found.Position + Statues.SpawnOffset).X, (found.Position + Statues.SpawnOffset).Y, 0, true));
+        (save.StatueToSpawn, save.Level) = (statue, level);
+        save.VidaMaxima += points * 2 / 5;
+        save.Forca += points * 2 / 5;
+        save.Inteligencia += points - 2 * (points * 2 / 5);
+        save.StoryProgression.AddRange(progress.Select(key => new Progress { ID = key }));
+        return save;
+    }
+}
