@@ -10,7 +10,6 @@ internal static class Paintings
             .. StrikeArt.Paintings,
             .. DoorPainter.Paintings,
             .. BarrierPainter.Paintings,
-            .. SwirlPainter.Paintings,
             .. SkillPaintings.Paintings,
             .. WeaponDesigns.Paintings,
             .. HudArt.Paintings,

@@ -14,6 +14,7 @@ public sealed partial class TestGame
                 )
         );
 
+    public IReadOnlyList<Area> Areas { get; private set; } = World.Areas;
     public SceneObject Reaper => GameManager.gm.Reaper;
 
     /// <summary>
@@ -33,7 +34,9 @@ public sealed partial class TestGame
         var record = SaveAt((0.5, 0.5), weapon, skills, potions);
         save?.Invoke(record);
         var arena = Area.FromText("Arena", map ?? OpenFloor, legend);
-        return Resume(record, GameSetup.OptionsFor([arena]) with { Seed = seed });
+        var game = Resume(record, GameSetup.OptionsFor([arena]) with { Seed = seed });
+        game.Areas = [arena];
+        return game;
     }
 
     /// <summary>The save of a new reaper who has seen the opening and rests at a statue of ID 1 at a point.</summary>

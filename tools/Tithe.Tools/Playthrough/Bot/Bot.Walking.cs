@@ -13,7 +13,7 @@ public sealed partial class Bot
 
     /// <summary>The door that a solid collider belongs to, if it does.</summary>
     internal static Door? DoorOf(Collider collider) =>
-        collider.Object.FindInParents<Door>() ?? collider.Object.Parent?.FindChild("Door")?.Find<Door>();
+        collider.Object.FindInParents<Door>() is { } door && door.CloseCollider.Contains(collider) ? door : null;
 
     /// <summary>Goes on until it is near the goal or <paramref name="done"/> holds.</summary>
     private void Go(Func<Vec2> goal, float within, Func<bool>? done = null, bool fights = true)

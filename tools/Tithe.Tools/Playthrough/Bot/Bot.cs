@@ -10,9 +10,9 @@ public sealed partial class Bot
     private readonly IReadOnlyList<Area> _areas;
     private (string Name, int LastFrame)? _step;
 
-    public Bot(TestGame game, IReadOnlyList<Area>? areas = null)
+    public Bot(TestGame game)
     {
-        (_game, _areas) = (game, areas ?? World.Areas);
+        (_game, _areas) = (game, game.Areas);
         _planner = new WayPlanner(_areas);
         Diary = new Diary(game, _areas);
         game.Stepped += Diary.Observe;

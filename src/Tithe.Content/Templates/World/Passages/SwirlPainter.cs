@@ -1,6 +1,6 @@
 namespace Tithe.Content;
 
-/// <summary>Paints what turns: the wind in its stone ring, the gust that carries the reaper, and the whirlpool.</summary>
+/// <summary>Paints what turns: the wind in its stone ring, the gust that carries the reaper, the whirlpool and portals.</summary>
 internal static class SwirlPainter
 {
     private const int Frames = 6;
@@ -11,6 +11,7 @@ internal static class SwirlPainter
             new("wind.spot.gold", () => Loop(phase => Ring('y').With(Swirl(14, 0.7f, "JKLw", '.', phase)))),
             new("wind.gust", () => Loop(phase => Swirl(12, 1, "vKLw", '.', phase))),
             new("whirlpool", () => Loop(phase => Whirlpool(1 - phase))),
+            new("arena.portal", () => Loop(Portal)),
         ];
 
     private static IEnumerable<PixelCanvas> Loop(Func<float, PixelCanvas> paint) =>
@@ -38,6 +39,14 @@ internal static class SwirlPainter
         pool.Ellipse(pool.Width / 2f, pool.Height / 2f + 2, 7, 4.5f, ColorTable.Darker);
         pool.Ellipse(pool.Width / 2f, pool.Height / 2f + 2, 4, 2.5f, '1');
         return pool;
+    }
+
+    private static PixelCanvas Portal(float phase)
+    {
+        var portal = Swirl(19, 0.7f, "mnNw", 'p', phase);
+        portal.Ellipse(portal.Width / 2f, portal.Height / 2f, 8, 5.5f, ColorTable.Darker);
+        portal.Ellipse(portal.Width / 2f, portal.Height / 2f, 4, 3, '0');
+        return portal;
     }
 
     /// <summary>Eight kerbstones, each with a rune, round a sunken floor.</summary>
