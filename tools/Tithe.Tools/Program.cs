@@ -6,7 +6,12 @@ internal static class Program
     private static readonly Verb[] Verbs =
     [
         new("check", "", "report every mistake in the content", ContentCheck.Run),
-        new("playthrough", "[watch] [seed=N] [leg ...]", "let the bot play the game, or some legs of it", PlaythroughVerb.Run),
+        new(
+            "playthrough",
+            "[watch] [seed=N] [leg ...]",
+            "let the bot play the game, or some legs of it",
+            PlaythroughVerb.Run
+        ),
         new("area", "NAME", "draw an area and each of its rooms", AreaVerb.Run),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),

@@ -14,7 +14,7 @@ public class BotTests
             ..w.....L..g..__......D....g..
             ........#.....__......#.......
             ##p###########################
-            ..k...........................
+            .....k........................
             """,
             legend: new()
             {
@@ -30,7 +30,7 @@ public class BotTests
             }
         );
         var bot = new Bot(game);
-        bot.Loot(within: 6);
+        bot.Loot(within: 7);
         bot.WalkTo((25.5, 0.5));
         bot.Explore("Arena", "Arena");
         bot.Rest();

@@ -8,11 +8,20 @@ public static class PlaythroughVerb
     {
         var seed = arguments.FirstOrDefault(word => word.StartsWith("seed=")) is { } given ? int.Parse(given[5..]) : 1;
         var rehearsed = Itinerary.Legs.Where(leg => arguments.Contains(leg.Name)).ToList();
-        if (arguments.FirstOrDefault(word => word != "watch" && !word.StartsWith("seed=") && !rehearsed.Exists(leg => leg.Name == word)) is { } unknown)
-            return Outcome.Failure($"\"{unknown}\" is none of {string.Join(", ", Itinerary.Legs.Select(leg => leg.Name))}");
+        if (
+            arguments.FirstOrDefault(word =>
+                word != "watch" && !word.StartsWith("seed=") && !rehearsed.Exists(leg => leg.Name == word)
+            ) is
+            { } unknown
+        )
+            return Outcome.Failure(
+                $"\"{unknown}\" is none of {string.Join(", ", Itinerary.Legs.Select(leg => leg.Name))}"
+            );
 
         var options = GameSetup.Options with { Seed = seed };
-        using var game = rehearsed.FirstOrDefault()?.Rehearsal is { } save ? TestGame.Resume(save(), options) : TestGame.Launch(options);
+        using var game = rehearsed.FirstOrDefault()?.Rehearsal is { } save
+            ? TestGame.Resume(save(), options)
+            : TestGame.Launch(options);
         var bot = new Bot(game)
         {
             WatchesCutscenes = arguments.Contains("watch"),
@@ -35,7 +44,11 @@ public static class PlaythroughVerb
         {
             Console.WriteLine(string.Join('\n', bot.Diary.Lines()));
             if (FileStore.User.Exists("Save0.soul"))
-                File.Copy(FileStore.User.PathOf("Save0.soul"), Artifacts.PathOf("playthrough/Save0.soul"), overwrite: true);
+                File.Copy(
+                    FileStore.User.PathOf("Save0.soul"),
+                    Artifacts.PathOf("playthrough/Save0.soul"),
+                    overwrite: true
+                );
         }
         return Outcome.Success(
             $"played {Time.HoursMinutesSeconds(Time.Real)} to level {GlobalVar.Level}, with {bot.Diary.LifeGiven} life topped up"

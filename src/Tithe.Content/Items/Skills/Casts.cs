@@ -21,7 +21,7 @@ internal static class Casts
         root.Add(
             new Dash
             {
-                Impulse = 11,
+                Impulse = 12.5f,
                 Duration = 0.2f,
                 DashSound = Sounds.Get("skill.dash"),
                 Cor = Palette.ColorOf('V').WithAlpha(0.8f),

@@ -54,7 +54,9 @@ public sealed partial class Bot
             $"buy {kind} {id}",
             () =>
             {
-                var stock = Scenes.FindAll<Salable>().Find(item => item.Kind == kind && item.ID == id) ?? throw Failure("it is not for sale");
+                var stock =
+                    Scenes.FindAll<Salable>().Find(item => item.Kind == kind && item.ID == id)
+                    ?? throw Failure("it is not for sale");
                 MakeRoomFor(kind);
                 var souls = GlobalVar.Souls;
                 Press(stock.Object);
@@ -66,22 +68,36 @@ public sealed partial class Bot
     /// <summary>Opens the chests and picks up the obols and items within some distance.</summary>
     public void Loot(float within = 10) => Step("loot", () => LootWhere(Around(Here, within)));
 
-    private static Func<Vec2, bool> Around(Vec2 centre, float radius) => point => Vec2.Distance(point, centre) <= radius;
+    private static Func<Vec2, bool> Around(Vec2 centre, float radius) =>
+        point => Vec2.Distance(point, centre) <= radius;
 
     private void Clear(AreaLayout layout, Room room)
     {
         var bounds = (Rect)room.Cells;
         bool Inside(Vec2 point) => bounds.Contains(point);
-        var floor = Cell.Within(room.Cells).Where(cell => layout[cell].IsWalkable).OrderBy(cell => Vec2.Distance(cell.Centre, room.Centre)).ToList();
+        var floor = Cell.Within(room.Cells)
+            .Where(cell => layout[cell].IsWalkable)
+            .OrderBy(cell => Vec2.Distance(cell.Centre, room.Centre))
+            .ToList();
         // The middle may be taken, or shut off; the nearest that can be reached will do.
-        Vec2 Middle() => floor.Where((_, n) => n % 7 == 0).FirstOrDefault(cell => PlanTo(cell.Centre, 1) is not null, floor[0]).Centre;
+        Vec2 Middle() =>
+            floor
+                .Where((_, n) => n % 7 == 0)
+                .FirstOrDefault(cell => PlanTo(cell.Centre, 1) is not null, floor[0])
+                .Centre;
         Go(Middle, 2, () => Inside(Here) && Vec2.Distance(Here, Middle()) <= 2.3f);
         Diary.Photograph($"{layout.Area.Name} {room.Name}");
 
         _outOfReach.Clear();
         do
         {
-            FightWhile(() => Attacker() ?? Weakest(LivingEnemies().Where(enemy => Inside(enemy.Position) && !enemy.Boss && !_outOfReach.Contains(enemy.Object))));
+            FightWhile(() =>
+                Attacker()
+                ?? Weakest(
+                    LivingEnemies()
+                        .Where(enemy => Inside(enemy.Position) && !enemy.Boss && !_outOfReach.Contains(enemy.Object))
+                )
+            );
             Settle();
         } while (ArenaIsOn() || Attacker() is not null);
 
@@ -93,7 +109,9 @@ public sealed partial class Bot
 
     private static bool ArenaIsOn() =>
         Scenes.FindAll<BattleRoom>().Exists(room => room.Fighting)
-        || Scenes.FindAll<HordeFight>().Exists(horde => horde.HordeOn && !GameManager.gm.HasProgression(horde.ProgressName));
+        || Scenes
+            .FindAll<HordeFight>()
+            .Exists(horde => horde.HordeOn && !GameManager.gm.HasProgression(horde.ProgressName));
 
     private void LootWhere(Func<Vec2, bool> wanted)
     {
@@ -125,7 +143,9 @@ public sealed partial class Bot
             .FindAll<T>()
             .Where(found => found.Enabled && wanted(found.Position))
             .OrderBy(found => Vec2.Distance(found.Position, Here))
-            .Where(found => found.Exists() && _planner.Plan(Here, found.Position, 1.2f, Database.HasSkill(DashSkill)) is not null);
+            .Where(found =>
+                found.Exists() && _planner.Plan(Here, found.Position, 1.2f, Database.HasSkill(DashSkill)) is not null
+            );
 
     /// <summary>Walks up to something until it is what the interact button would use, and presses that.</summary>
     private void Press(SceneObject thing)

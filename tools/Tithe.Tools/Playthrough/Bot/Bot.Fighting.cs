@@ -106,7 +106,8 @@ public sealed partial class Bot
                 Flick(Control.RightShoulder);
             var stand =
                 enemy.Find<BaseEnemy>() is { Invencibility: true }
-                    ? enemy.Position + enemy.Position.DirectionTo(Here).Rotated(70) * (Vec2.Distance(nearest, enemy.Position) + 1)
+                    ? enemy.Position
+                        + enemy.Position.DirectionTo(Here).Rotated(70) * (Vec2.Distance(nearest, enemy.Position) + 1)
                 : distance > Reach - 0.4f ? nearest
                 : Here;
             var route = Paths.Find(Here, stand);
@@ -123,7 +124,11 @@ public sealed partial class Bot
     {
         if (_planner.Plan(Here, enemy.Position, Reach, Database.HasSkill(DashSkill)) is { Count: < 40 } way)
         {
-            Follow(way, enemy.Position, () => !enemy.Exists() || !HasControl || Vec2.Distance(Here, enemy.Position) < Reach);
+            Follow(
+                way,
+                enemy.Position,
+                () => !enemy.Exists() || !HasControl || Vec2.Distance(Here, enemy.Position) < Reach
+            );
             Tick();
             return true;
         }

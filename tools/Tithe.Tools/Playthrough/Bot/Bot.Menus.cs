@@ -10,9 +10,11 @@ public sealed partial class Bot
 
     private static PauseMenu Menu => GameManager.gm.PauseMenu;
 
-    public void EquipWeapon(int id) => Step($"equip weapon {id}", () => InInventory(SlotType.Weapon, id, () => ClickIfShown(Menu.EquipButton)));
+    public void EquipWeapon(int id) =>
+        Step($"equip weapon {id}", () => InInventory(SlotType.Weapon, id, () => ClickIfShown(Menu.EquipButton)));
 
-    public void EquipPotion(int id) => Step($"equip potion {id}", () => InInventory(SlotType.Potion, id, () => ClickIfShown(Menu.EquipButton)));
+    public void EquipPotion(int id) =>
+        Step($"equip potion {id}", () => InInventory(SlotType.Potion, id, () => ClickIfShown(Menu.EquipButton)));
 
     public void EquipSkill(int id, int ringSlot) =>
         Step(
@@ -68,7 +70,8 @@ public sealed partial class Bot
                 Press(from.Object);
                 ClickNamed("Travel");
                 _game.Step(2);
-                var place = Scenes.FindAll<TravelSlot>().Find(slot => slot.ID == statue) ?? throw Failure("it is not lit");
+                var place =
+                    Scenes.FindAll<TravelSlot>().Find(slot => slot.ID == statue) ?? throw Failure("it is not lit");
                 ScrollAndClick(place.Get<Button>());
                 _game.Click(ControllerSuport.Instance.TM!.Travel);
                 Until(() => HasControl);
@@ -93,14 +96,23 @@ public sealed partial class Bot
     private static float Worth(Weapon weapon) =>
         weapon.Prefab.Prototype.Find<EspadaFoice>() is not { Hammer: false }
             ? 0
-            : (BaseWeapon.CalcularPorcentagem(weapon.atk, GlobalVar.TotalStr) + BaseWeapon.CalcularPorcentagem(weapon.mgc, GlobalVar.TotalInt))
-                / (3.7f / weapon.AttackSpeed + weapon.Recharge);
+            : (
+                BaseWeapon.CalcularPorcentagem(weapon.atk, GlobalVar.TotalStr)
+                + BaseWeapon.CalcularPorcentagem(weapon.mgc, GlobalVar.TotalInt)
+            ) / (3.7f / weapon.AttackSpeed + weapon.Recharge);
 
     /// <summary>The nearest of the statues that are lit or in sight.</summary>
     private Checkpoint NearestStatue()
     {
-        var known = GameManager.gm.Estatuas.Select(lit => lit.SpawnPoint).Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position));
-        var spot = known.Select(point => (point, Way: PlanTo(point, 1))).Where(option => option.Way is not null).OrderBy(option => option.Way!.Count).Select(option => (Vec2?)option.point).FirstOrDefault();
+        var known = GameManager
+            .gm.Estatuas.Select(lit => lit.SpawnPoint)
+            .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position));
+        var spot = known
+            .Select(point => (point, Way: PlanTo(point, 1)))
+            .Where(option => option.Way is not null)
+            .OrderBy(option => option.Way!.Count)
+            .Select(option => (Vec2?)option.point)
+            .FirstOrDefault();
         Go(() => spot ?? throw Failure("no statue can be reached"), 1);
         return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
     }
@@ -140,7 +152,10 @@ public sealed partial class Bot
         if (kind == DropType.Weapon && weapons.Count >= GlobalVar.WeaponInventorySlots)
         {
             var best = weapons.MaxBy(Worth);
-            if (weapons.Where(weapon => weapon != best && weapon.price > 0 && !Keeps.Contains(weapon.ID)).MinBy(Worth) is not { } worst)
+            if (
+                weapons.Where(weapon => weapon != best && weapon.price > 0 && !Keeps.Contains(weapon.ID)).MinBy(Worth)
+                is not { } worst
+            )
                 return false;
             Sell(SlotType.Weapon, worst.ID);
         }

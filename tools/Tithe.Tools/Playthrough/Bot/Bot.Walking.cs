@@ -37,7 +37,8 @@ public sealed partial class Bot
     private List<Cell>? PlanTo(Vec2 goal, float within)
     {
         var canDash = Database.HasSkill(DashSkill);
-        return _planner.Plan(Here, goal, MathF.Max(within, 0.75f), canDash) ?? _planner.Plan(Here, goal, within + 1.2f, canDash);
+        return _planner.Plan(Here, goal, MathF.Max(within, 0.75f), canDash)
+            ?? _planner.Plan(Here, goal, within + 1.2f, canDash);
     }
 
     /// <summary>Covers the next few stretches of a way; then it is planned again, since more has come into sight.</summary>
@@ -117,6 +118,14 @@ public sealed partial class Bot
             Tick();
         }
         Move(Vec2.Zero);
-        Cast(DashSkill, Here + across);
+        AimAlong(across);
+        _game.Step(3);
+
+        // The walk adds to the dash, and a gap of two cells needs both.
+        Move(across);
+        Flick(Control.LeftShoulder);
+        _game.Step(2);
+        Until(() => !ControllerSuport.Instance.PC!.Dashing);
+        Move(Vec2.Zero);
     }
 }

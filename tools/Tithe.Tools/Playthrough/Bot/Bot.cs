@@ -52,7 +52,11 @@ public sealed partial class Bot
         );
 
     /// <summary>Sits through whatever the game shows until something holds.</summary>
-    public void WaitFor(Func<bool> condition, float seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void WaitFor(
+        Func<bool> condition,
+        float seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    ) =>
         Step(
             $"wait for {what}",
             () =>
@@ -65,7 +69,10 @@ public sealed partial class Bot
         );
 
     /// <summary>Fails the route unless something that it should have brought about is so.</summary>
-    public void Expect(bool holds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "")
+    public void Expect(
+        bool holds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = ""
+    )
     {
         if (!holds)
             throw new RouteException($"expected {what}");
@@ -124,7 +131,9 @@ public sealed partial class Bot
         var box = GameManager.gm.mainCanvas.DialogueBox.Get<DialogueBox>();
         if (box.Yes.ActiveInScene)
             _game.Click((yes ? box.Yes : box.No).Get<Button>());
-        else if (!WatchesCutscenes && CutsceneManager.Instance is { CutscenePlaying: not null, Skip.ActiveInScene: true })
+        else if (
+            !WatchesCutscenes && CutsceneManager.Instance is { CutscenePlaying: not null, Skip.ActiveInScene: true }
+        )
             _game.Tap(Control.PadStart);
         else if (box.IsLive || GameManager.gm.BigItemScreen.Active || ControllerSuport.Instance.Next!.ActiveInScene)
             _game.Tap(Control.PadNorth);

@@ -16,10 +16,12 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
     public IEnumerable<string> Lines() =>
         _entries
             .Select(entry =>
-                $"{entry.Name,-20} {entry.Frames / 60,5} s {entry.Level,6} {entry.Damage,7} {entry.Kills,6}"
-                + $" {Ratio(entry.HitsDealt, entry.Kills),13} {Ratio(entry.LivesOfHits, entry.Damage),13}"
+                $"{entry.Name, -20} {entry.Frames / 60, 5} s {entry.Level, 6} {entry.Damage, 7} {entry.Kills, 6}"
+                + $" {Ratio(entry.HitsDealt, entry.Kills), 13} {Ratio(entry.LivesOfHits, entry.Damage), 13}"
             )
-            .Prepend($"{"",-20} {"time",7} {"level",6} {"damage",7} {"kills",6} {"hits to kill",13} {"hits to fall",13}");
+            .Prepend(
+                $"{"", -20} {"time", 7} {"level", 6} {"damage", 7} {"kills", 6} {"hits to kill", 13} {"hits to fall", 13}"
+            );
 
     public void Photograph(string name)
     {
@@ -42,7 +44,8 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
         CountHits(entry);
     }
 
-    private static string Ratio(int total, int count) => count == 0 ? "" : FormattableString.Invariant($"{(float)total / count:0.0}");
+    private static string Ratio(int total, int count) =>
+        count == 0 ? "" : FormattableString.Invariant($"{(float)total / count:0.0}");
 
     private Entry? EntryHere()
     {

@@ -67,7 +67,12 @@ internal sealed class WayPlanner(IReadOnlyList<Area> areas)
                 (next, length) = (next + side, length + 1);
             var midway = cell.Centre + new Vec2(side.X, side.Y) / 2;
             if (TerrainAt(next).IsWalkable && !IsBarred(next.Centre) && (isStart || !IsBarred(midway)))
-                yield return (next, length > 1 ? 8 : TerrainAt(next) == Terrain.Hazard ? 4 : 1);
+                yield return (
+                    next,
+                    length > 1 ? 8
+                    : TerrainAt(next) == Terrain.Hazard ? 4
+                    : 1
+                );
         }
     }
 

@@ -10,7 +10,13 @@ public sealed record Leg(string Name, Action<Bot> Play, Func<SaveDataStructure>?
         var statues = World.Areas.SelectMany(area => area.Layout.All<StatueSpot>()).ToList();
         var save = TestGame.SaveAt(Vec2.Zero, weapon, skills: [0]);
         var points = level - save.Level;
-        save.Statues = statues.ConvertAll(found => new Statue(found.What.Id, (found.Position + StatueSpot.SpawnOffset).X, (found.Position + StatueSpot.SpawnOffset).Y, 0, true));
+        save.Statues = statues.ConvertAll(found => new Statue(
+            found.What.Id,
+            (found.Position + StatueSpot.SpawnOffset).X,
+            (found.Position + StatueSpot.SpawnOffset).Y,
+            0,
+            true
+        ));
         (save.StatueToSpawn, save.Level) = (statue, level);
         save.VidaMaxima += points * 2 / 5;
         save.Forca += points * 2 / 5;

@@ -15,7 +15,12 @@ public class ArenaTests
             ...b...R.....
             ####.........
             """,
-            new() { ['p'] = Arenas.Portal, ['b'] = Arenas.Bar, ['R'] = Arenas.BattleRoom((5, 5), 2, Foe, Foe, Foe) }
+            new()
+            {
+                ['p'] = Arenas.Portal,
+                ['b'] = Arenas.Bar,
+                ['R'] = Arenas.BattleRoom((5, 5), 2, Foe, Foe, Foe),
+            }
         );
         var room = Scenes.Find<BattleRoom>()!;
         game.WalkTo((4.5, 0.5));

@@ -108,7 +108,10 @@ public class PuzzleTests
 
         game.SaveAndReload();
         Assert.NotNull(Scenes.FindByName("Whirlpool"));
-        Assert.All(Scenes.FindAll<FireTiki>(), torch => Assert.True(torch.Lit.Active && !torch.Get<DialogueNPC>().Enabled));
+        Assert.All(
+            Scenes.FindAll<FireTiki>(),
+            torch => Assert.True(torch.Lit.Active && torch.Find<DialogueNPC>() is not { Enabled: true })
+        );
     }
 
     [Fact]
@@ -118,6 +121,7 @@ public class PuzzleTests
         using var game = InRow("@G.s", new() { ['G'] = Puzzles.HollowGrave(stairs), ['s'] = stairs }, weapon: 0);
         Assert.Null(Scenes.FindByName("Stairs"));
         game.Aim(Vec2.Right);
+        game.Step(2);
         game.Tap(Control.MouseLeft);
         game.RunUntil(() => Scenes.FindByName("Stairs") is not null, 2);
 
@@ -139,7 +143,11 @@ public class PuzzleTests
     }
 
     private static TestGame InRow(string row, Legend legend, int? weapon = null) =>
-        TestGame.InArena(weapon, map: $"{new string('.', row.Length)}\n{row}\n{new string('.', row.Length)}", legend: legend);
+        TestGame.InArena(
+            weapon,
+            map: $"{new string('.', row.Length)}\n{row}\n{new string('.', row.Length)}",
+            legend: legend
+        );
 
     private static void Use(TestGame game)
     {

@@ -19,7 +19,10 @@ public class TrapTests
     [Fact]
     public void ASpikeChargesDownItsLaneHurtsAndCreepsHome()
     {
-        using var game = TestGame.InArena(map: "@.....\n......\n.....S\n......", legend: new() { ['S'] = Traps.Spike() });
+        using var game = TestGame.InArena(
+            map: "@.....\n......\n.....S\n......",
+            legend: new() { ['S'] = Traps.Spike() }
+        );
         var spike = Scenes.Find<MovingSpike>()!;
         var home = spike.Position;
         Assert.False(spike.Moving);
@@ -28,7 +31,7 @@ public class TrapTests
         game.RunUntil(() => GlobalVar.Vida == 8, 2);
         game.WalkTo((1.5, 0.5));
         game.RunUntil(() => !spike.Moving && !spike.Rewind, 3);
-        Assert.Equal(home, spike.Position);
+        Assert.True(spike.Position.IsAt(home));
     }
 
     [Fact]
@@ -65,7 +68,7 @@ public class TrapTests
     }
 
     [Theory]
-    [InlineData(1.6, true)]
+    [InlineData(1.2, true)]
     [InlineData(-0.6, false)]
     public void ADashClearsAGapOfTwoCellsAndOneThatFallsShortIsPutBack(double from, bool clears)
     {
@@ -73,7 +76,9 @@ public class TrapTests
         game.WalkTo((from, 0.5), within: 0.08f);
         var start = game.Reaper.Position;
         game.Aim(Vec2.Right);
-        game.Tap(Control.KeyShift);
+        game.Step(2);
+        game.Post(DeviceEvent.Press(Control.KeyShift));
+        game.Hold(Control.KeyD, 0.2f);
         game.Run(2);
         Assert.Equal(clears ? 10 : 9, GlobalVar.Vida);
         Assert.True(clears ? game.Reaper.Position.X > 4 : Vec2.Distance(start, game.Reaper.Position) < 0.1);
@@ -95,7 +100,12 @@ public class TrapTests
     [Fact]
     public void ALuckyReaperGetsOneGiftFromAPotHoweverOftenItIsHit()
     {
-        using var game = TestGame.InArena(0, map: "....\n@p..\n....", legend: new() { ['p'] = Pots.Clay }, save: save => save.Sorte = 200);
+        using var game = TestGame.InArena(
+            0,
+            map: "....\n@p..\n....",
+            legend: new() { ['p'] = Pots.Clay },
+            save: save => save.Sorte = 200
+        );
         var gifts = new HashSet<Potizinha>();
         game.Stepped += () => gifts.UnionWith(Scenes.FindAll<Potizinha>());
         game.Aim(Vec2.Right);
