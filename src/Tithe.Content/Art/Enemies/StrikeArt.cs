@@ -23,5 +23,5 @@ internal static class StrikeArt
         ];
 
     private static Painting[] Splats(string name, string ramp) =>
-        [new($"splat.{name}", () => Ring(13, ramp, 0.5f)), new($"splat.{name}.large", () => Ring(28, ramp, 0.5f))];
+        [new($"splat.{name}", () => Ring(18, ramp, 0.5f)), new($"splat.{name}.large", () => Ring(34, ramp, 0.5f))];
 }

@@ -55,7 +55,7 @@ public static partial class Bestiary
         (
             PoisonOoze with
             {
-                Art = "voidSlime",
+                Art = "hornedSlime",
                 Stats = Of(maxHp: 40, worth: 1.2f) with
                 {
                     Weakness = Light,
@@ -89,7 +89,7 @@ public static partial class Bestiary
             Swollen(GreenOoze, "slimeKing", MiniSlime) with
             {
                 Stats = Of(maxHp: 220, worth: 0) with { Weakness = Fire, Atribute = Bleed | Poison, KnockBack = 2 },
-                Radius = 1.15f,
+                Radius = 1.25f,
                 Power = 2.5f,
                 Cooldown = 0.7f,
                 Pace = 5.5f,
@@ -129,7 +129,7 @@ public static partial class Bestiary
             Art = art,
             Voice = "bigSlime",
             Stats = breed.Stats with { MaxHP = 45, MoneyDrop = Of(0, worth: 1.2f).MoneyDrop, Loot = [Potion(0, 10)] },
-            Radius = 0.75f,
+            Radius = 0.85f,
             Splat = breed.Splat + ".large",
             Power = 2,
             Cooldown = 0.9f,
