@@ -116,6 +116,20 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void AReaperThatIsBeingRevivedNeitherCastsNorTurnsTheRing()
+    {
+        using var game = TestGame.InArena(skills: [1, 9]);
+        var reaper = game.Reaper.Get<BaseReaper>();
+        Database.AddKey(KeyItemIds.ReviveCharm);
+        reaper.TakeDamage(99, Vec2.Zero);
+        game.RunUntil(() => reaper.Ressurecting);
+        game.Step(5);
+        game.Tap(Control.KeyShift);
+        game.Tap(Control.KeyQ);
+        Assert.Equal((true, 0, null), (reaper.Ressurecting, GlobalVar.SkillSwap, Scenes.Find<Projectile>()));
+    }
+
+    [Fact]
     public void TheBarrierSendsAShotBackIntoItsCaster()
     {
         using var game = TestGame.InArena(skills: [2]);
