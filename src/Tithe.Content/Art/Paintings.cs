@@ -7,6 +7,7 @@ internal static class Paintings
         [
             ReviveClock.Painting,
             .. CommonEffects.Paintings,
+            .. EnemyPaintings.Paintings,
             .. StrikeArt.Paintings,
             .. DoorPainter.Paintings,
             .. BarrierPainter.Paintings,

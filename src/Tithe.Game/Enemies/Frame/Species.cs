@@ -35,6 +35,9 @@ public abstract partial class Species : Behaviour, IEnemyKill, IEnemyStun, IEnem
     protected float DistanceToReaper => Vec2.Distance(Position, Reaper.Position);
     protected Vec2 DirectionToReaper => Position.DirectionTo(Reaper.Position);
 
+    /// <summary>It acts once a frame, and not once a physics step.</summary>
+    protected virtual bool ActsEveryFrame => false;
+
     /// <summary>The sideways speed from which it turns the way it walks.</summary>
     protected virtual float TurningSpeed => 0.1f;
 
@@ -56,7 +59,13 @@ public abstract partial class Species : Behaviour, IEnemyKill, IEnemyStun, IEnem
 
     protected override void OnPhysicsStep()
     {
-        if (!EB.IsDead())
+        if (!ActsEveryFrame && !EB.IsDead())
+            Act();
+    }
+
+    protected override void OnFrame()
+    {
+        if (ActsEveryFrame && !EB.IsDead())
             Act();
     }
 

@@ -110,6 +110,15 @@ public static class EnemyKit
         return flash;
     }
 
+    /// <summary>The hidden bar on the ground that shows where a charge will go.</summary>
+    public static SceneObject AddChargePath(this SceneObject root)
+    {
+        var path = root.AddChild("RollPath");
+        path.Active = false;
+        path.Add(new SpriteRenderer { Sprite = Sprites.Get("charge.path"), SortingOrder = DrawOrder.Floor, Alpha = 0.6f });
+        return path;
+    }
+
     /// <summary>Makes a hunter a mini-boss: it gets the HUD's bar, named by an entry of the table "Enemies", and no leash.</summary>
     public static void MakeMiniBoss(this EnemyBody body, string nameKey)
     {

@@ -1,0 +1,102 @@
+namespace Tithe.Tests;
+
+public sealed class SpeciesTests : IDisposable
+{
+    private readonly TestGame _game = EnemyPlay.Arena();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1.8f, FireGolem.PunchState, 2)]
+    [InlineData(4, FireGolem.MagicState, 1)]
+    public void AGolemPunchesUpCloseAndThrowsFromAfar(float distance, string state, int damage)
+    {
+        var life = GlobalVar.Vida;
+        var golem = _game.Spawn(Bestiary.MineGolem, at: (distance, 0));
+        _game.RunUntil(() => golem.Attacking, 1);
+        golem.Stun(0.5f);
+        _game.Run(0.6f);
+        Assert.Equal((state, life, 0), (golem.Anim.State, GlobalVar.Vida, golem.Stuned));
+        Assert.StartsWith("mineGolem", golem.Parts.sr.Sprite!.Name);
+
+        _game.Run(0.8f);
+        Assert.Equal(life - damage, GlobalVar.Vida);
+        golem.Stun(0.5f);
+        Assert.Equal(0.5f, golem.Stuned);
+    }
+
+    [Fact]
+    public void ABombBotThatBlowsUpHurtsAndLeavesNothing()
+    {
+        var bot = _game.Spawn(Bestiary.BombBot, at: (5, 0));
+        _game.RunUntilHurt(5);
+        _game.Run(1);
+        Assert.False(bot.Exists() || bot.BE.Droped || GameManager.gm.IsInCombat);
+    }
+
+    [Fact]
+    public void TheFlailSweepsOutAndBackAndVanishesWithItsKnight()
+    {
+        var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
+        var ball = knight.MasterF.Object.Children[^1];
+        _game.RunUntilHurt(4);
+        _game.RunUntil(() => ball.LocalPosition.X > 3, 3);
+        _game.RunUntil(() => !knight.Attacking, 5);
+        Assert.InRange(ball.LocalPosition.X, 0, 0.6f);
+
+        _game.Reaper.Position = knight.Position + (2, 0);
+        _game.RunUntil(() => knight.FlailArm.Active, 4);
+        _game.Zap(knight.BE, 1000);
+        _game.Step(2);
+        Assert.False(ball.ActiveInScene);
+    }
+
+    [Fact]
+    public void AWheelIsHurtOnlyWhileAWallHasKnockedItOut()
+    {
+        _game.Reaper.Position = (10.5, 0.5);
+        var wheel = _game.Spawn(Bestiary.EyeWheel, at: (-4, 0));
+        _game.RunUntilHurt(2);
+        _game.Zap(wheel.BE, 5);
+        Assert.Equal((wheel.BE.GetMaxHP(), 1), (wheel.BE.HP, _game.Engine.Audio.TimesPlayed("enemy.block")));
+
+        _game.RunUntil(() => wheel.Attacking, 3);
+        _game.Reaper.Position += (0, 3);
+        _game.RunUntil(() => wheel.KnockedOut.Active, 3);
+        _game.Zap(wheel.BE, 5);
+        Assert.True(wheel.BE.HP < wheel.BE.GetMaxHP());
+        Assert.InRange(_game.RunUntil(() => wheel.BE.Invencibility), 2.8f, 3.1f);
+    }
+
+    [Fact]
+    public void AWheelThatRamsAnotherEnemyHurtsItAndIsKnockedOut()
+    {
+        var dummy = _game.Spawn(Bestiary.Dummy, at: (2, 0));
+        var wheel = _game.Spawn(Bestiary.EyeWheel, at: (4.8, 0));
+        _game.RunUntil(() => wheel.KnockedOut.Active, 2);
+        Assert.Equal(98, dummy.HP);
+    }
+
+    [Fact]
+    public void AnEagleCanBeTouchedOnlyWhileItSitsAfterADive()
+    {
+        var eagle = _game.Spawn(Bestiary.Eagle, at: (7, 0));
+        _game.RunUntil(() => eagle.Attacking, 3);
+        Assert.False(eagle.Parts.Tangible);
+        var (start, length) = (Time.Now, eagle.RollPath.LocalScale.X);
+        _game.RunUntilHurt(2);
+        Assert.True(Time.Now - start > 0.5f && eagle.Attacking && eagle.RollPath.LocalScale.X < length);
+
+        _game.RunUntil(() => eagle.Parts.Tangible, 2);
+        Assert.InRange(_game.RunUntil(() => !eagle.Parts.Tangible), 2, 2.3f);
+    }
+
+    [Fact]
+    public void AnEliteEagleDivesThroughTheWallAndFindsItsWayBack()
+    {
+        _game.Reaper.Position = (12.5, 0.5);
+        var eagle = _game.Spawn(Bestiary.Gale, at: (-3, 0));
+        _game.RunUntil(() => eagle.Position.X > 15.5f, 2);
+        _game.RunUntil(() => eagle.Position.X < 13, 15);
+    }
+}
