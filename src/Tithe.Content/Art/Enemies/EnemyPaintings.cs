@@ -23,7 +23,10 @@ internal static class EnemyPaintings
     private static Painting[] Quake(string golem, int radius, string ramp) =>
         [
             new("warning." + golem, () => Warning(radius, ramp)),
-            new("quake." + golem, () => EffectPainter.Ring(radius + 2, ramp).Select((wave, age) => Cracks(radius, ramp, age).With(wave))),
+            new(
+                "quake." + golem,
+                () => EffectPainter.Ring(radius + 2, ramp).Select((wave, age) => Cracks(radius, ramp, age).With(wave))
+            ),
             new("impact." + golem, () => EffectPainter.Blast(radius / 3, ramp)),
         ];
 
@@ -31,28 +34,47 @@ internal static class EnemyPaintings
     private static IEnumerable<PixelCanvas> Warning(int radius, string ramp)
     {
         const int frames = WarningFrames;
-        return Enumerable.Range(1, frames).Select(frame => Round(radius, (distance, degrees) =>
-            distance > radius - 1.2f ? (frame == frames || (int)(degrees / 11.25f) % 2 == frame / 2 % 2 ? ramp[2] : '.')
-            : MathF.Abs(distance - radius * frame / (frames + 0.5f)) < 0.55f ? ramp[1]
-            : '.'));
+        return Enumerable
+            .Range(1, frames)
+            .Select(frame =>
+                Round(
+                    radius,
+                    (distance, degrees) =>
+                        distance > radius - 1.2f
+                            ? (frame == frames || (int)(degrees / 11.25f) % 2 == frame / 2 % 2 ? ramp[2] : '.')
+                        : MathF.Abs(distance - radius * frame / (frames + 0.5f)) < 0.55f ? ramp[1]
+                        : '.'
+                )
+            );
     }
 
     /// <summary>Jagged rays that glow in the ground, and cool from their tips.</summary>
     private static PixelCanvas Cracks(int radius, string ramp, int age) =>
-        Round(radius, (distance, degrees) =>
-        {
-            const int rays = 9;
-            var ray = (int)(degrees / 360 * rays);
-            var bend = (PixelNoise.Value(distance / 4, ray * 3) - 0.5f) * 0.7f;
-            var aside = MathF.Abs(degrees / 360 * rays - ray - 0.5f - bend) * MathF.Tau / rays * distance;
-            var left = 1 - distance / (radius * (0.7f + 0.3f * PixelNoise.Hash(ray)));
-            return left < 0 || aside > 0.5f + left ? '.' : ramp[Math.Clamp((int)(left * 4) + 2 - age, 0, ramp.Length - 1)];
-        });
+        Round(
+            radius,
+            (distance, degrees) =>
+            {
+                const int rays = 9;
+                var ray = (int)(degrees / 360 * rays);
+                var bend = (PixelNoise.Value(distance / 4, ray * 3) - 0.5f) * 0.7f;
+                var aside = MathF.Abs(degrees / 360 * rays - ray - 0.5f - bend) * MathF.Tau / rays * distance;
+                var left = 1 - distance / (radius * (0.7f + 0.3f * PixelNoise.Hash(ray)));
+                return left < 0 || aside > 0.5f + left
+                    ? '.'
+                    : ramp[Math.Clamp((int)(left * 4) + 2 - age, 0, ramp.Length - 1)];
+            }
+        );
 
     private static PixelCanvas Round(int radius, Func<float, float, char> colorAt) =>
-        PixelCanvas.Generate(2 * radius, 2 * radius, (x, y) =>
-            {
-                var point = new Vec2(x + 0.5f - radius, y + 0.5f - radius);
-                return point.Length > radius ? '.' : colorAt(point.Length, point.Angle);
-            }).Centred();
+        PixelCanvas
+            .Generate(
+                2 * radius,
+                2 * radius,
+                (x, y) =>
+                {
+                    var point = new Vec2(x + 0.5f - radius, y + 0.5f - radius);
+                    return point.Length > radius ? '.' : colorAt(point.Length, point.Angle);
+                }
+            )
+            .Centred();
 }

@@ -4,10 +4,12 @@ namespace Tithe.Content;
 
 public static partial class Bestiary
 {
-    public static Template<BombBot> BombBot { get; } = new("BombBot", root => BuildBombBot(root, "bombBot", maxHp: 16, pace: 3.8f));
+    public static Template<BombBot> BombBot { get; } =
+        new("BombBot", root => BuildBombBot(root, "bombBot", maxHp: 16, pace: 3.8f));
 
     /// <summary>The elite of the last dungeon: it all but keeps up with the reaper.</summary>
-    public static Template<BombBot> DreadBot { get; } = new("DreadBot", root => BuildBombBot(root, "dreadBot", maxHp: 22, pace: 4.6f));
+    public static Template<BombBot> DreadBot { get; } =
+        new("DreadBot", root => BuildBombBot(root, "dreadBot", maxHp: 22, pace: 4.6f));
 
     private static Template BombBlast =>
         field ??= new(
@@ -21,7 +23,9 @@ public static partial class Bestiary
                 var blow = blast.AddBlow((float)EnemyPaintings.BombRadius / Sprite.PixelsPerUnit - 0.2f);
                 blow.Add(new ScaledStrike { Power = 3 });
                 blow.Active = true;
-                root.Add(new Animator(Clip.Lasting(0.5f).At(0.15f, _ => blow.Active = false).AtEnd(spent => spent.Destroy())));
+                root.Add(
+                    new Animator(Clip.Lasting(0.5f).At(0.15f, _ => blow.Active = false).AtEnd(spent => spent.Destroy()))
+                );
             }
         );
 

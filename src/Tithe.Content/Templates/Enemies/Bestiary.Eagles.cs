@@ -2,10 +2,12 @@ namespace Tithe.Content;
 
 public static partial class Bestiary
 {
-    public static Template<Eagle> Eagle { get; } = new("Eagle", root => BuildEagle(root, "eagle", EagleStats(maxHp: 24, worth: 1)));
+    public static Template<Eagle> Eagle { get; } =
+        new("Eagle", root => BuildEagle(root, "eagle", EagleStats(maxHp: 24, worth: 1)));
 
     /// <summary>The white eagle of the ruins above the clouds.</summary>
-    public static Template<Eagle> SkyEagle { get; } = new("SkyEagle", root => BuildEagle(root, "skyEagle", EagleStats(maxHp: 30, worth: 1.2f)));
+    public static Template<Eagle> SkyEagle { get; } =
+        new("SkyEagle", root => BuildEagle(root, "skyEagle", EagleStats(maxHp: 30, worth: 1.2f)));
 
     /// <summary>The elite of the last dungeon, which no wall stops.</summary>
     public static Template<Eagle> DreadEagle { get; } =
@@ -70,8 +72,16 @@ public static partial class Bestiary
         (body.GFX.LocalPosition, body.sr.Object.LocalPosition) = (Vec2.Up * (0.9f + 0.4f * size), Vec2.Zero);
         (body.Tangible, body.sr.SortingOrder) = (false, DrawOrder.Flying);
 
-        var wings = body.sr.Object.AddChild("Wings")
-            .Add(new SpriteRenderer { Sprite = looks.BeatingWings[0], SortingOrder = DrawOrder.Flying, SortOffset = 0.1f });
+        var wings = body
+            .sr.Object.AddChild("Wings")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = looks.BeatingWings[0],
+                    SortingOrder = DrawOrder.Flying,
+                    SortOffset = 0.1f,
+                }
+            );
         body.BE.AllSr = [.. body.BE.AllSr, wings];
         (body.BE.HealthBarToGFX, body.BE.HealthBarHeight) = (true, 1);
         return root.Add(

@@ -5,14 +5,23 @@ namespace Tithe.Content;
 public static partial class Bestiary
 {
     public static Template<DeathKnight> FlailKnight { get; } =
-        new("FlailKnight", root => BuildFlailKnight(root, "flailKnight", EnemyStats.Of(maxHp: 55, worth: 1.5f), elite: false));
+        new(
+            "FlailKnight",
+            root => BuildFlailKnight(root, "flailKnight", EnemyStats.Of(maxHp: 55, worth: 1.5f), elite: false)
+        );
 
     public static Template<DeathKnight> EliteFlailKnight { get; } =
-        new("EliteFlailKnight", root => BuildFlailKnight(root, "crimsonFlail", EnemyStats.Of(maxHp: 65, worth: 2), elite: true));
+        new(
+            "EliteFlailKnight",
+            root => BuildFlailKnight(root, "crimsonFlail", EnemyStats.Of(maxHp: 65, worth: 2), elite: true)
+        );
 
     /// <summary>The elite of the last dungeon.</summary>
     public static Template<DeathKnight> DreadFlailKnight { get; } =
-        new("DreadFlailKnight", root => BuildFlailKnight(root, "dreadFlail", EnemyStats.Of(maxHp: 70, worth: 2), elite: true));
+        new(
+            "DreadFlailKnight",
+            root => BuildFlailKnight(root, "dreadFlail", EnemyStats.Of(maxHp: 70, worth: 2), elite: true)
+        );
 
     private static DeathKnight BuildFlailKnight(SceneObject root, string art, Enemy stats, bool elite)
     {

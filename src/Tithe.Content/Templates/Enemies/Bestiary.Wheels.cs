@@ -5,20 +5,28 @@ namespace Tithe.Content;
 // A wheel can be hurt only after a crash, so it belongs in a room with walls or pillars.
 public static partial class Bestiary
 {
-    public static Template<EyeWheel> EyeWheel { get; } = Wheel("EyeWheel", "wheel", weakness: PowerType.Water, resists: PowerType.Fire);
+    public static Template<EyeWheel> EyeWheel { get; } =
+        Wheel("EyeWheel", "wheel", weakness: PowerType.Water, resists: PowerType.Fire);
 
     /// <summary>The wheel of the mines.</summary>
     public static Template<EyeWheel> CrystalWheel { get; } =
         Wheel("CrystalWheel", "crystalWheel", weakness: PowerType.Fire, resists: PowerType.Water);
 
     /// <summary>The wheel of the mountain.</summary>
-    public static Template<EyeWheel> StoneWheel { get; } = Wheel("StoneWheel", "stoneWheel", weakness: PowerType.Wind, resists: PowerType.Poison);
+    public static Template<EyeWheel> StoneWheel { get; } =
+        Wheel("StoneWheel", "stoneWheel", weakness: PowerType.Wind, resists: PowerType.Poison);
 
     /// <summary>The elite of the last dungeon.</summary>
     public static Template<EyeWheel> DreadWheel { get; } =
         Wheel("DreadWheel", "dreadWheel", weakness: PowerType.Light, resists: PowerType.Dark, elite: true);
 
-    private static Template<EyeWheel> Wheel(string name, string art, PowerType weakness, PowerType resists, bool elite = false) =>
+    private static Template<EyeWheel> Wheel(
+        string name,
+        string art,
+        PowerType weakness,
+        PowerType resists,
+        bool elite = false
+    ) =>
         new(
             name,
             root =>

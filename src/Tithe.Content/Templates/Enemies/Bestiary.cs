@@ -4,7 +4,32 @@ namespace Tithe.Content;
 public static partial class Bestiary
 {
     /// <summary>Every template that hunts the reaper.</summary>
-    public static IReadOnlyList<Template> Hunters => [FireGolem, MineGolem, EliteGolem, DreadGolem, BlueGolem, BombBot, DreadBot, FlailKnight, EliteFlailKnight, DreadFlailKnight, Eagle, SkyEagle, DreadEagle, Gale, EyeWheel, CrystalWheel, StoneWheel, DreadWheel,.. Slimes, .. Knights, .. Mages, .. Shamans, .. Djinns];
+    public static IReadOnlyList<Template> Hunters =>
+        [
+            FireGolem,
+            MineGolem,
+            EliteGolem,
+            DreadGolem,
+            BlueGolem,
+            BombBot,
+            DreadBot,
+            FlailKnight,
+            EliteFlailKnight,
+            DreadFlailKnight,
+            Eagle,
+            SkyEagle,
+            DreadEagle,
+            Gale,
+            EyeWheel,
+            CrystalWheel,
+            StoneWheel,
+            DreadWheel,
+            .. Slimes,
+            .. Knights,
+            .. Mages,
+            .. Shamans,
+            .. Djinns,
+        ];
 
     public static IReadOnlyList<Template> All => [Dummy, .. Hunters];
 }

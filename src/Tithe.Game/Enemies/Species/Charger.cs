@@ -90,7 +90,8 @@ public abstract class Charger : Species
     private void BeginCharge()
     {
         (Attacking, AtkDir, _chargeStart, _timeAttacking) = (true, DirectionToReaper, Position, 0);
-        _pathEnd = Physics.Ray(Position, AtkDir, MaxRollDistance, WhatIsWall)?.Point ?? Position + AtkDir * MaxRollDistance;
+        _pathEnd =
+            Physics.Ray(Position, AtkDir, MaxRollDistance, WhatIsWall)?.Point ?? Position + AtkDir * MaxRollDistance;
         ShowPath();
         (AttackCollision.Active, RollPath.Active) = (true, true);
         OnChargeBegun();

@@ -91,7 +91,8 @@ public sealed class EyeWheel : Charger
         Spin(Momentum.Length * DegreesPerUnit);
     }
 
-    private void Spin(float degreesPerSecond) => Parts.GFX.Rotate(-Parts.GFX.LocalScale.X * degreesPerSecond * Time.Delta);
+    private void Spin(float degreesPerSecond) =>
+        Parts.GFX.Rotate(-Parts.GFX.LocalScale.X * degreesPerSecond * Time.Delta);
 
     private void Stand(string state)
     {

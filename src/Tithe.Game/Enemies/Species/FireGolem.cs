@@ -32,7 +32,8 @@ public sealed class FireGolem : Species
         StartRoutine(DistanceToReaper < DistanceToMeele ? PunchGround() : MagicSpell());
     }
 
-    protected override void Touch(BaseReaper reaper) => reaper.TakeDamage(BE.Difficulty * AttackPower, DirectionToReaper);
+    protected override void Touch(BaseReaper reaper) =>
+        reaper.TakeDamage(BE.Difficulty * AttackPower, DirectionToReaper);
 
     protected override void ShowIdle() => Anim.Play(IdleState);
 

@@ -17,7 +17,13 @@ internal static class EnemyPlay
     }
 
     /// <summary>The touch of a skill of some kind, at the given damage before intelligence.</summary>
-    public static void Zap(this TestGame game, BaseEnemy enemy, int damage, PowerType type = PowerType.None, float bloodLoss = 0)
+    public static void Zap(
+        this TestGame game,
+        BaseEnemy enemy,
+        int damage,
+        PowerType type = PowerType.None,
+        float bloodLoss = 0
+    )
     {
         var touch = new Template("Zap", root => Shot.Arm(root, Shot.Numbers(damage, 0, type, bloodLoss), 0.2f));
         var zap = touch.Clone(enemy.Position);
@@ -25,7 +31,8 @@ internal static class EnemyPlay
         zap.Destroy();
     }
 
-    public static List<ItemDrop> DropsLying() => [.. Scenes.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Find<ItemDrop>()).OfType<ItemDrop>()];
+    public static List<ItemDrop> DropsLying() =>
+        [.. Scenes.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Find<ItemDrop>()).OfType<ItemDrop>()];
 
     public static void RunUntilHurt(this TestGame game, float seconds)
     {

@@ -115,7 +115,14 @@ public static class EnemyKit
     {
         var path = root.AddChild("RollPath");
         path.Active = false;
-        path.Add(new SpriteRenderer { Sprite = Sprites.Get("charge.path"), SortingOrder = DrawOrder.Floor, Alpha = 0.6f });
+        path.Add(
+            new SpriteRenderer
+            {
+                Sprite = Sprites.Get("charge.path"),
+                SortingOrder = DrawOrder.Floor,
+                Alpha = 0.6f,
+            }
+        );
         return path;
     }
 

@@ -8,9 +8,6 @@ public static class EnemyStats
     /// <summary>The souls of a mini-boss, by the number of them that were defeated before it.</summary>
     public static IReadOnlyList<int> MiniBossSouls { get; } = [1000, 3500, 7000, 11000, 20000, 30000, 30000];
 
-    /// <summary>By the number of mini-bosses defeated so far.</summary>
-    public static IReadOnlyList<int> MiniBossSouls { get; } = [600, 1000, 1800, 3000, 4500, 6500, 9000];
-
     /// <param name="maxHp">At difficulty 1.</param>
     /// <param name="worth">Its souls, against those of an ordinary enemy; 0 for none.</param>
     public static Enemy Of(float maxHp, float worth = 1) =>

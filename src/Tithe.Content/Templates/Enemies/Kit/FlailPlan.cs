@@ -31,14 +31,30 @@ public sealed record FlailPlan(string Art, float Seconds)
         var chain = arm.AddChild("Chain", Hand);
         arm.Add(new FlailArmJiggle { Chain = chain, Swing = Sounds.Get("flail.swing") });
         for (var place = 0; place < Links; place++)
-            AddPiece(chain, "link", place * SlackSpacing, DrawOrder.Flying).Add(new FlailTest { Curve = Curve.EaseOut });
+            AddPiece(chain, "link", place * SlackSpacing, DrawOrder.Flying)
+                .Add(new FlailTest { Curve = Curve.EaseOut });
 
         var ball = AddPiece(chain, "ball", Links * SlackSpacing, DrawOrder.Flying + 1);
         ball.Layer = Layers.EnemyAttack;
         ball.Add(new FlailTest { Ball = true, Curve = Curve.EaseOut });
-        ball.Add(new CircleCollider { Radius = 0.35f, IsTrigger = true, ReportsToBody = false });
+        ball.Add(
+            new CircleCollider
+            {
+                Radius = 0.35f,
+                IsTrigger = true,
+                ReportsToBody = false,
+            }
+        );
         ball.Add(new ScaledStrike { Power = Power });
-        ball.Add(new TrailRenderer { Gradient = Impacts.Fade("L65"), Width = 0.3f, Seconds = 0.12f, SortingOrder = DrawOrder.Flying - 1 });
+        ball.Add(
+            new TrailRenderer
+            {
+                Gradient = Impacts.Fade("L65"),
+                Width = 0.3f,
+                Seconds = 0.12f,
+                SortingOrder = DrawOrder.Flying - 1,
+            }
+        );
 
         return chain.Add(
             new FlailMaster

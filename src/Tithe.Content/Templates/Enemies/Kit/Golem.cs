@@ -32,13 +32,11 @@ internal sealed record Golem(string Name, string Art, string Sparks)
 
     /// <summary>Four frames of wind-up, the blow, and the recovery.</summary>
     private static Clip Strike(Sprite[] frames) =>
-        Clip.Timed(
-            [
-                .. frames[..4].Select(frame => (frame, WindUp / 4)),
-                (frames[4], 2 * StrikeFrames * Time.Step),
-                (frames[5], RecoveryFrames * Time.Step),
-            ]
-        );
+        Clip.Timed([
+            .. frames[..4].Select(frame => (frame, WindUp / 4)),
+            (frames[4], 2 * StrikeFrames * Time.Step),
+            (frames[5], RecoveryFrames * Time.Step),
+        ]);
 
     private static void Warn(FireGolem golem)
     {
@@ -57,14 +55,17 @@ internal sealed record Golem(string Name, string Art, string Sparks)
             Shadow = "medium",
             HitSounds = ["golem.hit"],
         };
-        var body = root.AddEnemyBody(Giant ? plan with { Radius = 0.6f, HitRadius = 0.95f, Feet = 0.75f, Shadow = "large", Mass = 8 } : plan);
+        var body = root.AddEnemyBody(
+            Giant ? plan with { Radius = 0.6f, HitRadius = 0.95f, Feet = 0.75f, Shadow = "large", Mass = 8 } : plan
+        );
         body.AddPursuit(pace: Elite ? 2.8f : 2.1f, reach: Giant ? 6 : 4.5f);
         if (Giant)
             body.MakeMiniBoss(Name);
         if (Art != BaseArt)
             root.Add(new EnemieReskin { SR = body.sr, NewSprites = Sprites.Frames(Art + ".sheet") });
 
-        var reach = (float)(Giant ? EnemyPaintings.GiantPunchRadius : EnemyPaintings.PunchRadius) / Sprite.PixelsPerUnit;
+        var reach =
+            (float)(Giant ? EnemyPaintings.GiantPunchRadius : EnemyPaintings.PunchRadius) / Sprite.PixelsPerUnit;
         root.AddFlash("warning." + Art, WindUp / EnemyPaintings.WarningFrames, order: DrawOrder.Floor).Name = Warning;
         return root.Add(
             new FireGolem
