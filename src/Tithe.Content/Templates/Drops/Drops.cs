@@ -37,7 +37,7 @@ public static class Drops
             {
                 Picture = AddHovering(root, height: 0.2f),
                 Labels = labels,
-                Name = AddText(labels, "Name", 1.95f, 'V').Object.Add(new LocalizedText()),
+                Name = AddText(labels, "Name", 2.45f, 'V').Object.Add(new LocalizedText()),
                 SmallSoul = Souls.Small,
             }
         );
@@ -53,8 +53,8 @@ public static class Drops
             {
                 Picture = AddHovering(root, height: 0.3f),
                 Labels = labels,
-                Name = AddText(labels, "Name", 2.7f, 'V').Object.Add(new LocalizedText()),
-                PriceTXT = AddText(labels, "Price", 1.95f, 'y').Object.Add(new LocalizedText("Prompts", "Price")),
+                Name = AddText(labels, "Name", 3.2f, 'V').Object.Add(new LocalizedText()),
+                PriceTXT = AddText(labels, "Price", 2.45f, 'y').Object.Add(new LocalizedText("Prompts", "Price")),
             }
         );
     }
@@ -83,7 +83,7 @@ public static class Drops
     {
         root.AddReach(Tags.Untagged, reach);
         var labels = root.AddChild(new SceneObject("Labels") { Active = false });
-        labels.AddPrompt(prompt, height: 1.2f).Shown = true;
+        labels.AddPrompt(prompt, height: 1.7f).Shown = true;
         return labels;
     }
 

@@ -71,7 +71,7 @@ public static class ReaperBuilder
             new AimDirection
             {
                 Joy = stage.Joystick,
-                Arrow = pivot.AddChild("Arrow", (1.25, 0)).Add(arrow),
+                Arrow = pivot.AddChild("Arrow", (2, 0)).Add(arrow),
                 ReaperSprite = picture,
                 Red = Palette.ColorOf('s'),
                 White = Color.White.WithAlpha(0.7f),

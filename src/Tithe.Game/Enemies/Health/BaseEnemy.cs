@@ -98,7 +98,7 @@ public sealed partial class BaseEnemy : Behaviour
     {
         ChangeHP(pv);
         StartRoutine(Blink(HealColor));
-        EnemyStats.PopUp.Clone(Position).Display(PopUpColors.EnemyHealed + Maths.Round(pv), localize: false);
+        EnemyStats.PopUp.ShowAmount(Position, PopUpColors.EnemyHealed, Maths.Round(pv));
     }
 
     private void ChangeHP(float change)

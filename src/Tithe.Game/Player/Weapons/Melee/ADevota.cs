@@ -10,6 +10,6 @@ public sealed class ADevota : Behaviour
         if (other.Tag != Tags.Enemy || other.Find<BaseEnemy>() is not { Invencibility: false } || !LuckyHit.Roll(40))
             return;
         GlobalVar.Mana += 1;
-        PopUp.Clone(Position).Display(PopUpColors.Mana + "1", localize: false);
+        PopUp.ShowAmount(Position, PopUpColors.Mana, 1);
     }
 }
