@@ -11,7 +11,12 @@ internal static class ReaperPlay
 
         /// <summary>The pop-ups on screen: a number with its colour tag, a message by its key.</summary>
         public string[] Floating =>
-            [.. Scenes.Main.Objects.Select(o => o.Find<PopUp>()).OfType<PopUp>().Select(p => p.Linha?.Key ?? p.Text.Text)];
+            [
+                .. Scenes
+                    .Main.Objects.Select(o => o.Find<PopUp>())
+                    .OfType<PopUp>()
+                    .Select(p => p.Linha?.Key ?? p.Text.Text),
+            ];
 
         /// <summary>Units covered in half a second of walking east.</summary>
         public float Stride()

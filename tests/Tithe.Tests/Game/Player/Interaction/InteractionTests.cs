@@ -66,7 +66,11 @@ public sealed class InteractionTests
             var said = Assert.Single(game.Floating);
             game.RunUntil(() => game.Floating is []);
             var items = Database.instance;
-            return (said, items.WeaponsStored.Count + items.SkillsStored.Count + items.PotStored.Count, GlobalVar.Souls);
+            return (
+                said,
+                items.WeaponsStored.Count + items.SkillsStored.Count + items.PotStored.Count,
+                GlobalVar.Souls
+            );
         }
     }
 

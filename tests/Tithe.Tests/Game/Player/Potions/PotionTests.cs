@@ -111,7 +111,10 @@ public sealed class PotionTests
 
         game.Tap(Control.KeyR);
         game.Tap(Control.KeyR);
-        Assert.Equal(("1", "5", false), (button.Contadores[1].Text, button.CooldownNums[1].Text, button.PotButton!.Interactable));
+        Assert.Equal(
+            ("1", "5", false),
+            (button.Contadores[1].Text, button.CooldownNums[1].Text, button.PotButton!.Interactable)
+        );
 
         game.RunUntil(() => button.PotButton.Interactable, seconds: 6);
         game.Tap(Control.KeyR);
@@ -166,11 +169,16 @@ public sealed class PotionTests
     private static TestGame Carrying(int potion) =>
         TestGame.InArena(
             potions: [potion],
-            save: save => save.VidaMaxima = save.ManaMaxima = save.Forca = save.Agilidade = save.Inteligencia = save.Sorte = 100
+            save: save =>
+                save.VidaMaxima = save.ManaMaxima = save.Forca = save.Agilidade = save.Inteligencia = save.Sorte = 100
         );
 
     private static int[] NumbersInText(int id) =>
-        [.. Regex.Matches(new LocalizedString("ConsumablesDescriptions", $"{id}").Text, @"\d+").Select(n => int.Parse(n.Value))];
+        [
+            .. Regex
+                .Matches(new LocalizedString("ConsumablesDescriptions", $"{id}").Text, @"\d+")
+                .Select(n => int.Parse(n.Value)),
+        ];
 
     private static string[] BuffTexts(TestGame game) =>
         [.. game.Hub.GetBuffs().Object.FindAllInChildren<Label>().Select(label => label.Text)];

@@ -47,12 +47,11 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void AGapStopsAWalkerAndADashFromItsEdgeClearsTwoTiles()
+    public void ADashOverAGapIsUnhurtAndNeverRemembersItAsSafe()
     {
         using var game = TestGame.InArena(skills: [0], map: GapRoom);
         game.Aim(Vec2.Right);
-        game.Hold(Control.KeyD, 1);
-        Assert.Equal(1.7, game.Reaper.Position.X, tolerance: 0.05);
+        game.WalkTo((1.5, 0.5));
         Assert.Equal((1.5, 0.5), game.Legs.intPosition);
 
         game.Tap(Control.KeyShift);
@@ -66,6 +65,7 @@ public sealed class MovementTests
 
         Assert.InRange(game.Reaper.Position.X, 4.3, 6);
         Assert.Equal(10, GlobalVar.Vida);
+        Assert.True(game.Legs.intPosition.X > 4);
     }
 
     [Fact]

@@ -97,7 +97,13 @@ public sealed class ReaperLifeTests
     [InlineData(PowerType.Fire, 0, 2, 0, false)]
     [InlineData(PowerType.Poison, 0, 0, 1, false)]
     [InlineData(PowerType.Bleed, 0, 0, 0, true)]
-    public void AHazardBitesByItsKindOnceTheContactTimerHasRunUp(PowerType kind, int loss, int burn, int poison, bool bleeds)
+    public void AHazardBitesByItsKindOnceTheContactTimerHasRunUp(
+        PowerType kind,
+        int loss,
+        int burn,
+        int poison,
+        bool bleeds
+    )
     {
         using var game = WithLife(25);
         var hazard = new Template("Hazard", root => root.AddReach(Tags.Hazard, radius: 1));
@@ -153,7 +159,10 @@ public sealed class ReaperLifeTests
 
         game.Life.TakeDamage(99, Vec2.Zero);
         game.Step();
-        foreach (var button in (Control[])[Control.KeyR, Control.KeyShift, Control.MouseRight, Control.MouseLeft, Control.KeyF])
+        foreach (
+            var button in (Control[])
+                [Control.KeyR, Control.KeyShift, Control.MouseRight, Control.MouseLeft, Control.KeyF]
+        )
             game.Tap(button);
 
         Assert.Equal((true, false, false), (Database.HasPot(0), Database.HasKey(2), game.Legs.Dashing));
