@@ -18,7 +18,7 @@ public static class ScreenList
         new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
         new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
         new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
-        Chart("pause-map", "DeathCastle"),
+        Chart("pause-map", "DeathCastle") with { LeafThrough = NameEveryArea },
         Chart("pause-map-wide", "DeathCastle", zoomOut: 6),
         Chart("pause-map-dungeon", "DeathDungeonF1"),
         Chart("pause-map-none", "HeroPath"),
@@ -63,6 +63,16 @@ public static class ScreenList
         {
             Start = () => TestGame.Resume(WealthySave.Create(at: SomewhereIn(World.Named(area)))),
         };
+
+    private static void NameEveryArea(TestGame game, Action audit)
+    {
+        var name = Scenes.Find<MapPointer>()!.AreaName;
+        foreach (var overlay in ControllerSuport.Instance.map!.Overlays)
+        {
+            name.Show("MapNames", $"{overlay.Number}");
+            audit();
+        }
+    }
 
     private static Vec2 SomewhereIn(Area area) =>
         Cell.Within(area.Bounds)

@@ -54,27 +54,33 @@ internal sealed partial class AreaChart
     /// <summary>Null where the fringe shows.</summary>
     private char? RoomColorAt(int x, int y)
     {
-        var (terrain, look) = (TerrainAt(x, y), _layout.LookAt(CellAt(x, y)));
         // A road that leaves the area goes on in its neighbour's chart, so it is not closed off.
-        if (!_layout.Contains(CellAt(x, y)))
+        var cell = CellAt(x, y);
+        if (!_layout.Contains(cell))
             return null;
-        if (terrain == Terrain.Outside && look.IsOpenAround || terrain is Terrain.Water or Terrain.Falls or Terrain.Gap)
-            return Touches(x, y, other => other.IsWalkable) ? Ink
-                : terrain == Terrain.Outside ? null
-                : DepthColorAt(x, y, terrain == Terrain.Gap ? look.Gap : look.Water);
-        if (!IsOpen(terrain))
-            return Touches(x, y, IsOpen) ? Ink
-                : terrain == Terrain.Cliff
-                    ? x % 2 == 0 ? 'c'
-                        : 'd'
-                : terrain == Terrain.Wall && look.Outside is not null ? 'c'
-                : null;
 
-        var color = FloorColorAt(x, y, terrain);
-        var shaded = !IsOpen(TerrainAt(x, y - 1)) && _layout.Contains(CellAt(x, y - 1));
-        return !shaded ? color
-            : color == _inks.Floor[1] ? _inks.Floor[0]
-            : (char)ColorTable.Darker[(byte)color];
+        var (terrain, look) = (_layout[cell], _layout.LookAt(cell));
+        if (terrain.IsWalkable)
+            return UnderWall(x, y, FloorColorAt(x, y, terrain));
+        var isShore = IsOpen(terrain) || (terrain == Terrain.Outside && look.IsOpenAround);
+        if (Touches(x, y, isShore ? static other => other.IsWalkable : IsOpen))
+            return Ink;
+        return terrain switch
+        {
+            Terrain.Water or Terrain.Falls => DepthColorAt(x, y, look.Water),
+            Terrain.Gap => DepthColorAt(x, y, look.Gap),
+            Terrain.Cliff => x % 2 == 0 ? 'c' : 'd',
+            Terrain.Wall when look.Outside is not null => 'c',
+            _ => null,
+        };
+    }
+
+    /// <summary>Darkens a floor's colour in the row below a wall.</summary>
+    private char UnderWall(int x, int y, char color)
+    {
+        if (IsOpen(TerrainAt(x, y - 1)) || !_layout.Contains(CellAt(x, y - 1)))
+            return color;
+        return color == _inks.Floor[1] ? _inks.Floor[0] : (char)ColorTable.Darker[(byte)color];
     }
 
     private char FloorColorAt(int x, int y, Terrain terrain) =>

@@ -94,6 +94,20 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void TheHudCountsTheShotsOfAWeaponEquippedInTheMenu()
+    {
+        using var game = TestGame.InArena(weapon: WeaponIds.Scythe, save: save => save.WeaponsStored = [0, 2]);
+        var count = Scenes.Find<AmmoCounter>()!.Get<Label>();
+        Assert.Equal(0, count.Alpha);
+
+        game.OpenInventory(SlotType.Weapon, GameDevice.KBM);
+        foreach (var button in new[] { "Weapon Slot 1", "PauseEquip", "Close" })
+            game.ClickOn(button);
+        game.Step();
+        Assert.Equal(($"{Database.GetWeaponByID(2)!.Ammo}", 1), (count.Text, count.Alpha));
+    }
+
+    [Fact]
     public void KeysHideTheMapsAndCountTheObols()
     {
         using var game = TestGame.InArena(save: save => save.KeyStored = [12, 31, KeyItemIds.Obol]);
