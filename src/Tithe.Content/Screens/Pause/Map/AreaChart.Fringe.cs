@@ -9,7 +9,7 @@ internal sealed partial class AreaChart
 
     private void DrawFringe()
     {
-        var distances = DistancesFromRooms();
+        
         var look = _layout.Area.Look;
         var stamp = (look.Outside, look.Wall) switch
         {
@@ -40,10 +40,10 @@ internal sealed partial class AreaChart
         // How many cells a pixel lies inside the fringe's ragged rim.
         float Inset(int x, int y)
         {
-            if (!_canvas.Contains(x, y) || IsAtGate(x, y))
+            if (!_canvas.Contains(x, y) || !IsNearRooms(x, y) || IsAtGate(x, y))
                 return -1;
             var ragged = depth == WallDepth ? 0 : (PixelNoise.Value(x / 14f, y / 14f, 4) - 0.5f) * 3;
-            var inset = depth + ragged - distances[y * _canvas.Width + x] / CellSize;
+            var inset = depth + ragged - _distances[y * _canvas.Width + x] / CellSize;
             // It stops at the border, beyond which a neighbour's rooms may lie.
             var toRim = Math.Min(Math.Min(x, _canvas.Width - x), Math.Min(y, _canvas.Height - y));
             return MathF.Min(inset, (float)toRim / CellSize - Margin + 0.5f + ragged / 2);
@@ -62,6 +62,8 @@ internal sealed partial class AreaChart
             _ => y % 3 == 0 || (x + y / 3 * 3) % 6 == 0 ? around[1] : around[2],
         };
     }
+
+    private bool IsNearRooms(int x, int y) => _distances[y * _canvas.Width + x] < (WildDepth + 2) * CellSize;
 
     /// <summary>Beyond a gate lies the neighbour's road, which the fringe must not cover.</summary>
     private bool IsAtGate(int x, int y) =>

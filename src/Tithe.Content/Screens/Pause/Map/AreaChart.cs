@@ -18,11 +18,13 @@ internal sealed partial class AreaChart
     private readonly ChartInks _inks;
     private readonly Rect _bounds;
     private readonly PixelCanvas _canvas;
+    private readonly float[] _distances;
 
     private AreaChart(Area area)
     {
         (_layout, _inks, _bounds) = (area.Layout, ChartInks.Of(area.Name), BoundsOf(area));
         _canvas = new PixelCanvas((int)_bounds.Width * CellSize, (int)_bounds.Height * CellSize);
+        _distances = DistancesFromRooms();
     }
 
     public static Rect BoundsOf(Area area) => ((Rect)area.Bounds).Grown(Margin);
@@ -34,7 +36,7 @@ internal sealed partial class AreaChart
         DrawFringe();
         for (var y = 0; y < _canvas.Height; y++)
         for (var x = 0; x < _canvas.Width; x++)
-            if (RoomColorAt(x, y) is { } color)
+            if (IsNearRooms(x, y) && RoomColorAt(x, y) is { } color)
                 _canvas.Set(x, y, color);
         foreach (var placed in _layout.Placements)
             DrawLandmark(placed);
