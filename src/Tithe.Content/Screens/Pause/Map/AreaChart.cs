@@ -31,6 +31,9 @@ internal sealed partial class AreaChart
 
     public static Texture Of(Area area) => Drawn.GetValue(area, static area => new AreaChart(area).Draw());
 
+    /// <summary>Draws in the background, so that the first look at a full map need not wait for it.</summary>
+    public static void Prepare(IEnumerable<Area> areas) => Task.Run(() => areas.Select(Of).ToList());
+
     private Texture Draw()
     {
         DrawFringe();

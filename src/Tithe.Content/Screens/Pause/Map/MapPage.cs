@@ -33,6 +33,8 @@ internal static class MapPage
 
     public static void Build(UIRect page, CoreStage stage)
     {
+        var charted = stage.Areas.Where(area => !MapKeys.IsUncharted(area.Name)).ToList();
+        AreaChart.Prepare(charted);
         var holder = page.Page("MapHolder");
         var window = holder.Box("Window").Stretched(1, 1, LegendWidth + 4, FooterHeight + 3);
         window.Clips = true;
@@ -43,9 +45,7 @@ internal static class MapPage
             View = sheet.Object.Add(new MapView { HalfHeight = 45, Paper = paper }),
             zoomRange = (25, 135),
             Overlays =
-            [
-                .. stage.Areas.Where(area => !MapKeys.IsUncharted(area.Name)).Select(area => Overlay(sheet, area)),
-            ],
+            charted.ConvertAll(area => Overlay(sheet, area)),
             Markers = Markers(sheet),
             Joy = Stick(window),
             PromptEvent = holder
