@@ -18,7 +18,10 @@ public static class ScreenList
         new("pause-sell", game => Choose(game, SlotType.Weapon).DeleteConfirm.Active = true),
         new("pause-ring", game => Choose(game, SlotType.Skill).EquipItem()),
         new("pause-system", game => Choose(game, SlotType.Weapon).PHeader.Show(PausePage.Sistema)),
-        Chart("pause-map", "DeathCastle") with { LeafThrough = NameEveryArea },
+        Chart("pause-map", "DeathCastle") with
+        {
+            LeafThrough = NameEveryArea,
+        },
         Chart("pause-map-wide", "DeathCastle", zoomOut: 6),
         Chart("pause-map-dungeon", "DeathDungeonF1"),
         Chart("pause-map-none", "HeroPath"),

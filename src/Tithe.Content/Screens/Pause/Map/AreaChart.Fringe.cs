@@ -9,7 +9,6 @@ internal sealed partial class AreaChart
 
     private void DrawFringe()
     {
-        
         var look = _layout.Area.Look;
         var stamp = (look.Outside, look.Wall) switch
         {

@@ -44,8 +44,7 @@ internal static class MapPage
         {
             View = sheet.Object.Add(new MapView { HalfHeight = 45, Paper = paper }),
             zoomRange = (25, 135),
-            Overlays =
-            charted.ConvertAll(area => Overlay(sheet, area)),
+            Overlays = charted.ConvertAll(area => Overlay(sheet, area)),
             Markers = Markers(sheet),
             Joy = Stick(window),
             PromptEvent = holder
