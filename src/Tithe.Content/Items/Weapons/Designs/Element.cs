@@ -5,7 +5,7 @@ internal sealed record Element(string Ramp, string? Bits = null, float Lift = -6
 {
     public static Element Steel { get; } = new(EffectPainter.SteelRamp);
     public static Element Bronze { get; } = new("jkOfw");
-    public static Element Stone { get; } = new("dkyYw", "fx.bit.stone", -14);
+    public static Element Stone { get; } = new("cdefw", "fx.bit.stone", -14);
     public static Element Soul { get; } = new(EffectPainter.SoulRamp);
     public static Element Spirit { get; } = new("tuvVw", "fx.bit.soul", 4);
     public static Element Dusk { get; } = new("mnNw");

@@ -42,10 +42,9 @@ internal sealed record HammerDesign(int Id, string Name) : WeaponDesign(Id, Name
 
     protected override IEnumerable<PixelCanvas> PaintHit() => HitPainter.Smash(12, Element.Ramp);
 
-    private IEnumerable<PixelCanvas> PaintImpact()
-    {
-        PixelCanvas[] rings = [.. EffectPainter.Ring(Radius + 2, Element.Ramp, frames: 10).Skip(4)];
-        PixelCanvas[] cracks = [.. HitPainter.Smash(Radius - 4, Element.Ramp).Select(star => star.Moved(0, 3))];
-        return rings.Select((ring, frame) => frame < cracks.Length ? ring.With(cracks[frame]) : ring);
-    }
+    private IEnumerable<PixelCanvas> PaintImpact() =>
+        EffectPainter
+            .Ring(Radius + 2, Element.Ramp, frames: 10)
+            .Skip(4)
+            .Zip(EffectPainter.Blast(Radius - 3, Element.Ramp, frames: 8).Skip(2), (ring, blast) => ring.With(blast));
 }
