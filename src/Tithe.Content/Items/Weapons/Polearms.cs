@@ -19,8 +19,8 @@ internal static class Polearms
         },
         new SpearDesign(10, "pike")
         {
-            Atk = 5,
-            Mgc = 4,
+            Atk = 7,
+            Mgc = 5,
             Type = PowerType.Spear | PowerType.Water,
             Element = Element.Ice,
             Speed = 4.8f,
@@ -33,7 +33,7 @@ internal static class Polearms
         },
         new SpearDesign(15, "glaive")
         {
-            Atk = 10,
+            Atk = 14,
             Type = PowerType.Spear | PowerType.Wind,
             Element = Element.Wind,
             Speed = 4.2f,
@@ -47,8 +47,8 @@ internal static class Polearms
         },
         new SpearDesign(33, "dynamo")
         {
-            Atk = 8,
-            Mgc = 5,
+            Atk = 10,
+            Mgc = 7,
             Type = PowerType.Spear | PowerType.Thunder,
             Element = Element.Thunder,
             Speed = 5.6f,
@@ -73,8 +73,8 @@ internal static class Polearms
         },
         new HammerDesign(13, "maul")
         {
-            Atk = 30,
-            Mgc = 12,
+            Atk = 24,
+            Mgc = 10,
             Type = PowerType.Fire,
             Element = Element.Fire,
             Speed = 3.5f,

@@ -21,6 +21,21 @@ public class EveryWeaponTests
     }
 
     [Theory]
+    [MemberData(nameof(EveryWeapon), MemberType = typeof(WeaponRange))]
+    public void FellsAKnightWhoFightsBack(int id)
+    {
+        using var game = Armed(id);
+        var knight = game.Spawn(Bestiary.HolyKnight, (2.2, 0)).Get<BaseEnemy>();
+        GlobalVar.TotalStr = GlobalVar.TotalInt = 10;
+
+        game.RunUntil(() =>
+        {
+            game.Post(DeviceEvent.Button(Control.MouseLeft, Time.Frame % 10 < 5));
+            return knight.HP <= 0;
+        });
+    }
+
+    [Theory]
     [InlineData(9, 6, 3)]
     [InlineData(10, -1.5, 0)]
     [InlineData(12, 4.5, 1)]

@@ -56,11 +56,11 @@ public class RangedTests
         game.Run(1.6f);
         var dagger = Assert.Single(Thrown());
         Assert.InRange(dagger.Position.X, 4.6f, 5.2f);
-        Assert.Equal(7, HeldWeapon.Ammo);
+        Assert.Equal(11, HeldWeapon.Ammo);
 
         game.WalkTo(dagger.Position + (-1.7, 0), within: 0.3f);
         game.Run(0.4f);
-        Assert.Equal(8, HeldWeapon.Ammo);
+        Assert.Equal(12, HeldWeapon.Ammo);
 
         game.Aim(Vec2.Left);
         game.Attack();
@@ -75,7 +75,7 @@ public class RangedTests
         using var game = Armed(2);
         game.Attack();
         game.RunUntil(() => Thrown() is [{ Stopped: true }], 1);
-        Assert.Equal(10, game.RunUntil(() => HeldWeapon.Ammo == 8, 11), 0.1);
+        Assert.Equal(10, game.RunUntil(() => HeldWeapon.Ammo == 12, 11), 0.1);
 
         game.Attack();
         game.Run(1);

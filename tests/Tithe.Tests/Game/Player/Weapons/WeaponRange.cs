@@ -26,7 +26,7 @@ internal static class WeaponRange
         return game;
     }
 
-    /// <summary>A dummy that no weapon can bring down.</summary>
+    /// <summary>A target that stands still and outlasts a test.</summary>
     public static BaseEnemy Target(this TestGame game, Vec2 at)
     {
         var plan = new BodyPlan
