@@ -5,7 +5,7 @@ namespace Tithe.Content;
 /// <summary>The arcs and shock waves of the swordsmen, shield bearers, valkyries and slimes, as wide as they hurt.</summary>
 internal static class StrikeArt
 {
-    private const float Flat = 0.7f;
+    private const float Flat = 0.85f;
 
     public static Painting[] Paintings =>
         [

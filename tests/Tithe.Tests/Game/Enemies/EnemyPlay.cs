@@ -12,6 +12,8 @@ internal static class EnemyPlay
     {
         game.Reaper.Position = enemy.Position + side;
         game.Aim(-side);
+        // The weapon takes a frame to follow the aim.
+        game.Step(2);
         game.Tap(Control.MouseLeft);
         game.Run(0.25f);
     }

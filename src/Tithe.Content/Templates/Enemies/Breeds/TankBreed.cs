@@ -8,7 +8,7 @@ internal sealed record TankBreed : Breed<HolyTank>
     public string Quake { get; init; } = "quake.stone";
 
     // It stands still for as long as the reaper is this near, which leaves room to walk round it.
-    protected override float Reach => 2 * Size;
+    protected override float Reach => 1.7f * Size;
 
     protected override BodyPlan Shape(BodyPlan plan) =>
         plan with
@@ -27,8 +27,8 @@ internal sealed record TankBreed : Breed<HolyTank>
             Power = Power,
             CooldownTime = Cooldown,
             Elite = Elite,
-            AttackCollision = body.GFX.AddBlow(1.45f * Size, (0.8 * Size, -0.2)),
-            GroundEffect = body.GFX.AddFlash(Quake, 0.045f, (0.8 * Size, -0.4 * Size), DrawOrder.Floor),
+            AttackCollision = body.GFX.AddBlow(1.7f * Size, (0.7 * Size, 0)),
+            GroundEffect = body.GFX.AddFlash(Quake, 0.045f, (0.7 * Size, -0.25 * Size), DrawOrder.Floor),
             Swish = Sound("slam"),
             Death = Sound("death"),
             Block = new BlockedHit(PopUps.Text, Sound("block")),
