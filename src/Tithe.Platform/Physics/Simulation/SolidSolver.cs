@@ -80,6 +80,9 @@ internal sealed class SolidSolver
     /// <summary>The layer matrix is asked at every touch, so switching a pair or a layer needs no bookkeeping here.</summary>
     private void Judge(SolverContact contact, ref Manifold previous)
     {
+        // The library also asks about pairs that are merely near each other.
+        if (!contact.IsTouching)
+            return;
         var (a, b) = ((PlacedCollider)contact.FixtureA.Tag, (PlacedCollider)contact.FixtureB.Tag);
         contact.Enabled = _contacts.Bump(a, b);
         contact.Restitution = MathF.Max(a.Body?.Bounciness ?? 0, b.Body?.Bounciness ?? 0);
