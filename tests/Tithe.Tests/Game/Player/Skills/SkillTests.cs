@@ -49,7 +49,7 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData(0, 3.45f)]
+    [InlineData(0, 3.8f)]
     [InlineData(12, 5)]
     public void ADashClearsATwoTileGap(int id, float distance)
     {
