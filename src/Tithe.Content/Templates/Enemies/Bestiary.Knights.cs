@@ -115,6 +115,7 @@ public static partial class Bestiary
                 Power = 6,
                 Cooldown = 2.5f,
                 Pace = 2.6f,
+                Elite = true,
                 MiniBoss = true,
             }
         ).Named("Giant");

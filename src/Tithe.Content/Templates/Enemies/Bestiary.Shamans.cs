@@ -107,6 +107,7 @@ public static partial class Bestiary
                 Power = 9,
                 Cooldown = 1.8f,
                 Pace = 2.4f,
+                Elite = true,
                 MiniBoss = true,
             }
         ).Named("ShamanKing");

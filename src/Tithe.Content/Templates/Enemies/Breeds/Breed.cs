@@ -15,6 +15,8 @@ internal abstract record Breed<T>
     public required float Pace { get; init; }
     public float Sight { get; init; } = 7;
     public float Leash { get; init; } = 16;
+
+    /// <summary>It counts as in combat even while it stands, which a mini-boss needs to lock its door.</summary>
     public bool Elite { get; init; }
 
     /// <summary>Named in the HUD's bar, by the name of its template.</summary>
