@@ -3,9 +3,9 @@ namespace Tithe.Tests;
 /// <summary>What the tests of enemies do alike.</summary>
 internal static class EnemyPlay
 {
-    /// <summary>An arena whose reaper has the scythe, and life enough to outlast any test.</summary>
-    public static TestGame Arena(string? map = null, int strength = 1) =>
-        TestGame.InArena(weapon: 0, map: map, save: save => (save.VidaMaxima, save.Forca) = (5000, strength));
+    /// <summary>An arena whose reaper has life enough to outlast any test.</summary>
+    public static TestGame Arena(string? map = null, int weapon = WeaponIds.Scythe, int strength = 1) =>
+        TestGame.InArena(weapon, map: map, save: save => (save.VidaMaxima, save.Forca) = (5000, strength));
 
     /// <summary>Swings at an enemy from beside it, once.</summary>
     public static void StrikeAt(this TestGame game, SceneObject enemy, Vec2 side)
@@ -15,7 +15,7 @@ internal static class EnemyPlay
         // The weapon takes a frame to follow the aim.
         game.Step(2);
         game.Tap(Control.MouseLeft);
-        game.Run(0.25f);
+        game.Run(0.5f);
     }
 
     /// <summary>The touch of a skill of some kind, at the given damage before intelligence.</summary>

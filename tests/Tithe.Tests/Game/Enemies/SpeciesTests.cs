@@ -26,6 +26,20 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void ARockThatChangesSidesHurtsTheGolem()
+    {
+        var golem = _game.Spawn(Bestiary.MineGolem, at: (4, 0));
+        _game.RunUntil(() => Scenes.Find<MissileProjectile>() is not null, 2);
+        _game.Run(0.25f);
+        Assert.Equal(golem.BE.GetMaxHP(), golem.BE.HP);
+
+        var rock = Scenes.Find<MissileProjectile>()!;
+        rock.IsEnemy(false);
+        rock.Object.Rotate(180);
+        _game.RunUntil(() => golem.BE.HP < golem.BE.GetMaxHP(), 1);
+    }
+
+    [Fact]
     public void ABombBotThatBlowsUpHurtsAndLeavesNothing()
     {
         var bot = _game.Spawn(Bestiary.BombBot, at: (5, 0));
