@@ -4,11 +4,7 @@ namespace Tithe.Content;
 public static partial class People
 {
     public static Placeable Caronte =>
-        Quester(
-            "Caronte",
-            ["Hello", "More", "Flask", "Strap", "Oar", "Cloak", "Done"],
-            (_, _) => new Caronte()
-        );
+        Quester("Caronte", ["Hello", "More", "Flask", "Strap", "Oar", "Cloak", "Done"], (_, _) => new Caronte());
 
     public static Placeable Chronos =>
         Quester("Chronos", ["Hello", "Poor", "Sold", "Holding", "Offer?"], (_, _) => new Chronos());

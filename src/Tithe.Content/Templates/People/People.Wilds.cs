@@ -45,7 +45,9 @@ public static partial class People
             (root, site) =>
             {
                 var squire = root.AddChild("DeadBody", (1.9, 0));
-                squire.Add(new SpriteRenderer { Sprite = Sprites.Get("squire.fallen"), SortingOrder = DrawOrder.Fallen });
+                squire.Add(
+                    new SpriteRenderer { Sprite = Sprites.Get("squire.fallen"), SortingOrder = DrawOrder.Fallen }
+                );
                 return new Veteran { DeadBody = squire, Ghost = AddGhost(root, RoundOf(site)) };
             }
         );
@@ -68,7 +70,10 @@ public static partial class People
 
     private static Vec2[] RoundOf(Site site)
     {
-        Vec2[] corners = [.. site.Layout.Placements.Where(placed => placed.What.Is(GhostCorner)).Select(c => c.Position)];
+        Vec2[] corners =
+        [
+            .. site.Layout.Placements.Where(placed => placed.What.Is(GhostCorner)).Select(c => c.Position),
+        ];
         if (corners.Length != 4)
             throw site.Placement.Source.Mistake($"the veteran's ghost needs four corners, not {corners.Length}");
         var centre = corners.Aggregate((sum, corner) => sum + corner) / 4;
