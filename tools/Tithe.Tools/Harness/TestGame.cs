@@ -20,6 +20,10 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The error lines logged so far, and the debug lines if those are on.</summary>
     public List<string> Lines { get; } = [];
 
+    /// <summary>These two enclose the engine's own work in a frame and nothing else, for measuring it.</summary>
+    internal event Action? Stepping,
+        Played;
+
     /// <summary>Called after every frame.</summary>
     public event Action? Stepped;
 
@@ -35,7 +39,9 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Engine.Step();
+            Played?.Invoke();
             ThrowLoggedExceptions();
             Stepped?.Invoke();
         }

@@ -12,8 +12,7 @@ public sealed class AreaBuildingTests
     [InlineData("@.P", Layers.Wall, Tags.Wall)]
     public void TheFirstThingInTheWayHasTheLayerAndTagOfItsTerrain(string map, int layer, string tag)
     {
-        using var test = new TestEngine(GameSetup.Options);
-        Load(test, Area.FromText("Lane", map, new() { ['P'] = Scenery.Pillar }).Build);
+        using var game = TestGame.InArena(map: map, legend: new() { ['P'] = Scenery.Pillar });
 
         var hit = Physics.Ray((0.5, 0.5), Vec2.Right, 5, LayerRules.UnsafeGround)!.Value;
 

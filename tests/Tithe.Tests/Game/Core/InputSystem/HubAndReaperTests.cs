@@ -47,34 +47,4 @@ public sealed class HubAndReaperTests : IDisposable
         _game.MoveMouse(Camera.Main!.WorldToScreen(_game.Reaper.Position + (0, -3)));
         Assert.Equal(270, Hub.AM.ControllerDirection.Angle, tolerance: 1);
     }
-
-    [Fact]
-    public void PlayingOnEveryDeviceMakesNoGarbage()
-    {
-        DeviceEvent[] events =
-        [
-            MouseMove((1, 2)),
-            MouseMove((3, 4)),
-            Press(KeyW),
-            Release(KeyW),
-            Stick(LeftStick, Vec2.Up),
-            Stick(LeftStick, Vec2.Zero),
-            FingerDown(0, (5, 6)),
-            FingerUp(0, (7, 8)),
-        ];
-        PlayAll();
-        PlayAll();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayAll();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        void PlayAll()
-        {
-            foreach (var happened in events)
-                _game.Post(happened);
-            _game.Step();
-        }
-    }
 }

@@ -124,23 +124,6 @@ public sealed class HudTests
         Assert.True(cloudFails || SaveSlots.Read(1).Record!.LostSouls == 200);
     }
 
-    [Theory]
-    [InlineData(GameDevice.KBM)]
-    [InlineData(GameDevice.Touch)]
-    public void AHudWithNothingNewToShowMakesNoGarbage(GameDevice device)
-    {
-        using var game = TestGame.InArena(weapon: 0, skills: [1, 2], potions: [0]);
-        Instance.ChangeActiveGameDevice(device);
-        Hud.BossBar.Active = true;
-        Hud.AddSouls(5);
-        GlobalVar.Mana = 9;
-        game.Run(5);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(3);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
     [Fact]
     public void TwoThumbsWalkFightDrinkAndPause()
     {
