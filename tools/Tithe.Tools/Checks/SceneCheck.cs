@@ -77,6 +77,6 @@ public static class SceneCheck
             .Where(same => same.Count() > 1)
             .Select(same => $"{what} {same.Key} is shared by {string.Join(" and ", same.Select(Where))}");
 
-    private static string Where(Component component) =>
+    internal static string Where(Component component) =>
         $"{component.Object.Scene?.Name}: {component.Object} at {component.Position}";
 }

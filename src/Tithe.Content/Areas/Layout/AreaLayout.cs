@@ -48,9 +48,13 @@ public sealed class AreaLayout
     /// <summary>The cells that walking and dashing lead to from a start, with every door open.</summary>
     public HashSet<Cell> ReachableFrom(Cell start)
     {
-        var barred = Placements.Select(placed => placed.Solid).OfType<Rect>().SelectMany(CellsBarredBy).ToHashSet();
+        var barred = SolidCells().ToHashSet();
         return start.Flood(cell => (this[cell].IsWalkable || this[cell] == Terrain.Gap) && !barred.Contains(cell));
     }
+
+    /// <summary>The cells that scenery bars for good.</summary>
+    public IEnumerable<Cell> SolidCells() =>
+        Placements.Select(placed => placed.Solid).OfType<Rect>().SelectMany(CellsBarredBy);
 
     internal void Set(Cell cell, Terrain terrain) => _terrain[IndexOf(cell)] = terrain;
 
