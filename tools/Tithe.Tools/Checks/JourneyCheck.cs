@@ -45,7 +45,7 @@ public sealed class JourneyCheck
             );
 
         return placed
-            .Where(thing => thing is Usable or WorldItem && !journey.IsReached(thing.Position))
+            .Where(thing => thing is Usable or Salable && !journey.IsReached(thing.Position))
             .Select(thing => $"{SceneCheck.Where(thing)}: no way leads to it from the start of the game");
     }
 
