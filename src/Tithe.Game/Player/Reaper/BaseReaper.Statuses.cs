@@ -132,6 +132,8 @@ public sealed partial class BaseReaper
     /// <summary>The bites of all statuses add up in one pop-up for as long as it stays on screen.</summary>
     private void Suffer(int loss, string color)
     {
+        if (Spared)
+            return;
         GlobalVar.Vida -= loss;
         if (_statusPopUp.Exists())
             _statusPopUp.Restart(Position);

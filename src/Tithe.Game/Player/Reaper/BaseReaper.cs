@@ -17,6 +17,9 @@ public sealed partial class BaseReaper : Behaviour
     /// <summary>Hits are ignored and no burning or poisoning can be set.</summary>
     public bool Invencible { get; set; }
 
+    /// <summary>A fight is won, and nothing takes life: not after a dash, nor by bleeding, burning or poison.</summary>
+    public bool Spared { get; set; }
+
     /// <summary>Seconds for which further hits are ignored.</summary>
     public float TempInv { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed partial class BaseReaper : Behaviour
     /// <param name="dir">Where it is knocked: a unit vector, or zero.</param>
     public void TakeDamage(float dmg, Vec2 dir, PowerType type = PowerType.None, float bloodLoss = 0)
     {
-        if (Invencible || TempInv > 0)
+        if (Invencible || Spared || TempInv > 0)
             return;
         var loss = Maths.Ceiling(dmg);
         GlobalVar.Vida -= loss;
