@@ -16,6 +16,7 @@ internal static class Paintings
             .. HudArt.Paintings,
             .. TitleArt.Paintings,
             .. TreePainter.Paintings,
+            .. TownHousePainter.Paintings,
             .. SwirlPainter.Paintings,
         ];
 }

@@ -14,6 +14,23 @@ public static partial class People
 
     public static Placeable Lianna => Quester("Lianna", ["Ask", "Thanks", "Done"], (_, _) => new Lianna());
 
+    public static Placeable OldLady => Quester("OldLady", ["Hello", "Later"], (_, _) => new OldLady());
+
+    /// <summary>His counter is in the row south of him. He holds back the three wares of <paramref name="later"/>.</summary>
+    public static Placeable Shopkeeper(Placeable[] later) =>
+        Quester(
+            "Shopkeeper",
+            ["Hello", "BackRoom", "AfterPope", "ScytheTaken", "AfterSerpent"],
+            (root, site) =>
+            {
+                SceneObject[] hidden = [.. later.Select(site.Nearest)];
+                foreach (var ware in hidden)
+                    ware.Active = false;
+                root.Get<CircleCollider>().Radius = 1.8f;
+                return new TheShopkeeper { pivot = root.AddChild("Counter", (0, -0.7)), HiddenItens = hidden };
+            }
+        );
+
     /// <summary>Wired to the nearest giant, golden tree and <paramref name="door"/>.</summary>
     public static Placeable Eden(Placeable door) =>
         Quester(
