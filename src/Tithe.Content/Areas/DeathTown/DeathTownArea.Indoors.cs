@@ -7,7 +7,8 @@ public static partial class DeathTownArea
 {
     private const int BackRoomKey = 26;
 
-    private static Look Indoors => Snowbound with
+    private static Look Indoors =>
+        Snowbound with
         {
             Floor = new Planks(Ramp.Timber),
             Path = new Bricks(Ramp.Basalt),
@@ -34,7 +35,11 @@ public static partial class DeathTownArea
             Drops.ForSale(DropType.Skill, 6),
             Drops.ForSale(DropType.Weapon, 13),
         ];
-        area.Room("Shop", at: (16, -78), "shop.map", new(Furniture)
+        area.Room(
+            "Shop",
+            at: (16, -78),
+            "shop.map",
+            new(Furniture)
             {
                 ['K'] = People.Shopkeeper(later),
                 ['q'] = Counter,
@@ -53,11 +58,17 @@ public static partial class DeathTownArea
                 ['0'] = Drops.ForSale(DropType.Consumable, 2),
                 ['U'] = Chests.Of(Loot.Weapon(6)),
                 ['a'] = Chests.Of(Loot.Potion(16), Loot.Souls(150)),
-            }, Indoors);
+            },
+            Indoors
+        );
     }
 
     private static void LayOutLibrary(AreaPlan area) =>
-        area.Room("Library", at: (-39, -78), "library.map", new(Furniture)
+        area.Room(
+            "Library",
+            at: (-39, -78),
+            "library.map",
+            new(Furniture)
             {
                 ['f'] = People.Fikri,
                 ['z'] = Desk,
@@ -66,5 +77,10 @@ public static partial class DeathTownArea
                 ['d'] = Doors.Locked(204, Fikri.VaultKey, DoorStyle.Gilded),
                 ['U'] = Chests.RarePotion(15),
                 ['a'] = Chests.Of(Loot.Souls(12000), Loot.Potion(4), Loot.Potion(12)),
-            }, Indoors with { Carpet = Floors.BlueCarpet });
+            },
+            Indoors with
+            {
+                Carpet = Floors.BlueCarpet,
+            }
+        );
 }

@@ -76,39 +76,65 @@ public static partial class DeathTownArea
     private static void LayOutNorth(AreaPlan area)
     {
         var gardenGate = Doors.Locked(200, Eden.GardenKey, DoorStyle.Iron);
-        area.Room("Castle road", at: (-12, -50), "castle-road.map", new(Streets)
+        area.Room(
+            "Castle road",
+            at: (-12, -50),
+            "castle-road.map",
+            new(Streets)
             {
                 ['M'] = Chests.Of(Loot.Key(31)),
                 ['O'] = People.OldLady,
                 ['1'] = Talkers.Sign("Sign.Town"),
                 ['2'] = Talkers.Sign("Sign.Ferry"),
-            });
-        area.Room("Frozen ferry", at: (-41, -52), "ferry.map", new(Streets)
+            }
+        );
+        area.Room(
+            "Frozen ferry",
+            at: (-41, -52),
+            "ferry.map",
+            new(Streets)
             {
                 ['C'] = People.Caronte,
                 ['V'] = Ferry,
                 ['a'] = Chests.Of(Loot.Potion(0), Loot.Souls(120)),
-            });
-        area.Room("Orchard lane", at: (13, -68), "orchard-lane.map", new(Streets)
+            }
+        );
+        area.Room(
+            "Orchard lane",
+            at: (13, -68),
+            "orchard-lane.map",
+            new(Streets)
             {
                 ['E'] = People.Eden(gardenGate),
                 ['m'] = Puzzles.MagmaRock,
                 ['3'] = Talkers.Sign("Sign.MinersCut"),
-            }, Tilled);
-        area.Room("Eden's garden", at: (15, -48), "garden.map", new(Streets)
+            },
+            Tilled
+        );
+        area.Room(
+            "Eden's garden",
+            at: (15, -48),
+            "garden.map",
+            new(Streets)
             {
                 ['D'] = gardenGate,
                 ['X'] = Bestiary.Giant,
                 ['Y'] = Treasures.GoldenTree.Lit(Sunspot),
                 ['a'] = Chests.Of(Loot.Potion(13), Loot.Souls(300)),
-            }, Tilled);
+            },
+            Tilled
+        );
     }
 
     private static Look Tilled => Snowbound with { Patch = new Furrows() };
 
     private static void LayOutSquare(AreaPlan area)
     {
-        area.Room("Lantern square", at: (-17, -75), "square.map", new(Streets)
+        area.Room(
+            "Lantern square",
+            at: (-17, -75),
+            "square.map",
+            new(Streets)
             {
                 ['S'] = Statues.Statue(id: 2),
                 ['W'] = Fountain,
@@ -117,8 +143,14 @@ public static partial class DeathTownArea
                 ['c'] = People.Chronos,
                 ['i'] = Statues.Mirror,
                 ['4'] = Talkers.Sign("Sign.Square"),
-            });
-        area.Room("West street", at: (-43, -98), "west-street.map", new(Streets) { ['5'] = Talkers.Sign("Sign.WestStreet") });
+            }
+        );
+        area.Room(
+            "West street",
+            at: (-43, -98),
+            "west-street.map",
+            new(Streets) { ['5'] = Talkers.Sign("Sign.WestStreet") }
+        );
         area.Room("Market street", at: (16, -98), "market-street.map", new(Streets) { ['s'] = ShopSign });
     }
 
@@ -127,15 +159,25 @@ public static partial class DeathTownArea
         var cryptGate = Doors.Sealed(201, DoorStyle.Iron, refusal: "Door.CryptYard");
         var stairs = Passages.Stairs(StairKind.Down, to: (0, -180));
         area.Room("Snowman green", at: (-42, -107), "green.map", new(Streets) { ['N'] = Snowman, ['s'] = Snowman });
-        area.Room("Crypt yard", at: (-39, -126), "crypts.map", new(Streets)
+        area.Room(
+            "Crypt yard",
+            at: (-39, -126),
+            "crypts.map",
+            new(Streets)
             {
                 ['D'] = cryptGate,
                 ['v'] = Switches.OnWall(cryptGate),
                 ['h'] = Scenery.SoulTorch,
                 ['A'] = Scenery.Tomb,
+                ['7'] = Talkers.Sign("Sign.Trench"),
                 ['a'] = Chests.Of(Loot.Potion(11), Loot.Souls(150)),
-            });
-        area.Room("Graveyard", at: (-17, -103), "graveyard.map", new(Streets)
+            }
+        );
+        area.Room(
+            "Graveyard",
+            at: (-17, -103),
+            "graveyard.map",
+            new(Streets)
             {
                 ['F'] = Railing,
                 ['y'] = Scenery.Candles,
@@ -143,18 +185,23 @@ public static partial class DeathTownArea
                 ['d'] = Mound,
                 ['j'] = Mound,
                 ['f'] = Mound,
-                ['7'] = Talkers.Sign("Sign.Trench"),
-            });
+            }
+        );
         area.Place(stairs, at: (-7.5, -130.5));
         area.Place(Talkers.Readable(Grave, "Grave.Warder"), at: (-4.5, -128.875));
         area.Arrival((-7, -133));
-        area.Room("Well street", at: (12, -103), "well-street.map", new(Streets)
+        area.Room(
+            "Well street",
+            at: (12, -103),
+            "well-street.map",
+            new(Streets)
             {
                 ['W'] = Scenery.Well,
                 ['A'] = People.Lianna,
                 ['D'] = Doors.Locked(202, key: 4, DoorStyle.Iron),
                 ['a'] = Chests.Of(Loot.Potion(1)),
                 ['6'] = Talkers.Sign("Sign.EastGate"),
-            });
+            }
+        );
     }
 }

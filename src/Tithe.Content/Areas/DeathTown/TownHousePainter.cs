@@ -62,7 +62,11 @@ internal static class TownHousePainter
                 return '.';
             var color = courses[x % courses.Width, y % courses.Height];
             var isQuoin = fromRidge > half - Eave - (y / 6 % 2 == 0 ? 7 : 4) && y % 6 != 0;
-            return (char)(below < 10 ? ColorTable.Darker[color] : isQuoin ? (byte)(x < half ? '6' : '5') : color);
+            return (char)(
+                below < 10 ? ColorTable.Darker[color]
+                : isQuoin ? (byte)(x < half ? '6' : '5')
+                : color
+            );
         }
 
         char RoofAt(int x, int back, float down)
@@ -82,7 +86,10 @@ internal static class TownHousePainter
         house.Put(Sprites.Canvas("town.door"), house.Width / 2, house.Height - 1);
         for (var x = Eave; x < house.Width - Eave; x++)
         {
-            var drift = (int)(Math.Min(1, Math.Max(0, Math.Abs(x - house.Width / 2) - 10) / 8f) * (2 + PixelNoise.Value(x / 9f, 0, 5) * 5));
+            var drift = (int)(
+                Math.Min(1, Math.Max(0, Math.Abs(x - house.Width / 2) - 10) / 8f)
+                * (2 + PixelNoise.Value(x / 9f, 0, 5) * 5)
+            );
             house.Rect(x, house.Height - drift, 1, drift, '7');
             house.Rect(x, house.Height - drift, 1, Math.Min(drift, 2), 'L');
         }

@@ -15,12 +15,21 @@ internal static class TownScenery
     public static LightPool Sunspot =>
         LightPool.Warm(3.6) with
         {
-            Steps = [ColorTable.FromPairs("67 7L Lw"), ColorTable.FromPairs("5B 6C 7C LD"), ColorTable.FromPairs("5C 6C 7D LE")],
+            Steps =
+            [
+                ColorTable.FromPairs("67 7L Lw"),
+                ColorTable.FromPairs("5B 6C 7C LD"),
+                ColorTable.FromPairs("5C 6C 7D LE"),
+            ],
         };
 
     public static Placeable Lamp => Scenery.Standing("town.lamp", 0.4, Flicker).Lit(Lamplight);
     public static Placeable SoulLamp => Scenery.Standing("town.soul_lamp", 0.4, Flicker).Lit(LightPool.Soul(2.2));
-    public static Placeable Fountain => Scenery.Standing("town.fountain", 2.6, 0.16f).Lit(LightPool.Soul(3.2)) with { Solid = _ => Rect.Around((0, 0.55), (2.6, 1.1)) };
+    public static Placeable Fountain =>
+        Scenery.Standing("town.fountain", 2.6, 0.16f).Lit(LightPool.Soul(3.2)) with
+        {
+            Solid = _ => Rect.Around((0, 0.55), (2.6, 1.1)),
+        };
     public static Placeable Grave => Scenery.Standing("town.grave");
     public static Placeable Angel => Scenery.Standing("town.angel");
     public static Placeable Snowman => Scenery.Standing("town.snowman");
@@ -30,7 +39,11 @@ internal static class TownScenery
     public static Placeable Ferry => Scenery.Standing("town.ferry", 2.3).On(Terrain.Patch);
     public static Placeable Floe => Scenery.Lying("town.floe").On(Terrain.Water);
     public static Placeable Mound => Scenery.Standing("town.mound");
-    public static Placeable Seedling => Scenery.Standing("town.bed", 0).Moved(0, 0.2).On(Terrain.Patch) with { Shadow = null };
+    public static Placeable Seedling =>
+        Scenery.Standing("town.bed", 0).Moved(0, 0.2).On(Terrain.Patch) with
+        {
+            Shadow = null,
+        };
     public static Placeable ShopSign => Scenery.Standing("town.shop_sign", 0.4);
     public static Placeable Bookcase => Scenery.Standing("town.bookcase", 1);
     public static Placeable Wares => Scenery.Standing("town.wares", 1);
