@@ -9,5 +9,22 @@ public static class SecretDeathPrisionArea
             Look = Looks.Halls(Ramp.Sapphire),
             Music = "SecretDeathPrision",
             IsSecluded = true,
+            LayOut = LayOut,
         };
+
+    private static void LayOut(AreaPlan area)
+    {
+        area.Room(
+            "Stairwell",
+            at: (0, -180),
+            "stairwell.map",
+            new()
+            {
+                ['<'] = Passages.Stairs(StairKind.Up, to: (-7, -133)).Moved(0, 0.5),
+                ['h'] = Scenery.SoulTorch,
+                ['b'] = Scenery.Bones,
+            }
+        );
+        area.Arrival((0, -180));
+    }
 }

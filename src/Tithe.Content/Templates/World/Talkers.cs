@@ -43,7 +43,15 @@ public static class Talkers
         if (frames.Length > 1)
             root.Add(Animator.FlipBook(frames, IdleFrameSeconds, Maths.Repeat(root.Position.X * 0.37f, 1)));
         var shadow = Sprites.Get(frames[0].Width > 26 ? "fx.shadow.medium" : "fx.shadow.small");
-        root.AddChild("Shadow").Add(new SpriteRenderer { Sprite = shadow, SortingOrder = DrawOrder.Shadow });
+        root.AddChild("Shadow")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = shadow,
+                    SortingOrder = DrawOrder.Shadow,
+                    Alpha = 0.4f,
+                }
+            );
         root.AddObstacle(size: (0.8, 0.5), at: (0, 0.25));
         return root.Talkable(texts, height: HeightOver(frames[0]));
     }
