@@ -1,0 +1,17 @@
+namespace Tithe.Game;
+
+/// <summary>The keeper of the owl shrine, who tells its legend as far as it had come true when the village was entered.</summary>
+public sealed class Avia : QuestTalker
+{
+    private int _chapter;
+
+    public override int DialogueCount => 3;
+
+    public override void Falar() => Say(_chapter);
+
+    protected override void OnStarted() =>
+        _chapter =
+            Story.HasProgression(OwlHeroPath.Quest) ? 2
+            : Story.HasProgression(Owl.Quest) ? 1
+            : 0;
+}

@@ -1,0 +1,13 @@
+namespace Tithe.Game;
+
+/// <summary>Two sisters who wait for Digg.</summary>
+public sealed class SueAndLily : QuestTalker
+{
+    private bool _diggIsHome;
+
+    public override int DialogueCount => 2;
+
+    public override void Falar() => Say(_diggIsHome ? 1 : 0);
+
+    protected override void OnStarted() => _diggIsHome = Story.HasProgression(Digg.Quest);
+}
