@@ -10,7 +10,21 @@ public static partial class QuestPeople
             (_, _) => new Fisk(),
             Lines(
                 "Fisk",
-                ["Hello", "Rod", "Minnow", "Where", "Bass", "Golden", "Stone", "Moray", "Crab", "Squid", "Glow", "After", "Crown"]
+                [
+                    "Hello",
+                    "Rod",
+                    "Minnow",
+                    "Where",
+                    "Bass",
+                    "Golden",
+                    "Stone",
+                    "Moray",
+                    "Crab",
+                    "Squid",
+                    "Glow",
+                    "After",
+                    "Crown",
+                ]
             )
         );
 
@@ -37,7 +51,11 @@ public static partial class QuestPeople
     private static void AddSmith(SceneObject root)
     {
         var lines = Lines("Hangrot", "Forge", "Temper", "Masterpiece");
-        root.Talkable([lines[0], lines[1].Sounding(2, "smith.forge"), lines[2].Sounding(2, "smith.forge").Shaking(2)], height: 2.9f, reach: 2.1f);
+        root.Talkable(
+            [lines[0], lines[1].Sounding(2, "smith.forge"), lines[2].Sounding(2, "smith.forge").Shaking(2)],
+            height: 2.9f,
+            reach: 2.1f
+        );
         root.AddObstacle(size: (2.5, 0.7), at: (0, 0.3));
         root.AddPicture("fx.shadow.large", order: DrawOrder.Shadow);
         root.Add(
@@ -56,7 +74,11 @@ public static partial class QuestPeople
 
     private static void AddFuseBox(SceneObject root, Site site, Placeable door)
     {
-        root.Talkable([Dialogues.Of("FuseBox.Empty"), Dialogues.Of("FuseBox.Fitted").Sounding(1, "fuse.fit")], "Examine", height: 2.1f);
+        root.Talkable(
+            [Dialogues.Of("FuseBox.Empty"), Dialogues.Of("FuseBox.Fitted").Sounding(1, "fuse.fit")],
+            "Examine",
+            height: 2.1f
+        );
         root.AddObstacle(size: (1.1, 0.6), at: (0, 0.3));
         var (dead, live) = (root.AddChild("PostesOff"), root.AddChild("PostesOn"));
         foreach (var at in (Vec2[])[(-2, 0), (2, 0)])

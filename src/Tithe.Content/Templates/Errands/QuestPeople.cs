@@ -7,7 +7,12 @@ public static partial class QuestPeople
 
     /// <summary>In town, once he has dug his way back.</summary>
     public static Placeable DiggAtHome { get; } =
-        Person("Digg", "digg.idle", (root, _) => new Digg { Forest = false, Teleport = root.Position + (0, -1) }, DiggSays);
+        Person(
+            "Digg",
+            "digg.idle",
+            (root, _) => new Digg { Forest = false, Teleport = root.Position + (0, -1) },
+            DiggSays
+        );
 
     public static Placeable Reed { get; } =
         Person("Reed", "reed.idle", (_, _) => new Reed(), Lines("Reed", "Waiting", "Key", "After"));

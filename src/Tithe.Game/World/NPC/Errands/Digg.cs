@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The gravedigger: lost in the forest until he tunnels home with the reaper, and in town from then on.</summary>
-public sealed class Digg : QuestTalker, IYesInteface, INoInterface, IHasDestination
+public sealed class Digg : QuestGiver, IYesInteface, INoInterface, IHasDestination
 {
     public const string Quest = "Digg";
 
@@ -17,20 +17,22 @@ public sealed class Digg : QuestTalker, IYesInteface, INoInterface, IHasDestinat
 
     public override int DialogueCount => 2;
 
-    public override void Falar() => Say(_hasMoved ? 1 : 0);
+    public override void Falar() => Dnpc.SetDialogue(_hasMoved ? 1 : 0);
 
     public void Yes()
     {
-        Story.AddProgression(Quest);
+        Begin(Quest);
         _hasMoved = true;
-        Story.mainCanvas.Get<Transition>().StartTransition(-1, null, Teleport, TransitionType.Global, heal: false);
+        GameManager
+            .gm.mainCanvas.Get<Transition>()
+            .StartTransition(-1, null, Teleport, TransitionType.Global, heal: false);
     }
 
     public void No() { }
 
     protected override void OnStarted()
     {
-        _hasMoved = Story.HasProgression(Quest);
+        _hasMoved = GameManager.gm.HasProgression(Quest);
         Object.Active = Forest != _hasMoved;
     }
 }

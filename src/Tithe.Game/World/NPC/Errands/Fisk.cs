@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The fisherman, who buys one fish of every kind and crowns whoever brings them all.</summary>
-public sealed class Fisk : QuestTalker
+public sealed class Fisk : QuestGiver
 {
     public const string Quest = "FishingQuest";
 
@@ -26,28 +26,28 @@ public sealed class Fisk : QuestTalker
 
     public override void Falar()
     {
-        switch (Story.GetProgression(Quest)?.Stage)
+        switch (Record(Quest)?.Stage)
         {
             case null:
-                Say(0);
-                Story.AddProgression(Quest);
+                Dnpc.SetDialogue(0);
+                Begin(Quest);
                 break;
             case 0 when Database.HasWeapon(WeaponIds.FishingRod):
-                Say(1);
-                Story.UpdateProgression(Quest, 1);
+                Dnpc.SetDialogue(1);
+                Advance(Quest, 1);
                 break;
             case 0:
-                Say(0);
+                Dnpc.SetDialogue(0);
                 break;
             case 1 when Database.HasPot(CommonFish):
-                Say(2);
+                Dnpc.SetDialogue(2);
                 Buy(CommonFish, CommonFishPrice);
                 break;
             case 1:
-                Say(1);
+                Dnpc.SetDialogue(1);
                 break;
             case >= Complete:
-                Say(11);
+                Dnpc.SetDialogue(11);
                 break;
             case >= 2:
                 LookThroughTheCatch();
@@ -57,35 +57,36 @@ public sealed class Fisk : QuestTalker
 
     private static void Buy(int fish, int souls)
     {
-        Story.UpdateProgression(Quest, 1, sumMode: true);
-        Story.PauseMenu.HandOverPot(fish);
-        Story.mainCanvas.AddSouls(souls);
+        GameManager.gm.UpdateProgression(Quest, 1, sumMode: true);
+        GameManager.gm.PauseMenu.HandOverPot(fish);
+        GameManager.gm.mainCanvas.AddSouls(souls);
     }
 
     private void LookThroughTheCatch()
     {
-        if (Array.Find(Wanted, row => Database.HasPot(row.ID) && !Story.HasProgression(row.Record)) is not { } fish)
+        if (
+            Array.Find(Wanted, row => Database.HasPot(row.ID) && !GameManager.gm.HasProgression(row.Record))
+            is not { } fish
+        )
         {
-            Say(3);
+            Dnpc.SetDialogue(3);
             return;
         }
-        Say(fish.Dialogue);
+        Dnpc.SetDialogue(fish.Dialogue);
         Buy(fish.ID, fish.Souls);
-        Story.AddProgression(fish.Record);
-        if (Story.GetProgression(Quest)?.Stage == Complete)
+        Begin(fish.Record);
+        if (Record(Quest)?.Stage == Complete)
             StartRoutine(Crown());
     }
 
     private IEnumerable<Wait> Crown()
     {
         yield return BoxIsClosed;
-        Say(12);
+        Dnpc.SetDialogue(12);
         GlobalVar.WeaponInventorySlots++;
         Database.AddWeapon(Trident);
-        GooglePlayManager.GPM.UnlockAchievement(GPGSIds.achievement_king_of_the_sea);
-        Database.AddSkin(SkinIds.SeaKing);
-        yield return BoxIsClosed;
-        ShowWeaponCard(Trident);
+        GiveSkin(SkinIds.SeaKing, GPGSIds.achievement_king_of_the_sea);
+        ShowCardAfterTalk(DropType.Weapon, Trident);
     }
 
     private sealed record RareFish(int ID, string Record, int Dialogue, int Souls);

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>Takes the fuse, and gives power to its poles and to the mechanical door.</summary>
-public sealed class FuseBox : QuestTalker
+public sealed class FuseBox : QuestGiver
 {
     public const int Fuse = 27;
 
@@ -22,12 +22,12 @@ public sealed class FuseBox : QuestTalker
         if (Database.HasKey(Fuse))
             StartRoutine(FitFuse());
         else
-            Say(0);
+            Dnpc.SetDialogue(0);
     }
 
     protected override void OnStarted()
     {
-        if (Story.GetProgression(Raiden.Quest)?.Stage > 0)
+        if (Record(Raiden.Quest)?.Stage > 0)
         {
             PowerUp();
             StopTalking();
@@ -36,11 +36,11 @@ public sealed class FuseBox : QuestTalker
 
     private IEnumerable<Wait> FitFuse()
     {
-        Say(1);
+        Dnpc.SetDialogue(1);
         Database.RemoveKeyByID(Fuse);
         PowerUp();
         // Raiden may have begun the record since this box started, and a second one would never be found.
-        var quest = Story.UpdateProgression(Raiden.Quest, 1) ?? Story.AddProgression(Raiden.Quest, 1);
+        var quest = GameManager.gm.UpdateProgression(Raiden.Quest, 1) ?? GameManager.gm.AddProgression(Raiden.Quest, 1);
         yield return BoxIsClosed;
         StopTalking();
         raiden.UpdateQuest(quest);

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The smith at his forge. He sells every priced weapon ever found, and folds soulsteel into the scythe.</summary>
-public sealed class Hangrot : QuestTalker
+public sealed class Hangrot : QuestGiver
 {
     private static readonly Vec2 FirstWare = (235.5, -190.3);
     private static readonly Vec2 WareSpacing = (11, 2);
@@ -25,16 +25,16 @@ public sealed class Hangrot : QuestTalker
     {
         var hasSteel = Database.HasKey(KeyItemIds.ForgeMaterial);
         if (hasSteel && Database.HasWeapon(WeaponIds.Scythe))
-            StartRoutine(Upgrade(WeaponIds.Scythe, WeaponIds.UpgradedScythe, dialogue: 1));
+            Upgrade(WeaponIds.Scythe, WeaponIds.UpgradedScythe, dialogue: 1);
         else if (hasSteel && Database.HasWeapon(WeaponIds.UpgradedScythe))
-            StartRoutine(Upgrade(WeaponIds.UpgradedScythe, WeaponIds.FinalScythe, dialogue: 2));
+            Upgrade(WeaponIds.UpgradedScythe, WeaponIds.FinalScythe, dialogue: 2);
         else
-            Say(0);
+            Dnpc.SetDialogue(0);
     }
 
     protected override void OnStarted()
     {
-        if (Story.GetProgression(ProgressKeys.HangrotQuest)?.Stage == 1)
+        if (Record(ProgressKeys.HangrotQuest)?.Stage == 1)
             LayOutStock();
         else
             Object.Active = false;
@@ -63,16 +63,15 @@ public sealed class Hangrot : QuestTalker
         }
     }
 
-    private IEnumerable<Wait> Upgrade(int scythe, int better, int dialogue)
+    private void Upgrade(int scythe, int better, int dialogue)
     {
         var position = Database.GetWeaponInventory().FindIndex(weapon => weapon.ID == scythe);
         if (SlotType.Weapon.Equipped[0]?.SlotID == position)
-            Story.PauseMenu.UnequipWeaponInGame();
+            GameManager.gm.PauseMenu.UnequipWeaponInGame();
         Database.RemoveWeaponByPosition(position);
         Database.RemoveKeyByID(KeyItemIds.ForgeMaterial);
         Database.InsertWeapon(better, 0);
-        Say(dialogue);
-        yield return BoxIsClosed;
-        ShowWeaponCard(better);
+        Dnpc.SetDialogue(dialogue);
+        ShowCardAfterTalk(DropType.Weapon, better);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The village shrine: a flower in its pot slides the stone owl off a secret stair.</summary>
-public sealed class Owl : QuestTalker, IYesInteface, INoInterface, ICutsceneFeedback
+public sealed class Owl : QuestGiver, IYesInteface, INoInterface, ICutsceneFeedback
 {
     public const string Quest = "OwlQuest";
 
@@ -20,13 +20,13 @@ public sealed class Owl : QuestTalker, IYesInteface, INoInterface, ICutsceneFeed
 
     public override int DialogueCount => 2;
 
-    public override void Falar() => Say(Database.HasKey(PickFlower.Flower) ? 1 : 0);
+    public override void Falar() => Dnpc.SetDialogue(Database.HasKey(PickFlower.Flower) ? 1 : 0);
 
     public void Yes()
     {
         ShowOffering();
         Database.RemoveKeyByID(PickFlower.Flower);
-        Story.AddProgression(Quest);
+        Begin(Quest);
         SoundManager.sm.PlaySFX(Equip, GlobalVar.SFX, Position);
         CutsceneManager.Instance.StartLookAtIt(Vcam, SecretStairs, Object, 1.5f);
         SoundManager.sm.StopSong(0.5f);
@@ -38,7 +38,7 @@ public sealed class Owl : QuestTalker, IYesInteface, INoInterface, ICutsceneFeed
 
     protected override void OnStarted()
     {
-        if (!Story.HasProgression(Quest))
+        if (!GameManager.gm.HasProgression(Quest))
             return;
         ShowOffering();
         (Coruja.Position, SecretStairs.Active) = (EndPosition, true);

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The owl at the end of the hero's path. It speaks once, gives the hero's sword, and leaves a wind to ride home.</summary>
-public sealed class OwlHeroPath : QuestTalker
+public sealed class OwlHeroPath : QuestGiver
 {
     public const string Quest = "OwlPath";
 
@@ -19,19 +19,19 @@ public sealed class OwlHeroPath : QuestTalker
 
     protected override void OnStarted()
     {
-        if (Story.HasProgression(Quest))
+        if (GameManager.gm.HasProgression(Quest))
             ShowSpent();
     }
 
     private IEnumerable<Wait> Reward()
     {
-        Say(0);
-        Story.AddProgression(Quest);
+        Dnpc.SetDialogue(0);
+        Begin(Quest);
         Database.AddSkin(SkinIds.Hero);
         yield return BoxIsClosed;
         GlobalVar.WeaponInventorySlots++;
         Database.AddWeapon(HerosSword);
-        ShowWeaponCard(HerosSword);
+        ShowCardAfterTalk(DropType.Weapon, HerosSword);
         GooglePlayManager.GPM.UnlockAchievement(GPGSIds.achievement_hero);
         ShowSpent();
     }

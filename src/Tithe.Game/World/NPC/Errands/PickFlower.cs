@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The one princess flower, which the owl shrine wants.</summary>
-public sealed class PickFlower : QuestTalker
+public sealed class PickFlower : QuestGiver
 {
     public const int Flower = 46;
 
@@ -19,13 +19,13 @@ public sealed class PickFlower : QuestTalker
     public override void Falar()
     {
         Database.AddKey(Flower);
-        Story.AddProgression(Picked);
+        Begin(Picked);
         ShowPicked();
     }
 
     protected override void OnStarted()
     {
-        if (Story.HasProgression(Picked))
+        if (GameManager.gm.HasProgression(Picked))
             ShowPicked();
     }
 

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>The power plant's last electrician, who pays for a new fuse with the key of the store room.</summary>
-public sealed class Raiden : QuestTalker
+public sealed class Raiden : QuestGiver
 {
     public const string Quest = "RaidenQuest";
 
@@ -18,22 +18,22 @@ public sealed class Raiden : QuestTalker
         switch (RaidenQuest?.Stage)
         {
             case null:
-                Say(0);
-                RaidenQuest = Story.AddProgression(Quest);
+                Dnpc.SetDialogue(0);
+                RaidenQuest = GameManager.gm.AddProgression(Quest);
                 break;
             case 0:
-                Say(1);
+                Dnpc.SetDialogue(1);
                 break;
             case 1:
-                Say(2);
-                RaidenQuest = Story.UpdateProgression(Quest, 2);
+                Dnpc.SetDialogue(2);
+                RaidenQuest = GameManager.gm.UpdateProgression(Quest, 2);
                 Database.AddKey(StoreRoomKey);
                 break;
             case >= 2:
-                Say(3);
+                Dnpc.SetDialogue(3);
                 break;
         }
     }
 
-    protected override void OnStarted() => RaidenQuest = Story.GetProgression(Quest);
+    protected override void OnStarted() => RaidenQuest = Record(Quest);
 }

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>Digg's friend, who gives the key of the shop's back room to whoever brings him home.</summary>
-public sealed class Reed : QuestTalker
+public sealed class Reed : QuestGiver
 {
     private const int BackRoomKey = 26;
 
@@ -9,18 +9,18 @@ public sealed class Reed : QuestTalker
 
     public override void Falar()
     {
-        switch (Story.GetProgression(Digg.Quest)?.Stage)
+        switch (Record(Digg.Quest)?.Stage)
         {
             case null:
-                Say(0);
+                Dnpc.SetDialogue(0);
                 break;
             case 0:
-                Say(1);
+                Dnpc.SetDialogue(1);
                 Database.AddKey(BackRoomKey);
-                Story.UpdateProgression(Digg.Quest, 1);
+                Advance(Digg.Quest, 1);
                 break;
             case 1:
-                Say(2);
+                Dnpc.SetDialogue(2);
                 break;
         }
     }

@@ -3,6 +3,8 @@ namespace Tithe.Game;
 /// <summary>Someone whose talk follows a story record, and who hands out rewards.</summary>
 public abstract class QuestGiver : Talker
 {
+    protected static Wait BoxIsClosed => Wait.While(static () => GameManager.gm.mainCanvas.DialogueBox.Active);
+
     protected static Progress? Record(string key) => GameManager.gm.GetProgression(key);
 
     protected static void Begin(string key) => GameManager.gm.AddProgression(key);
