@@ -27,6 +27,21 @@ internal static class ForestScenery
     public static Placeable FallenBell => Scenery.Standing("forest.bell", width: 1.2);
     public static Placeable FallenLeaves => Scenery.Lying("forest.fallen_leaves");
 
+    /// <summary>Flakes that drift down over a whole rectangle of the world.</summary>
+    public static Placeable FallingAsh(Rect over) =>
+        Weather.Motes(
+            over,
+            perScreen: 40,
+            new()
+            {
+                Life = (3, 5),
+                Speed = (0.4, 0.9),
+                Direction = (235, 260),
+                Sway = 0.3f,
+                Color = Gradient.Of(Palette.ColorOf('7'), Palette.ColorOf('6')).FadingFrom(0.7f),
+            }
+        );
+
     public static Placeable Glowcaps =>
         Scenery.Standing("forest.glowcaps", width: 0).Lit(LightPool.Soul(1.4)) with
         {

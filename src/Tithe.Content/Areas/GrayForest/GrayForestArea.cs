@@ -13,13 +13,14 @@ public static class GrayForestArea
                 ground => new(ground, [Tree.Ash, Tree.Ash, Tree.Bare], ForestScenery.Thicket)
             ) with
             {
-                Path = new Trail("abc"),
+                Path = new Trail("abc") { Details = [Scatter.Leaves.In("yR Or oq"), Scatter.Cracks, Scatter.Grit] },
                 Carpet = new Cobbles(Ramp.Granite),
                 Cliff = new Crag(Ramp.Slate) { Top = Floors.Ash },
-                Gap = new Chasm(Ramp.Basalt),
+                Patch = Floors.Mud,
+ Gap = new Chasm(Ramp.Limestone),
                 Water = new Water
                 {
-                    Tones = "1GtHu",
+                    Tones = "GtuHv",
                     Bank = "2baa1",
                     Edge = '2',
                 },
@@ -60,6 +61,9 @@ public static class GrayForestArea
         LayOutNorth(area);
         LayOutGrove(area);
         LayOutSouth(area);
+
+        area.Place(Weather.Fog(Area.Bounds), at: (-75, -125));
+        area.Place(ForestScenery.FallingAsh(Area.Bounds), at: (-75, -125));
 
         area.RoadTo("DeathTown", through: [(-52, -100)]);
         area.Road([(-74, -100), (-80, -100)]);
@@ -114,7 +118,7 @@ public static class GrayForestArea
             {
                 ['C'] = Chests.Of(Loot.Souls(80)),
                 ['m'] = ForestScenery.Mound,
-                ['h'] = ForestScenery.Campfire,
+                ['h'] = ForestScenery.Campfire.On(Terrain.Floor),
                 ['D'] = new Placeable("Digg"),
             }
         );
@@ -133,7 +137,6 @@ public static class GrayForestArea
                 ['2'] = Talkers.Sign("Sign.Stones"),
                 ['3'] = Talkers.Sign("Sign.Grove"),
                 ['v'] = new Placeable("Veteran"),
-                ['n'] = new Placeable("Body"),
             }
         );
         area.Room(
