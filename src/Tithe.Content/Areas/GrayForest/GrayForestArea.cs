@@ -136,7 +136,7 @@ public static class GrayForestArea
                 ['E'] = ForestScenery.ElderTree,
                 ['2'] = Talkers.Sign("Sign.Stones"),
                 ['3'] = Talkers.Sign("Sign.Grove"),
-                ['v'] = new Placeable("Veteran"),
+                ['v'] = People.Veteran,
             }
         );
         area.Room(
@@ -148,10 +148,7 @@ public static class GrayForestArea
                 ['M'] = ForestScenery.Menhir,
                 ['Z'] = Talkers.Readable(Scenery.SoulBrazier, "Forest.Ring"),
                 ['C'] = Chests.Of(Loot.Potion(7)),
-                ['5'] = new Placeable("Point"),
-                ['6'] = new Placeable("Point"),
-                ['7'] = new Placeable("Point"),
-                ['8'] = new Placeable("Point"),
+                ['h'] = People.GhostCorner,
             }
         );
     }

@@ -1,0 +1,36 @@
+namespace Tithe.Tools;
+
+// The pilgrims' road: through the Gray Forest and the Cathedral, to the pope.
+public static partial class Itinerary
+{
+    private static Leg Forest =>
+        new(
+            "forest",
+            bot =>
+            {
+                bot.Explore("GrayForest", "Fog gate", "Still mere", "Pilgrims' road", "Ashen grove", "Diggings");
+                bot.Use<Leaver>(near: (-60, -112));
+                bot.Explore("GrayForest", "Knights' camp", "Gallows hollow");
+                bot.Use<Leaver>(near: (-94, -147));
+                bot.Explore("GrayForest", "Lychgate", "Roofless chapel");
+                bot.Expect(Database.instance.HasKey(2));
+                bot.Explore("GrayForest", "Ring of stones", "Ashen grove");
+            },
+            () => Leg.ReaperAt(statue: 3, level: 10, weapon: 0)
+        );
+
+    private static Leg VeteransGhost =>
+        new(
+            "side-veteran",
+            bot =>
+            {
+                bot.Travel(statue: 3);
+                bot.Use<Veteran>();
+                bot.WalkTo((-91.5, -135.5));
+                bot.Fight("the ghost", () => GameManager.gm.GetProgression("VeteranQuest")?.Stage > 0);
+                bot.Use<Veteran>();
+                bot.ExpectProgress("VeteranQuest", stage: 2);
+            },
+            () => Leg.ReaperAt(statue: 3, level: 14, weapon: 0)
+        );
+}
