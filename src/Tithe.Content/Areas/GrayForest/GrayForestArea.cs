@@ -17,7 +17,7 @@ public static class GrayForestArea
                 Carpet = new Cobbles(Ramp.Granite),
                 Cliff = new Crag(Ramp.Slate) { Top = Floors.Ash },
                 Patch = Floors.Mud,
- Gap = new Chasm(Ramp.Limestone),
+                Gap = new Chasm(Ramp.Limestone),
                 Water = new Water
                 {
                     Tones = "GtuHv",

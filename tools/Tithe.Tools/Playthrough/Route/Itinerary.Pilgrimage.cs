@@ -13,7 +13,7 @@ public static partial class Itinerary
                 bot.Explore("GrayForest", "Knights' camp", "Gallows hollow");
                 bot.Use<Leaver>(near: (-94, -147));
                 bot.Explore("GrayForest", "Lychgate", "Roofless chapel");
-                bot.Expect(Database.instance.HasKey(2));
+                bot.Expect(Database.HasKey(2));
                 bot.Explore("GrayForest", "Ring of stones", "Ashen grove");
             },
             () => Leg.ReaperAt(statue: 3, level: 10, weapon: 0)
