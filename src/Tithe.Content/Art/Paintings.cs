@@ -10,6 +10,7 @@ internal static class Paintings
             .. EnemyPaintings.Paintings,
             .. StrikeArt.Paintings,
             .. DoorPainter.Paintings,
+            .. CastlePaintings.Paintings,
             .. BarrierPainter.Paintings,
             .. SkillPaintings.Paintings,
             .. WeaponDesigns.Paintings,

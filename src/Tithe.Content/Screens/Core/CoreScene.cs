@@ -22,6 +22,7 @@ public static class CoreScene
         CutsceneScreen.Build(stage);
         HudScreen.Build(stage);
         ReaperBuilder.Build(stage);
+        stage.Reaper.Position = DeathCastleArea.Wings;
         StreamingBuilder.Build(stage);
         scene.Add(Souls.Lost.Build());
         Cursors.Add(scene, stage.Hub);
