@@ -9,7 +9,15 @@ public static class DeathCastleArea
     /// <summary>Where the way up from the dungeon sets the reaper down.</summary>
     public static readonly Vec2 BeforeTheDungeonDoor = (3.5, 11.5);
 
-    private static readonly Look Stately = Looks.Castle with { Water = new Water { Tones = "Atuvw", Bank = "65432", Edge = '1' } };
+    private static readonly Look Stately = Looks.Castle with
+    {
+        Water = new Water
+        {
+            Tones = "AttuV",
+            Bank = "65432",
+            Edge = '1',
+        },
+    };
 
     private static readonly Look Wintry = Stately with
     {
@@ -20,7 +28,8 @@ public static class DeathCastleArea
     };
 
     // It brings its own music zone, which the opening must be able to silence.
-    public static Area Area { get; } = new("DeathCastle", x: (-30, 30), y: (-45, 25)) { Look = Stately, LayOut = LayOut };
+    public static Area Area { get; } =
+        new("DeathCastle", x: (-30, 30), y: (-45, 25)) { Look = Stately, LayOut = LayOut };
 
     private static Legend Furnishings =>
         new()
@@ -43,7 +52,7 @@ public static class DeathCastleArea
             ['o'] = Scenery.Barrel,
             ['k'] = Scenery.Crate,
             ['Y'] = Tree.Bare,
-            ['p'] = Pots.Dark,
+            ['p'] = Pots.Clay,
             ['E'] = CastleProps.Effigy,
             ['j'] = CastleProps.SoulJar,
             ['f'] = CastleProps.Feathers,
@@ -105,7 +114,11 @@ public static class DeathCastleArea
                 ['C'] = Chests.Of(Loot.Key(KeyItemIds.FirstAreaMap)),
                 ['1'] = Crows.Gossip("Archive"),
             },
-            look: Stately with { Floor = new Planks("0hhaibcd"), Carpet = Floors.BlueCarpet }
+            look: Stately with
+            {
+                Floor = new Planks("0hhaibcd"),
+                Carpet = Floors.BlueCarpet,
+            }
         );
         area.Room(
             "Rookery",
@@ -118,7 +131,11 @@ public static class DeathCastleArea
                 ['C'] = Chests.Of(Loot.Potion(1)),
                 ['1'] = Crows.Gossip("Rookery"),
             },
-            look: Stately with { Path = new Trail("ijk") { Details = [Scatter.Tufts] } }
+            look: Stately with
+            {
+                Floor = new Cobbles(Ramp.Slate),
+                Path = new Trail("bcd") { Details = [Scatter.Tufts] },
+            }
         );
         area.Room(
             "Road of the Living",
@@ -137,7 +154,11 @@ public static class DeathCastleArea
                 ['f'] = Scenery.Flowers,
                 ['1'] = Crows.Gossip("Gate"),
             },
-            look: Stately with { Path = Floors.NightGrass, Carpet = new Cobbles(Ramp.Granite) }
+            look: Stately with
+            {
+                Path = Floors.NightGrass,
+                Carpet = new Cobbles(Ramp.Granite),
+            }
         );
         area.Road([(-10, -8), (-18, -8)]);
         area.Road([(10, -8), (18, -8)]);
@@ -178,7 +199,7 @@ public static class DeathCastleArea
         );
         area.Room(
             "Sunken garden",
-            at: (20, -22),
+            at: (19, -22),
             map: "garden.map",
             legend: new(Furnishings) { ['O'] = Treasures.Obol, ['r'] = CastleProps.Roses },
             look: Wintry
@@ -193,7 +214,12 @@ public static class DeathCastleArea
                 ['R'] = Scenery.Rock,
                 ['T'] = Tree.SnowyPine,
             },
-            look: DeathTownArea.Area.Look with { Patch = Wintry.Patch, Gap = Wintry.Gap, Wall = Wintry.Wall }
+            look: DeathTownArea.Area.Look with
+            {
+                Patch = Wintry.Patch,
+                Gap = Wintry.Gap,
+                Wall = Wintry.Wall,
+            }
         );
         area.Road([(-23, -11), (-23, -16)]);
         area.Road([(-11, -22), (-19, -22)]);

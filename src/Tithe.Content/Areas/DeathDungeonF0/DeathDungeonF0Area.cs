@@ -12,5 +12,10 @@ public static class DeathDungeonF0Area
             },
             Music = "DeathDungeonF0",
             IsSecluded = true,
+            LayOut = area =>
+            {
+                area.Road([(-245, -214), (-245, -210)]);
+                area.Arrival((-245, -212));
+            },
         };
 }

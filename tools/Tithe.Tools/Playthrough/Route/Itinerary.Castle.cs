@@ -32,7 +32,15 @@ public static partial class Itinerary
         bot.StartNewGame();
         bot.Use<NPCZivuRevir>();
         bot.EquipWeapon(WeaponIds.Scythe);
-        bot.Explore(castle, "Hall of Ashes", "Rookery", "North gate", "Archive of Names", "Drill yard", "Reapers' crypt");
+        bot.Explore(
+            castle,
+            "Hall of Ashes",
+            "Rookery",
+            "North gate",
+            "Archive of Names",
+            "Drill yard",
+            "Reapers' crypt"
+        );
         bot.EquipSkill(SkillCatalogue.Dash.ID, ringSlot: 0);
         bot.EquipPotion(0);
         bot.Use<SwitchDoor>();

@@ -19,7 +19,9 @@ internal static class CastlePaintings
 
     private static PixelCanvas Portcullis(int lifted)
     {
-        var gate = PixelCanvas.Generate(GateWidth, GateHeight, (x, y) => Gateway(x, y) ?? Bars(x, y + lifted)).Outlined();
+        var gate = PixelCanvas
+            .Generate(GateWidth, GateHeight, (x, y) => Gateway(x, y) ?? Bars(x, y + lifted))
+            .Outlined();
         gate.Put(Sprites.Canvas("castle.keystone"), gate.Width / 2, 11);
         return OnThreshold(gate);
     }

@@ -20,12 +20,18 @@ internal static class CastleLessons
         [
             Lesson.Button("Move", () => !GameManager.gm.HasProgression(ProgressKeys.ZivuRevirQuest)),
             Lesson.Button("EquipScythe", () => !Database.instance.EquipedWeapon.Exists()),
-            Lesson.Button("EquipDash", () => HasDash && Array.TrueForAll(Database.instance.EquipedSkill, skill => !skill.Exists())),
+            Lesson.Button(
+                "EquipDash",
+                () => HasDash && Array.TrueForAll(Database.instance.EquipedSkill, skill => !skill.Exists())
+            ),
             Lesson.Button("Drink", () => CanDrink && Database.instance.EquipedPot.Exists()),
             Lesson.Button("EquipPotion", () => CanDrink),
             Lesson.Way(
                 "LevelUp",
-                () => ByTheStatue.Contains(Here) && GlobalVar.Level == FirstLevel && GlobalVar.Souls >= StatsMenu.XPCurve(FirstLevel + 1)
+                () =>
+                    ByTheStatue.Contains(Here)
+                    && GlobalVar.Level == FirstLevel
+                    && GlobalVar.Souls >= StatsMenu.XPCurve(FirstLevel + 1)
             ),
             Lesson.Button("Dash", () => HasDash && AtTheBrink.Contains(Here)),
             Lesson.Button("Attack", () => !HasDash && (ByThePots.Contains(Here) || ByTheDummy.Contains(Here))),
@@ -46,7 +52,9 @@ internal static class CastleLessons
                     new Coach
                     {
                         Lessons = Lessons,
-                        IsWanted = () => ((Rect)area.Bounds).Contains(Here) && !GameManager.gm.HasProgression(ProgressKeys.PopeKilled),
+                        IsWanted = () =>
+                            ((Rect)area.Bounds).Contains(Here)
+                            && !GameManager.gm.HasProgression(ProgressKeys.PopeKilled),
                         Caption = caption.Add(new LocalizedText(Game.Coach.Table, "ToTheGate")),
                     }
                 );

@@ -15,7 +15,11 @@ internal static class Crows
         Perched("castleCrow.idle", Crow, [topic, topic + "Later"]).With((root, _) => root.Add(new CrowType1()));
 
     private static Placeable Perched(string sprite, Speaker who, string[] topics) =>
-        new("Crow", (root, _) => root.AsPerson(sprite, Array.ConvertAll(topics, topic => who.Says(topic).Sounding(1, "castle.caw"))))
+        new(
+            "Crow",
+            (root, _) =>
+                root.AsPerson(sprite, Array.ConvertAll(topics, topic => who.Says(topic).Sounding(1, "castle.caw")))
+        )
         {
             Offset = (0, -0.375),
         };

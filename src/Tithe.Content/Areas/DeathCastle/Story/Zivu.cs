@@ -17,7 +17,8 @@ public static class Zivu
         var back = Sprites.Get("zivu.backStop");
         var fading = Curve.Through((0, 1), (0.4f, 0));
         root.Add(new SpriteRenderer { Sprite = Sprites.Get("zivu.idle") });
-        root.AddChild(shadow).Add(new SpriteRenderer { Sprite = Sprites.Get("fx.shadow.medium"), SortingOrder = DrawOrder.Shadow });
+        root.AddChild(shadow)
+            .Add(new SpriteRenderer { Sprite = Sprites.Get("fx.shadow.medium"), SortingOrder = DrawOrder.Shadow });
         root.AddObstacle(size: (1.1, 0.5), at: (0, 0.25));
         root.Talkable(Array.ConvertAll(Topics, Voice.Says), height: 3, reach: 1.8f);
         root.Add(new AudioSource());
