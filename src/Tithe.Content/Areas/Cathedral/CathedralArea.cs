@@ -84,7 +84,10 @@ public static partial class CathedralArea
             "Gallery of arrows",
             at: (-117, -140),
             map: "gallery.map",
-            look: Halls with { Floor = new Slabs(Ramp.Granite) { Details = [Scatter.Rubble] } },
+            look: Halls with
+            {
+                Floor = new Slabs(Ramp.Granite) { Details = [Scatter.Rubble] },
+            },
             legend: new(Furnishings) { ['C'] = Chests.Of(Loot.Weapon(4)), ['2'] = Notice("Cathedral.Gallery") }
         );
         area.Room(
@@ -107,7 +110,11 @@ public static partial class CathedralArea
             "Cloister",
             at: (-164, -174),
             map: "cloister.map",
-            look: Halls with { Patch = Floors.Grass, Path = new Cobbles(Ramp.Sandstone) },
+            look: Halls with
+            {
+                Patch = Floors.Grass,
+                Path = new Cobbles(Ramp.Sandstone),
+            },
             legend: new(Furnishings)
             {
                 ['C'] = Chests.Of(Loot.Potion(13)),
@@ -121,7 +128,10 @@ public static partial class CathedralArea
             "Library",
             at: (-164, -158),
             map: "library.map",
-            look: Halls with { Floor = new Planks(Ramp.Basalt) },
+            look: Halls with
+            {
+                Floor = new Planks(Ramp.Basalt),
+            },
             legend: new(Furnishings)
             {
                 ['V'] = belfryDoor,
@@ -136,14 +146,18 @@ public static partial class CathedralArea
             "Belfry",
             at: (-164, -141),
             map: "belfry.map",
-            look: Halls with { Floor = new Slabs(Ramp.Granite), Path = new Planks(Ramp.Timber) },
+            look: Halls with
+            {
+                Floor = new Slabs(Ramp.Granite),
+                Path = new Planks(Ramp.Timber),
+            },
             legend: new(Furnishings)
             {
                 ['C'] = Chests.Of(Loot.Key(NaveKey)),
                 ['U'] = CathedralScenery.Bell,
                 ['o'] = Scenery.Barrel,
                 ['q'] = Scenery.Crate,
-                ['>'] = Passages.Stairs(StairKind.Trapdoor, to: (-137.5, -200.5)),
+                ['>'] = Passages.Stairs(StairKind.Trapdoor, to: (-137.5, -200.5), TransitionType.Local),
             }
         );
     }
@@ -164,7 +178,13 @@ public static partial class CathedralArea
             "Nave",
             at: (-142, -176),
             map: "nave.map",
-            legend: new(Furnishings) { ['C'] = Chests.Of(Loot.Potion(0), Loot.Potion(1)) }
+            legend: new(Furnishings)
+            {
+                ['C'] = Chests.Of(Loot.Potion(0), Loot.Potion(1)).Moved(0.3, 0),
+                ['*'] = CathedralScenery.LightOf(CathedralScenery.RubyWindow),
+                ['+'] = CathedralScenery.LightOf(CathedralScenery.AmberWindow),
+                ['$'] = CathedralScenery.LightOf(CathedralScenery.AzureWindow),
+            }
         );
         var ward = Barriers.Magical();
         area.Room(

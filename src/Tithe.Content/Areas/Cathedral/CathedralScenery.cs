@@ -27,6 +27,9 @@ internal static class CathedralScenery
     public static Placeable AmberWindow => Window("amber", "2j 3j 4k 5O 6y 7Y Lw");
     public static Placeable AzureWindow => Window("azure", "2H 3H 4I 5J 6K 7L");
 
+    /// <summary>The light alone, of a window too high up to be seen.</summary>
+    public static Placeable LightOf(Placeable window) => Scenery.Glow(window.Light! with { Offset = Vec2.Zero });
+
     /// <summary>Specks of gold that rise in the light.</summary>
     public static Placeable Dust(Rect over) =>
         Weather.Motes(

@@ -119,7 +119,7 @@ public static class GrayForestArea
                 ['C'] = Chests.Of(Loot.Souls(80)),
                 ['m'] = ForestScenery.Mound,
                 ['h'] = ForestScenery.Campfire.On(Terrain.Floor),
-                ['D'] = new Placeable("Digg"),
+                ['D'] = QuestPeople.DiggInForest(to: (4.5, -123.5)),
             }
         );
     }

@@ -19,6 +19,26 @@ public static partial class Itinerary
             () => Leg.ReaperAt(statue: 3, level: 10, weapon: 0)
         );
 
+    private static Leg Cathedral =>
+        new(
+            "cathedral",
+            ThroughTheCathedral,
+            () => Leg.ReaperAt(statue: 4, level: 15, weapon: 0, ProgressKeys.ZivuRevirQuest)
+        );
+
+    private static Leg DiggsWayHome =>
+        new(
+            "side-digg",
+            bot =>
+            {
+                bot.Travel(statue: 3);
+                bot.Use<Digg>(near: (-68.5, -115.5));
+                bot.Use<Reed>();
+                bot.Expect(Database.HasKey(26));
+            },
+            () => Leg.ReaperAt(statue: 3, level: 14, weapon: 0)
+        );
+
     private static Leg VeteransGhost =>
         new(
             "side-veteran",
@@ -33,4 +53,21 @@ public static partial class Itinerary
             },
             () => Leg.ReaperAt(statue: 3, level: 14, weapon: 0)
         );
+
+    private static void ThroughTheCathedral(Bot bot)
+    {
+        const string cathedral = "Cathedral";
+        bot.Explore(cathedral, "Steps", "Gallery of arrows", "Pilgrims' hall", "Narthex");
+        bot.Explore(cathedral, "Baptistery", "Cloister", "Library");
+        bot.Use<SwitchDoor>();
+        bot.Explore(cathedral, "Belfry");
+        bot.Use<Stairs>();
+        bot.Explore(cathedral, "Nave", "High altar");
+        bot.Use<Leaver>();
+        bot.Defeat("Pope", arena: (-130.5, -155), killed: ProgressKeys.PopeKilled);
+        bot.WalkTo((-130.5, -142));
+        bot.Loot();
+        bot.Expect(Database.HasKey(4) && Database.HasKey(5) && Database.HasKey(33));
+        bot.HandInSoul();
+    }
 }
