@@ -23,6 +23,8 @@ public static class ScreenList
             LeafThrough = NameEveryArea,
         },
         Chart("pause-map-wide", "DeathCastle", zoomOut: 6),
+        Chart("pause-map-forest", "GrayForest"),
+        Chart("pause-map-cathedral", "Cathedral"),
         Chart("pause-map-dungeon", "DeathDungeonF1"),
         Chart("pause-map-none", "HeroPath"),
         new("dialogue", Converse),
