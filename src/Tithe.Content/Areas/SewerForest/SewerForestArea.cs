@@ -14,7 +14,7 @@ public static class SewerForestArea
                 ground => new(ground, [SwampScenery.Willow, SwampScenery.Willow, SwampScenery.Willow, Tree.Bare, SwampScenery.DeepToadstool], SwampScenery.Scrub)
             ) with
             {
-                Path = Floors.Mud,
+                Path = new Trail("1ab") { Details = [Scatter.Grit] },
                 Carpet = new Cobbles("1ABt456L"),
                 Hazard = Floors.Poison,
                 Gap = new Chasm(Ramp.Basalt),
@@ -65,7 +65,7 @@ public static class SewerForestArea
         area.Road([(70, -123), (77, -124)]);
         area.Road([(81, -129), (80, -139)]);
         area.Road([(62, -145), (58, -145)]);
-        area.Road([(57, -131), (54, -138)]);
+        area.Road([(54, -130), (54, -138)]);
         area.Road([(99, -123), (106, -123)]);
         area.Road([(128, -123), (135, -123)]);
         area.Road([(142, -129), (140, -137)]);
@@ -129,7 +129,7 @@ public static class SewerForestArea
             "Leech pond",
             at: (105, -115),
             map: "boardwalk.map",
-            legend: new(Swamp) { ['C'] = Chests.Of(Loot.Weapon(7)), ['c'] = Chests.Of(Loot.Souls(150)).Moved(0, 0.5) }
+            legend: new(Swamp) { ['C'] = Chests.Of(Loot.Weapon(7)), ['c'] = Chests.Of(Loot.Souls(150)) }
         );
         area.Room(
             "Fuming flats",
@@ -146,7 +146,7 @@ public static class SewerForestArea
                 ['P'] = SwampScenery.Pipe,
                 ['I'] = Scenery.Pillar,
                 ['4'] = Talkers.Sign("Sign.Outfall"),
-                ['C'] = Chests.Of(Loot.Potion(0), Loot.Souls(120)).Moved(0, 0.5),
+                ['C'] = Chests.Of(Loot.Potion(0), Loot.Souls(120)),
             }
         );
 

@@ -3,8 +3,8 @@ namespace Tithe.Content;
 /// <summary>What only the swamp has: toadstools of every size, the witch's things and the rain.</summary>
 internal static class SwampScenery
 {
-    public static Tree Willow { get; } = Tree.Oak.In("BCDEF>ABCDE hijk>1hib");
-    public static Tree Scrub { get; } = Tree.Bush.In("BCDEF>ABCDE");
+    public static Tree Willow { get; } = Tree.Oak.In("ABCDEF>0ABtCu hijk>1hib");
+    public static Tree Scrub { get; } = Tree.Bush.In("ABCDEF>0ABtCu");
     public static Tree DeepToadstool { get; } = new("swamp.deep_toadstool");
 
     public static Placeable Giant =>
@@ -21,11 +21,11 @@ internal static class SwampScenery
     public static Placeable Wreck => Scenery.Standing("swamp.wreck", width: 0).On(Terrain.Water) with { Shadow = null };
     public static Placeable Puddle => Scenery.Lying("swamp.puddle");
 
-    /// <summary>Falls round the camera wherever that is inside the rectangle.</summary>
+    /// <summary>A drop lives a tenth as long as a mote, so about fifty are in sight at a time.</summary>
     public static Placeable Rain(Rect over) =>
         Weather.Motes(
             over,
-            perScreen: 70,
+            perScreen: 500,
             new()
             {
                 Life = (0.3, 0.5),

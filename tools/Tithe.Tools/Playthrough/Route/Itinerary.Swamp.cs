@@ -1,0 +1,41 @@
+namespace Tithe.Tools;
+
+public static partial class Itinerary
+{
+    private static Leg Swamp =>
+        new(
+            "swamp",
+            bot =>
+            {
+                bot.Travel(statue: 2);
+                bot.Explore("SewerForest", "Dripping gate", "Locket hollow", "Witch's yard", "Toadstool mire");
+                bot.Explore("SewerForest", "Leech pond", "Fuming flats", "Outfall", "Fairy ring");
+                bot.Use<Leaver>();
+                bot.LevelUp();
+                bot.Expect(Database.HasKey(21) && Database.HasSkill(3));
+            },
+            () => WithKeys(Leg.ReaperAt(statue: 2, level: 28, weapon: 5, ProgressKeys.PopeKilled), 4)
+        );
+
+    private static Leg SlimeKing =>
+        new(
+            "side-slime-king",
+            bot =>
+            {
+                bot.Travel(statue: 6);
+                bot.Use<Clotilde>(near: (73, -145));
+                bot.Use<Stairs>();
+                bot.Explore("Clotilde'sBasement", "Pantry", "Still room", "Cistern");
+                bot.Use<Stairs>(near: ClotildesBasementArea.FootOfTheLadder);
+                bot.Use<Clotilde>();
+                bot.ExpectProgress(ProgressKeys.ClotildeQuest);
+            },
+            () => Leg.ReaperAt(statue: 6, level: 30, weapon: 5, ProgressKeys.PopeKilled)
+        );
+
+    private static SaveDataStructure WithKeys(SaveDataStructure save, params int[] keys)
+    {
+        save.KeyStored.AddRange(keys);
+        return save;
+    }
+}
