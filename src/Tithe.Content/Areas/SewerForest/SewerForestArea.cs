@@ -65,7 +65,7 @@ public static class SewerForestArea
         area.Road([(70, -123), (77, -124)]);
         area.Road([(81, -129), (80, -139)]);
         area.Road([(62, -145), (58, -145)]);
-        area.Road([(54, -130), (54, -138)]);
+        area.Road([(53, -131), (54, -138)]);
         area.Road([(99, -123), (106, -123)]);
         area.Road([(128, -123), (135, -123)]);
         area.Road([(142, -129), (140, -137)]);

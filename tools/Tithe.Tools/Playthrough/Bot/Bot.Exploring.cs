@@ -95,7 +95,7 @@ public sealed partial class Bot
                 Attacker()
                 ?? Weakest(
                     LivingEnemies()
-                        .Where(enemy => Inside(enemy.Position) && !enemy.Boss && !_outOfReach.Contains(enemy.Object))
+                        .Where(enemy => Inside(enemy.Position) && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object))
                 )
             );
             Settle();

@@ -60,6 +60,9 @@ public sealed partial class Bot
     private static List<BaseEnemy> LivingEnemies() =>
         Scenes.FindAll<BaseEnemy>().FindAll(enemy => enemy is { HP: > 0, Dummie: false });
 
+    /// <summary>A mini-boss hunts like any other enemy, and is fought wherever it is met.</summary>
+    private static bool IsStoryBoss(BaseEnemy enemy) => enemy.Boss && enemy.Find<EnemyBehaviour>() is null;
+
     private static bool BossIsUp() => GameManager.gm.BossBar.Active;
 
     /// <summary>The nearest, where one that blocks every hit counts as some steps further and a healer as some nearer.</summary>
@@ -80,7 +83,7 @@ public sealed partial class Bot
                 GameManager
                     .gm.InCombat.Select(fighter => fighter.Find<BaseEnemy>())
                     .OfType<BaseEnemy>()
-                    .Where(enemy => enemy is { HP: > 0, Boss: false } && !_outOfReach.Contains(enemy.Object))
+                    .Where(enemy => enemy.HP > 0 && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object))
             );
 
     private readonly HashSet<SceneObject> _outOfReach = [];
