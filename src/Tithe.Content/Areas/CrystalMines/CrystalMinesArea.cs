@@ -15,7 +15,12 @@ public static class CrystalMinesArea
                 Floor = new Bedrock(Ramp.Slate) { Veins = 'I' },
                 Path = new Trail("2ab") { Details = [Scatter.Grit] },
                 Patch = new Cobbles(Ramp.Sapphire),
-                Water = new Water { Tones = "GHIJK", Bank = "53321", Edge = '1' },
+                Water = new Water
+                {
+                    Tones = "GHIJK",
+                    Bank = "53321",
+                    Edge = '1',
+                },
             },
             Music = "CrystalMines",
             LayOut = LayOut,
@@ -92,7 +97,12 @@ public static class CrystalMinesArea
             legend: new(Workings) { ['s'] = QuestPeople.SmithInMines, ['A'] = ForgeScenery.Anvil }
         );
         area.Place(
-            Passages.Stairs(StairKind.Down, TheLegendaryForgeArea.FootOfTheStairs, needs: ProgressKeys.HangrotQuest, blocked: "Forge.Shut"),
+            Passages.Stairs(
+                StairKind.Down,
+                TheLegendaryForgeArea.FootOfTheStairs,
+                needs: ProgressKeys.HangrotQuest,
+                blocked: "Forge.Shut"
+            ),
             at: (82, -56.5)
         );
         area.Room(
@@ -112,7 +122,12 @@ public static class CrystalMinesArea
             "Geode",
             at: (101, -51),
             map: "geode.map",
-            legend: new(Workings) { ['D'] = door, ['G'] = golem, ['m'] = MiniBossRooms.BlueGolem(golem, door) }
+            legend: new(Workings)
+            {
+                ['D'] = door,
+                ['G'] = golem,
+                ['m'] = MiniBossRooms.BlueGolem(golem, door),
+            }
         );
     }
 

@@ -11,7 +11,18 @@ public static class SewerForestArea
         {
             Look = Looks.Woods(
                 Floors.Swamp,
-                ground => new(ground, [SwampScenery.Willow, SwampScenery.Willow, SwampScenery.Willow, Tree.Bare, SwampScenery.DeepToadstool], SwampScenery.Scrub)
+                ground =>
+                    new(
+                        ground,
+                        [
+                            SwampScenery.Willow,
+                            SwampScenery.Willow,
+                            SwampScenery.Willow,
+                            Tree.Bare,
+                            SwampScenery.DeepToadstool,
+                        ],
+                        SwampScenery.Scrub
+                    )
             ) with
             {
                 Path = new Trail("1ab") { Details = [Scatter.Grit] },
@@ -164,7 +175,11 @@ public static class SewerForestArea
                 ['R'] = Arenas.BattleRoom(
                     trigger: (7, 5),
                     atOnce: 3,
-                    Bestiary.PoisonSlime, Bestiary.MushroomMage, Bestiary.PoisonSlime, Bestiary.MushroomMage, Bestiary.BigSlime
+                    Bestiary.PoisonSlime,
+                    Bestiary.MushroomMage,
+                    Bestiary.PoisonSlime,
+                    Bestiary.MushroomMage,
+                    Bestiary.BigSlime
                 ),
                 ['C'] = Chests.Of(Loot.Skill(3)),
             }

@@ -8,7 +8,10 @@ internal static class SwampScenery
     public static Tree DeepToadstool { get; } = new("swamp.deep_toadstool");
 
     public static Placeable Giant =>
-        Scenery.Standing("swamp.giant", width: 1.8).Lit(LightPool.Moon(5)) with { IsTall = true };
+        Scenery.Standing("swamp.giant", width: 1.8).Lit(LightPool.Moon(5)) with
+        {
+            IsTall = true,
+        };
 
     public static Placeable Toadstool => Scenery.Standing("swamp.toadstool", width: 0.5) with { IsTall = true };
     public static Placeable Shrooms => Scenery.Standing("swamp.shrooms", width: 0) with { Shadow = null };

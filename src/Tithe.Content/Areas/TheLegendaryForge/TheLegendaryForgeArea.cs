@@ -8,7 +8,11 @@ public static class TheLegendaryForgeArea
     public static Area Area { get; } =
         new("TheLegendaryForge", x: (230, 252), y: (-206, -156))
         {
-            Look = Looks.Halls(Ramp.Basalt) with { Water = new Lava { Tones = "koOyYw" }, Carpet = new Carpet("hij") },
+            Look = Looks.Halls(Ramp.Basalt) with
+            {
+                Water = new Lava { Tones = "koOyYw" },
+                Carpet = new Carpet("hij"),
+            },
             Music = "TheLegendaryForge",
             IsSecluded = true,
             LayOut = LayOut,

@@ -9,7 +9,7 @@ internal static class FoothillScenery
     public static Placeable Snag => Scenery.Standing("foothills.snag", width: 0.4) with { IsTall = true };
     public static Placeable Rib => Scenery.Standing("foothills.rib", width: 0.5);
     public static Placeable OtherRib => Scenery.Standing("foothills.rib_east", width: 0.5);
-    public static Placeable Skull => Scenery.Standing("foothills.skull", width: 1.2);
+    public static Placeable Skull => Scenery.Standing("foothills.skull", width: 2);
     public static Placeable Idol => Scenery.Standing("foothills.idol", width: 2) with { IsTall = true };
 
     public static Placeable Embers(Rect over) =>

@@ -12,7 +12,7 @@ public static class VolcanoBaseArea
             Look = Looks.Caves(Ramp.Basalt) with
             {
                 Floor = new Bedrock(Ramp.Basalt) { Veins = 'o' },
-                Path = new Trail("234") { Details = [Scatter.Grit, Scatter.Cracks] },
+                Path = new Trail("bcc") { Details = [Scatter.Grit, Scatter.Cracks] },
                 Carpet = new Slabs(Ramp.Sandstone),
                 Steps = new Bricks(Ramp.Sandstone),
                 Water = new Lava(),
@@ -72,7 +72,12 @@ public static class VolcanoBaseArea
 
     private static void LayOutSouth(AreaPlan area)
     {
-        area.Room("Cinder gate", at: (133, -64), map: "gate.map", legend: new(Cinders) { ['1'] = Talkers.Sign("Sign.Cinders") });
+        area.Room(
+            "Cinder gate",
+            at: (133, -64),
+            map: "gate.map",
+            legend: new(Cinders) { ['1'] = Talkers.Sign("Sign.Cinders") }
+        );
         area.Room(
             "Basalt foothills",
             at: (156, -62),
@@ -118,7 +123,12 @@ public static class VolcanoBaseArea
                 ['R'] = Arenas.BattleRoom(
                     trigger: (11, 3),
                     atOnce: 3,
-                    Bestiary.FireGolem, Bestiary.FireGolem, Bestiary.FireDjinn, Bestiary.FireGolem, Bestiary.FireDjinn, Bestiary.EliteGolem
+                    Bestiary.FireGolem,
+                    Bestiary.FireGolem,
+                    Bestiary.FireDjinn,
+                    Bestiary.FireGolem,
+                    Bestiary.FireDjinn,
+                    Bestiary.EliteGolem
                 ),
                 ['C'] = Chests.Of(Loot.Key(SmithsHammer)),
             }

@@ -95,7 +95,9 @@ public sealed partial class Bot
                 Attacker()
                 ?? Weakest(
                     LivingEnemies()
-                        .Where(enemy => Inside(enemy.Position) && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object))
+                        .Where(enemy =>
+                            Inside(enemy.Position) && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object)
+                        )
                 )
             );
             Settle();

@@ -100,7 +100,12 @@ public sealed partial class Bot
     private bool Engage(SceneObject? enemy)
     {
         Vec2[] way = [];
-        if (enemy.Exists())
+        if (
+            enemy?.Find<EyeWheel>() is { KnockedOut.Active: false } wheel
+            && Physics.Line(Here, enemy.Position, LayerRules.Obstacles) is null
+        )
+            way = [.. Paths.Find(Here, Bait(wheel)).Waypoints];
+        else if (enemy.Exists())
         {
             var nearest = Physics.Line(Here, enemy.Position, LayerMask.Of(enemy.Layer))?.Point ?? enemy.Position;
             var distance = Vec2.Distance(Here, nearest);
@@ -120,6 +125,35 @@ public sealed partial class Bot
         }
         Tread(way);
         return true;
+    }
+
+    /// <summary>Where to stand for a wheel: with a wall behind until it rolls, and then out of its way.</summary>
+    private static Vec2 Bait(EyeWheel wheel)
+    {
+        static float Room(Vec2 from, Vec2 way, LayerMask layers) => Physics.Ray(from, way, 20, layers)?.Distance ?? 20;
+
+        if (wheel.Attacking)
+        {
+            var aside = wheel.RollPath.Right.Perpendicular;
+            var offset = Vec2.Dot(Here - wheel.Position, aside);
+            if (MathF.Abs(offset) > 1.3f)
+                return Here;
+            var side =
+                MathF.Abs(offset) > 0.4f ? MathF.Sign(offset)
+                : Room(Here, aside, LayerRules.Obstacles) > 1.8f ? 1
+                : -1;
+            return Here + aside * (side * 1.5f);
+        }
+        return Enumerable
+            .Range(0, 16)
+            .Select(n => Vec2.FromAngle(n * 22.5f))
+            .Where(way =>
+                Room(wheel.Position, way, LayerRules.Walls) is > 3.6f and < 6.5f and var wall
+                && Room(wheel.Position, way, LayerRules.Obstacles) >= wall
+            )
+            .Select(way => wheel.Position + way * 3)
+            .OrderBy(spot => Vec2.Distance(spot, Here))
+            .FirstOrDefault(wheel.Position + Vec2.FromAngle(Time.Frame / 180 * 100) * 6);
     }
 
     /// <summary>Goes round by doors or over gaps to an enemy that the path graph does not lead to.</summary>

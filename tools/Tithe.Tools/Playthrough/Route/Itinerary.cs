@@ -3,20 +3,26 @@ namespace Tithe.Tools;
 /// <summary>The legs of the playthrough, from the logo to the credits.</summary>
 public static partial class Itinerary
 {
-    public static IReadOnlyList<Leg> Legs => [
-// The pope
-Opening, Forest, VeteransGhost, DiggsWayHome, Cathedral,
+    public static IReadOnlyList<Leg> Legs =>
+        [
+            // The pope
+            Opening,
+            Forest,
+            VeteransGhost,
+            DiggsWayHome,
+            Cathedral,
+            // The sea monster
+            Swamp,
+            SlimeKing,
+            // The serpent
+            Mines,
+            BlueGolem,
+            Foothills,
+            Forge,
+            // The guardian
 
-// The sea monster
-Swamp, SlimeKing,
+            // The cyborg
 
-// The serpent
-Mines, BlueGolem, Foothills, Forge,
-
-// The guardian
-
-// The cyborg
-
-// The last fight
-];
+            // The last fight
+        ];
 }
