@@ -22,6 +22,9 @@ public static partial class CathedralArea
             Patch = new Slabs(Ramp.Marble) { Raised = true },
         };
 
+    /// <summary>Only where nobody fights: the guards' white armour would be lost on it.</summary>
+    private static Look WhiteHalls => Halls with { Floor = new Checker("2357Lwww", Ramp.Marble) };
+
     private static Legend Furnishings =>
         new()
         {
@@ -35,6 +38,9 @@ public static partial class CathedralArea
             ['R'] = CathedralScenery.RubyWindow,
             ['Y'] = CathedralScenery.AmberWindow,
             ['Z'] = CathedralScenery.AzureWindow,
+                ['*'] = CathedralScenery.LightOf(CathedralScenery.RubyWindow),
+                ['+'] = CathedralScenery.LightOf(CathedralScenery.AmberWindow),
+                ['$'] = CathedralScenery.LightOf(CathedralScenery.AzureWindow),
             ['t'] = Scenery.Torch,
             ['i'] = Scenery.Candles,
             ['x'] = Scenery.Bones,
@@ -73,6 +79,7 @@ public static partial class CathedralArea
             "Steps",
             at: (-119, -164),
             map: "steps.map",
+ look: WhiteHalls,
             legend: new(Furnishings)
             {
                 ['S'] = Statues.Statue(id: 4),
@@ -181,9 +188,6 @@ public static partial class CathedralArea
             legend: new(Furnishings)
             {
                 ['C'] = Chests.Of(Loot.Potion(0), Loot.Potion(1)).Moved(0.3, 0),
-                ['*'] = CathedralScenery.LightOf(CathedralScenery.RubyWindow),
-                ['+'] = CathedralScenery.LightOf(CathedralScenery.AmberWindow),
-                ['$'] = CathedralScenery.LightOf(CathedralScenery.AzureWindow),
             }
         );
         var ward = Barriers.Magical();
@@ -191,6 +195,7 @@ public static partial class CathedralArea
             "High altar",
             at: (-142, -162),
             map: "altar.map",
+ look: WhiteHalls,
             legend: new(Furnishings)
             {
                 ['S'] = Statues.Statue(id: 5),
