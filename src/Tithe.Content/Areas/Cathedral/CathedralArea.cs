@@ -38,9 +38,9 @@ public static partial class CathedralArea
             ['R'] = CathedralScenery.RubyWindow,
             ['Y'] = CathedralScenery.AmberWindow,
             ['Z'] = CathedralScenery.AzureWindow,
-                ['*'] = CathedralScenery.LightOf(CathedralScenery.RubyWindow),
-                ['+'] = CathedralScenery.LightOf(CathedralScenery.AmberWindow),
-                ['$'] = CathedralScenery.LightOf(CathedralScenery.AzureWindow),
+            ['*'] = CathedralScenery.LightOf(CathedralScenery.RubyWindow),
+            ['+'] = CathedralScenery.LightOf(CathedralScenery.AmberWindow),
+            ['$'] = CathedralScenery.LightOf(CathedralScenery.AzureWindow),
             ['t'] = Scenery.Torch,
             ['i'] = Scenery.Candles,
             ['x'] = Scenery.Bones,
@@ -79,7 +79,7 @@ public static partial class CathedralArea
             "Steps",
             at: (-119, -164),
             map: "steps.map",
- look: WhiteHalls,
+            look: WhiteHalls,
             legend: new(Furnishings)
             {
                 ['S'] = Statues.Statue(id: 4),
@@ -185,17 +185,14 @@ public static partial class CathedralArea
             "Nave",
             at: (-142, -176),
             map: "nave.map",
-            legend: new(Furnishings)
-            {
-                ['C'] = Chests.Of(Loot.Potion(0), Loot.Potion(1)).Moved(0.3, 0),
-            }
+            legend: new(Furnishings) { ['C'] = Chests.Of(Loot.Potion(0), Loot.Potion(1)).Moved(0.3, 0) }
         );
         var ward = Barriers.Magical();
         area.Room(
             "High altar",
             at: (-142, -162),
             map: "altar.map",
- look: WhiteHalls,
+            look: WhiteHalls,
             legend: new(Furnishings)
             {
                 ['S'] = Statues.Statue(id: 5),
