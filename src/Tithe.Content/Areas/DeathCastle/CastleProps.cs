@@ -17,5 +17,6 @@ internal static class CastleProps
     public static Placeable Rook => Scenery.Standing("castle.rook", 0, 0.3f);
     public static Placeable ScytheRack => Scenery.Standing("castle.rack", width: 1.7);
     public static Placeable Sarcophagus => Scenery.Standing("castle.sarcophagus", width: 1.8);
+    public static Placeable BridgePost => Scenery.Standing("castle.post", width: 0);
     public static Placeable Roses => Scenery.Standing("castle.roses", width: 0.9);
 }

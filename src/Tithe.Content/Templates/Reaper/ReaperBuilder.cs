@@ -67,11 +67,13 @@ public static class ReaperBuilder
             }
         );
         var arrow = new SpriteRenderer { Sprite = Sprites.Get("reaper.arrow"), SortingOrder = DrawOrder.Shadow + 1 };
+        var pointer = pivot.AddChild("Arrow", (2, 0));
+        pointer.Add(new ShownInPlay());
         return pivot.Add(
             new AimDirection
             {
                 Joy = stage.Joystick,
-                Arrow = pivot.AddChild("Arrow", (2, 0)).Add(arrow),
+                Arrow = pointer.Add(arrow),
                 ReaperSprite = picture,
                 Red = Palette.ColorOf('s'),
                 White = Color.White.WithAlpha(0.7f),

@@ -5,7 +5,7 @@ internal static class CastleGates
 {
     private static readonly Vec2 Opening = (3, 0.8);
 
-    public static Placeable Portcullis => new Placeable("Portcullis", BuildPortcullis).Spanning();
+    public static Placeable Portcullis => new Placeable("Portcullis", BuildPortcullis).Spanning().On(Terrain.Carpet);
 
     public static Placeable SideGate => new Placeable("SideGate", BuildSideGate).Spanning();
 

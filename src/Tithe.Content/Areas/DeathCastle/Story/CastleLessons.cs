@@ -24,13 +24,14 @@ internal static class CastleLessons
                 "EquipDash",
                 () => HasDash && Array.TrueForAll(Database.instance.EquipedSkill, skill => !skill.Exists())
             ),
+            Lesson.Button("Swap", () => HasDash && !Database.instance.EquipedSkill[GlobalVar.SkillSwap].Exists()),
             Lesson.Button("Drink", () => CanDrink && Database.instance.EquipedPot.Exists()),
             Lesson.Button("EquipPotion", () => CanDrink),
             Lesson.Way(
                 "LevelUp",
                 () =>
                     ByTheStatue.Contains(Here)
-                    && GlobalVar.Level == FirstLevel
+                    && GlobalVar.Level <= FirstLevel
                     && GlobalVar.Souls >= StatsMenu.XPCurve(FirstLevel + 1)
             ),
             Lesson.Button("Dash", () => HasDash && AtTheBrink.Contains(Here)),
