@@ -156,7 +156,8 @@ public static class DeathCastleArea
             },
             look: Stately with
             {
-                Floor = new Cobbles(Ramp.Slate), Path = Floors.NightGrass,
+                Floor = new Cobbles(Ramp.Slate),
+                Path = Floors.NightGrass,
                 Carpet = new Cobbles(Ramp.Granite),
             }
         );
@@ -213,7 +214,7 @@ public static class DeathCastleArea
                 ['S'] = Talkers.Sign("Castle.Signpost"),
                 ['R'] = Scenery.Rock,
                 ['T'] = Tree.SnowyPine,
-['I'] = CastleProps.BridgePost.On(Terrain.Patch),
+                ['I'] = CastleProps.BridgePost.On(Terrain.Patch),
             },
             look: DeathTownArea.Area.Look with
             {

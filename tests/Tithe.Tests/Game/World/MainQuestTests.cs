@@ -54,8 +54,19 @@ public class MainQuestTests
             Assert.Equal(stage < 5 ? "ZivuRevir.Errand" : null, game.Talk());
         }
 
-        new Bot(game).Use<Stairs>(near: (3.5, 17.5));
+        new Bot(game).DescendToTheDungeon();
         Assert.True(Scenes.IsLoaded("DeathDungeonF0"));
+    }
+
+    [Fact]
+    public void TheRoadNorthIsBarredUntilTheThirdSoulIsHandedIn()
+    {
+        using var game = AtCourt(stage: 2, KeyItemIds.SerpentSoul);
+        var bot = new Bot(game);
+        bot.WalkTo((24.5, 13.5));
+        Assert.False(game.CanWalkTo((24.5, 20)));
+        bot.HandInSoul();
+        bot.WalkTo((24.5, 24));
     }
 
     [Fact]
@@ -100,7 +111,9 @@ public class MainQuestTests
             who,
             root =>
             {
-                root.Talkable([.. Enumerable.Range(0, 5).Select(n => Dialogues.Of("Door.Locked") with { Name = $"{n}" })]);
+                root.Talkable([
+                    .. Enumerable.Range(0, 5).Select(n => Dialogues.Of("Door.Locked") with { Name = $"{n}" }),
+                ]);
                 root.Add<Talker>(
                     who switch
                     {
