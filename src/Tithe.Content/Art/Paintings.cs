@@ -6,6 +6,7 @@ internal static class Paintings
     public static IEnumerable<Painting> All() =>
         [
             ReviveClock.Painting,
+            .. AstroPaintings.Paintings,
             .. CommonEffects.Paintings,
             .. EnemyPaintings.Paintings,
             .. StrikeArt.Paintings,

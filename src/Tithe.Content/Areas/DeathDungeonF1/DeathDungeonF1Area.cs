@@ -1,7 +1,7 @@
 namespace Tithe.Content;
 
 /// <summary>The lower dungeon, which breaks apart into stars.</summary>
-public static class DeathDungeonF1Area
+public static partial class DeathDungeonF1Area
 {
     public static Area Area { get; } =
         new("DeathDungeonF1", x: (-270, -205), y: (-85, 48))
@@ -9,5 +9,6 @@ public static class DeathDungeonF1Area
             Look = DeathDungeonF0Area.Area.Look with { Gap = Chasm.Void, Outside = Chasm.Void },
             Music = "DeathDungeonF1",
             IsSecluded = true,
+            LayOut = SecondArena,
         };
 }

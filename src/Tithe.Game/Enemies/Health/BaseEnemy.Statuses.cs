@@ -18,6 +18,9 @@ public sealed partial class BaseEnemy
     private float _sincePoisonBlink;
     private float _hazardTime;
 
+    /// <summary>Pools leave it alone for as long as blows glance off it.</summary>
+    public bool ShrugsOffPools { get; init; }
+
     public float BleedAcumulation { get; private set; }
     public float BurnTime { get; private set; }
     public float BurnDMG { get; private set; }
@@ -55,7 +58,7 @@ public sealed partial class BaseEnemy
         _hazardTime = 0;
     }
 
-    private bool IsImmune(PowerType status) => (EnemyStats.Atribute & status) != 0;
+    private bool IsImmune(PowerType status) => (EnemyStats.Atribute & status) != 0 || (ShrugsOffPools && Invencibility);
 
     private void RollStatuses(Hit hit)
     {
