@@ -116,7 +116,7 @@ public static class GrayForestArea
             map: "diggings.map",
             legend: new(Warded)
             {
-                ['C'] = Chests.Of(Loot.Souls(80)),
+                ['C'] = Chests.Of(Loot.Souls(50)),
                 ['m'] = ForestScenery.Mound,
                 ['h'] = ForestScenery.Campfire.On(Terrain.Floor),
                 ['D'] = QuestPeople.DiggInForest(to: (4.5, -123.5)),
