@@ -20,5 +20,6 @@ internal static class Paintings
             .. TreePainter.Paintings,
             .. TownHousePainter.Paintings,
             .. SwirlPainter.Paintings,
+            .. SeaMonsterPainter.Paintings,
         ];
 }

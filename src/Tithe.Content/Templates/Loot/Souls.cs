@@ -32,23 +32,7 @@ public static class Souls
         );
 
     /// <summary>A boss clones it and calls <see cref="BigSoul.SetBigSoul"/>.</summary>
-    public static Template<BigSoul> Big { get; } =
-        new(
-            "BigSoul",
-            root =>
-            {
-                root.Add(new AudioSource());
-                return root.Add(
-                    new BigSoul
-                    {
-                        cc2d = AddFlame(root, "soul.big", Rising("wYyO", 0.8f), radius: 0.7f),
-                        SmallSoul = Small,
-                        Texto = Reaped,
-                        Colect = Sounds.Get("soul.great"),
-                    }
-                );
-            }
-        );
+    public static Template<BigSoul> Big => field ??= BigSaying(Dialogues.Of("Soul.Reaped"));
 
     /// <summary>The game scene has one.</summary>
     public static Template<LostSoul> Lost { get; } =
@@ -68,7 +52,24 @@ public static class Souls
             }
         );
 
-    private static Dialogue Reaped => Dialogues.Of("Soul.Reaped");
+    /// <summary>A great soul with last words of its own.</summary>
+    public static Template<BigSoul> BigSaying(Dialogue words) =>
+        new(
+            "BigSoul",
+            root =>
+            {
+                root.Add(new AudioSource());
+                return root.Add(
+                    new BigSoul
+                    {
+                        cc2d = AddFlame(root, "soul.big", Rising("wYyO", 0.8f), radius: 0.7f),
+                        SmallSoul = Small,
+                        Texto = words,
+                        Colect = Sounds.Get("soul.great"),
+                    }
+                );
+            }
+        );
 
     private static ParticleStyle Rising(string colors, float radius) =>
         Impacts.Wake(colors, rate: 16) with

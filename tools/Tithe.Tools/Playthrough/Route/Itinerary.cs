@@ -14,6 +14,7 @@ public static partial class Itinerary
             // The sea monster
             Swamp,
             SlimeKing,
+            Sewer,
             // The serpent
             Mines,
             BlueGolem,

@@ -1,0 +1,32 @@
+namespace Tithe.Tools;
+
+// Down the drains to the sea monster, and back to the castle with its soul.
+public static partial class Itinerary
+{
+    private static Leg Sewer =>
+        new(
+            "sewer",
+            ThroughTheSewer,
+            () =>
+            {
+                var save = Leg.ReaperAt(statue: 7, level: 32, weapon: 5, ProgressKeys.PopeKilled);
+                save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 1 });
+                return WithKeys(save, KeyItemIds.CastlePass);
+            }
+        );
+
+    private static void ThroughTheSewer(Bot bot)
+    {
+        const string sewer = "Sewer";
+        bot.Explore(sewer, "Sewer mouth", "Settling tanks", "Broken culvert", "Pump room");
+        bot.Use<SwitchDoor>(near: (172.5, -148));
+        bot.Push(Vec2.Right, Vec2.Up, Vec2.Left, Vec2.Down);
+        bot.Explore(sewer, "Ratcatcher's den", "The combs", "Angler's channel", "Last landing");
+        bot.Defeat("Sea monster", arena: (194, -181), killed: ProgressKeys.YozKilled);
+        bot.Explore(sewer, "Ice house");
+        bot.WalkTo((180.5, -203.5));
+        bot.Expect(Database.HasKey(35) && Database.HasSkill(7) && Database.HasSkill(8) && Database.HasSkill(14));
+        bot.Expect(Scenes.FindAll<Obol>().TrueForAll(obol => !obol.Enabled || obol.Object.Scene!.Name != sewer));
+        bot.HandInSoul();
+    }
+}
