@@ -10,7 +10,10 @@ public static partial class SewerArea
         var entry = new Placeable(
             nameof(Cutscene3),
             (root, site) =>
-                AddCutscene(root, root.AddArena(site, monster, post, SeaMonsterBoss.Introduction, "seaMonster", wayIn, wayOn))
+                AddCutscene(
+                    root,
+                    root.AddArena(site, monster, post, SeaMonsterBoss.Introduction, "seaMonster", wayIn, wayOn)
+                )
         );
 
         area.Room(
@@ -25,7 +28,7 @@ public static partial class SewerArea
                 ['E'] = entry.Spanning().On(Terrain.Patch),
                 ['R'] = post,
                 ['F'] = SewerScenery.Pouring("cistern.spout").Moved(-0.5, 0),
-['O'] = SewerScenery.Pouring("cistern.outfall"),
+                ['O'] = SewerScenery.Pouring("cistern.outfall"),
                 ['t'] = Scenery.SoulTorch,
                 ['Y'] = SewerScenery.DrownedColumn,
                 ['L'] = SewerScenery.Daylight.Moved(-0.5, 0.5),

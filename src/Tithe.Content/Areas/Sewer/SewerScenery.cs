@@ -23,7 +23,10 @@ internal static class SewerScenery
                         new ParticleStyle
                         {
                             Rate = 90,
-                            Shape = EmitterShape.Box(site.Layout.Area.Bounds.Width - 6, site.Layout.Area.Bounds.Height - 8),
+                            Shape = EmitterShape.Box(
+                                site.Layout.Area.Bounds.Width - 6,
+                                site.Layout.Area.Bounds.Height - 8
+                            ),
                             Life = 0.6f,
                             Gravity = (0, -9),
                             Frames = Sprites.Frames("sewer.drip"),

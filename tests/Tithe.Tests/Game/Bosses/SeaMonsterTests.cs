@@ -29,7 +29,6 @@ public sealed class SeaMonsterTests
         if (dodges)
             game.WalkTo((196, -178.5));
         game.RunUntil(() => Monster.AnimState == YozStates.Charge, 2);
-        game.SaveScreenshot($"sea-monster/{attack}0"); game.Run(1.4f); game.SaveScreenshot($"sea-monster/{attack}{dodges}"); // LOOK
         game.RunUntil(() => Monster.Position.X == Middle.X, 5);
 
         Assert.Equal(dodges, GlobalVar.Vida == life);
@@ -79,7 +78,6 @@ public sealed class SeaMonsterTests
         var stunnedAt = Time.Frame;
         Assert.True(Cutscene.VcamBattle.Noise.AmplitudeGain > 0, "the camera in use shakes");
         Assert.True(StrikeLands());
-        game.Run(0.5f); game.SaveScreenshot("sea-monster/stunned"); // LOOK
         game.RunUntil(() => Tentacles.Count == 4);
         Assert.Equal(8, (Time.Frame - stunnedAt) * Time.Step, 0.1);
         Assert.False(StrikeLands());
@@ -104,7 +102,6 @@ public sealed class SeaMonsterTests
         game.Step(3);
         Assert.Empty(Tentacles);
         Assert.False(Monster.WaterJetGO.Active);
-        game.Run(1.5f); game.SaveScreenshot("sea-monster/dead"); // LOOK
         game.RunUntil(() => Scenes.Find<BigSoul>() is not null, 5);
         Assert.All(Cutscene.Arena.Doors, door => Assert.True(door.MiniBossLock));
         bot.Defeat("Sea monster", Middle, ProgressKeys.YozKilled);
@@ -153,7 +150,6 @@ public sealed class SeaMonsterTests
         game.HoldMovementKeys(Vec2.Right);
         game.RunUntil(() => Cutscene.IsPlaying);
         game.HoldMovementKeys(Vec2.Zero);
-        if (watches) { game.Run(7); game.SaveScreenshot("sea-monster/intro"); } // LOOK
         game.RunUntil(
             () =>
             {

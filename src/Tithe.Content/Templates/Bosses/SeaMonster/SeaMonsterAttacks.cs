@@ -30,7 +30,14 @@ internal static class SeaMonsterAttacks
                 Playing(root, "yoz.gob", DrawOrder.Overhead);
                 root.Add(new ParticleEmitter(Impacts.Wake("FED", rate: 25)) { SortingOrder = DrawOrder.Effect });
                 var mark = Playing(root, "yoz.mark", DrawOrder.Floor + 3, 0.12f).Object;
-                return root.Add(new ToxicBullet { Duration = 1.4f, PoisonArea = Pool, Mark = mark });
+                return root.Add(
+                    new ToxicBullet
+                    {
+                        Duration = 1.4f,
+                        PoisonArea = Pool,
+                        Mark = mark,
+                    }
+                );
             }
         );
 
@@ -54,7 +61,14 @@ internal static class SeaMonsterAttacks
             {
                 BE = health,
                 Center = center,
-                bc2d = center.Object.Add(new BoxCollider { Size = Vec2.One, IsTrigger = true, Enabled = false }),
+                bc2d = center.Object.Add(
+                    new BoxCollider
+                    {
+                        Size = Vec2.One,
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                ),
                 Head = head,
                 PumpEffect = pump,
                 Spray = pump.Object.Add(Spray(heading: 0)),

@@ -46,7 +46,14 @@ public static class SeaMonsterBoss
                 BigSoul = Souls.BigSaying(LastWords),
                 Blocked = new BlockedHit(PopUps.Text, Sounds.Get("yoz.block")),
                 Anim = body.sr.Object.Add(new Animator(looks)),
-                bc2d = monster.Add(new BoxCollider { Size = (3.2, 2.4), Offset = (0, 0.2), IsTrigger = true }),
+                bc2d = monster.Add(
+                    new BoxCollider
+                    {
+                        Size = (3.2, 2.4),
+                        Offset = (0, 0.2),
+                        IsTrigger = true,
+                    }
+                ),
                 Tentacle = Tentacle,
                 Pivots = [.. TentaclePlaces.Select(at => lair.AddChild("Pivot", at))],
                 WaterJetGO = monster.AddWaterJet(health),
@@ -65,7 +72,14 @@ public static class SeaMonsterBoss
             new Tentacle
             {
                 Anim = body.sr.Object.Add(new Animator(LooksOf("tentacle"))),
-                bc2d = root.Add(new BoxCollider { Size = (1.2, 1.8), Offset = (0, 0.5), IsTrigger = true }),
+                bc2d = root.Add(
+                    new BoxCollider
+                    {
+                        Size = (1.2, 1.8),
+                        Offset = (0, 0.5),
+                        IsTrigger = true,
+                    }
+                ),
                 ToxicBullet = SeaMonsterAttacks.ToxicBullet,
                 Floor = Rect.Between((188.5, -183.5), (199.5, -178.5)),
                 Death = Sounds.Get("tentacle.death"),
