@@ -1,0 +1,129 @@
+namespace Tithe.Tests;
+
+public sealed class AstronochthysTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AReaperOfItsLevelWinsInGoodTimeAndGetsTheFiveSoulsBack(int seed)
+    {
+        using var fight = new LastFight(seed, life: 52);
+        var (bot, start) = (new Bot(fight.Game), Time.Frame);
+        var souls = GlobalVar.Souls;
+        var seconds = 0;
+        fight.Game.Stepped += () => seconds = fight.Boss.Dead ? seconds : (Time.Frame - start) / 60;
+
+        bot.DefeatAstronochthys();
+
+        TestContext.Current.SendDiagnosticMessage(string.Join('\n', bot.Diary.Lines()));
+        Assert.InRange(seconds, 45, 150);
+        Assert.All(fight.Boss.Souls, soul => Assert.False(soul.Object.Active));
+        Assert.True(GameManager.gm.HasProgression(ProgressKeys.ZivuRevirKilled));
+        Assert.Equal(souls + 50000, GlobalVar.Souls);
+        Assert.False(GameManager.gm.IsInCombat);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTwoBrokenArmsBareTheHeartAndOnlyForSixSeconds(bool leftFirst)
+    {
+        using var fight = new LastFight();
+        var (game, boss) = (fight.Game, fight.Boss);
+        AstroArm first = leftFirst ? boss.LeftArm : boss.RightArm;
+        var second = boss.OtherThan(first);
+
+        // The second arm is kept whole until the first has been worn down by play.
+        var bot = new Bot(game);
+        game.Stepped += () => second.BE.HP = first.Dead ? second.BE.HP : second.BE.GetMaxHP();
+        SceneObject? Offspring() =>
+            Scenes
+                .FindAll<BaseEnemy>()
+                .Find(part => part.Object.IsWithin(boss.Reusable) && part.Get<Collider>().Enabled)
+                ?.Object;
+        bot.Fight("an arm", () => first.CurrentState == FinalBossArmStates.Hurt, Offspring);
+        Assert.False(second.Dead);
+        game.Zap(boss.BE, damage: 50);
+        Assert.Equal(boss.BE.GetMaxHP(), boss.BE.HP);
+
+        bot.Fight("the other arm", () => boss.State == AstronochthysStates.Stun, Offspring);
+        game.Run(1);
+        Assert.Equal(39, boss.Position.Y);
+        game.StrikeAt(boss.Object, side: (0, -1.5));
+        Assert.True(boss.BE.HP < boss.BE.GetMaxHP());
+
+        Assert.InRange(game.RunUntil(() => boss.BE.Invencibility), 4, 4.6f);
+        Assert.All([first, second], arm => Assert.Equal((false, 600f), (arm.Dead, arm.BE.HP)));
+        game.RunUntil(() => first.Deployed && second.Deployed);
+        Assert.Equal(41, boss.Position.Y);
+    }
+
+    [Fact]
+    public void ArmsThatBreakWhileAtTheBodyStunItToo()
+    {
+        using var fight = new LastFight();
+        fight.Boss.LeftArm.BE.HP = fight.Boss.RightArm.BE.HP = 0;
+
+        fight.Game.RunUntil(() => !fight.Boss.BE.Invencibility, seconds: 4);
+    }
+
+    [Fact]
+    public void NeitherBlowsNorPoolsHurtAnArm()
+    {
+        using var fight = new LastFight();
+        var arm = fight.Boss.LeftArm.BE;
+
+        fight.Game.Zap(arm, damage: 50);
+        arm.SetPoisoning(50, 3);
+        fight.Game.Run(1);
+
+        Assert.Equal(arm.GetMaxHP(), arm.HP);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheLastBlowNothingKillsTheReaperOrSkipsTheEnd(bool seenTheEnding)
+    {
+        using var fight = new LastFight(life: 52, seenTheEnding: seenTheEnding);
+        var (game, reaper) = (fight.Game, fight.Game.Reaper.Get<BaseReaper>());
+        reaper.SetPoisoning(20, 3);
+        (GlobalVar.Vida, fight.Boss.BE.HP) = (1, 0);
+        game.Step();
+
+        // A dash ends by making the reaper vulnerable again.
+        new Bot(game).Cast(0, towards: (-226, 35));
+        game.Run(0.5f);
+        reaper.TakeDamage(50, Vec2.Zero);
+        reaper.SetBleeding(1000);
+        game.RunUntil(() => CutsceneManager.Instance.BlackBar.Active);
+        game.Tap(Control.PadStart);
+        game.Run(1);
+
+        Assert.False(reaper.Dead);
+        Assert.False(CutsceneManager.Instance.Transicao.Active || fight.Boss.EndCutscene.Active);
+        game.RunUntil(() => fight.Boss.EndCutscene.Active);
+        Assert.Equal(!seenTheEnding, GameManager.gm.HasProgression(ProgressKeys.ZivuRevirKilled));
+    }
+
+    [Fact]
+    public void AReaperWhoFallsWinsNothingAndFindsTheFightAfresh()
+    {
+        using var fight = new LastFight(life: 10);
+        var (game, old) = (fight.Game, fight.Boss);
+        game.RunUntil(() => game.Reaper.Get<BaseReaper>().Dead, seconds: 120);
+        old.BE.HP = 0;
+
+        game.RunUntil(() => !old.Exists() && Scenes.IsLoaded("DeathDungeonF1"), seconds: 30);
+        game.Run(1.5f);
+        Assert.False(GameManager.gm.HasProgression(ProgressKeys.ZivuRevirKilled));
+        Assert.Null(Scenes.Find<Astronochthys>());
+        Assert.True(Physics.LayersMeet(Layers.Enemy, Layers.Debris));
+
+        fight.Begin();
+        game.RunUntil(() => fight.Boss.DebrisMaster.Children.Count == 5);
+        Assert.Equal(fight.Boss.BE.GetMaxHP(), fight.Boss.BE.HP);
+    }
+}
