@@ -8,9 +8,10 @@ internal static class TownHousePainter
 
     public static IEnumerable<Painting> Paintings =>
         [
-            new("town.house.wide", () => [House(columns: 5, "234567>12345K", "GHI")]),
+            new("town.house.wide", () => [House(columns: 5, "12345>23445", "GHI")]),
             new("town.house.narrow", () => [House(columns: 4, "123456>0abcde", "pmn")]),
             new("town.house.tower", () => [Tower()]),
+            new("town.house.crypt", () => [Finished(Shell(3, wall: 26, pitch: 0.5f, RoofDepth, "12345>23456", "Atu"), "town.crypt_door")]),
         ];
 
     private static PixelCanvas House(int columns, string stone, string slates)
@@ -81,9 +82,9 @@ internal static class TownHousePainter
         }
     }
 
-    private static PixelCanvas Finished(PixelCanvas house)
+    private static PixelCanvas Finished(PixelCanvas house, string door = "town.door")
     {
-        house.Put(Sprites.Canvas("town.door"), house.Width / 2, house.Height - 1);
+        house.Put(Sprites.Canvas(door), house.Width / 2, house.Height - 1);
         for (var x = Eave; x < house.Width - Eave; x++)
         {
             var drift = (int)(

@@ -5,28 +5,24 @@ internal static class TownScenery
 {
     private const float Flicker = 0.3f;
 
-    /// <summary>Lamplight on snow, which is too pale for the usual steps to show on.</summary>
     private static readonly LightPool Lamplight = LightPool.Warm(2.4) with
     {
-        Steps = [ColorTable.FromPairs("45 56 67 7L 34"), ColorTable.FromPairs("3c 4d 5d 6e 7f Lf")],
+        Steps = Steps("34 45 56 67 7L", "35 46 57 6L 7w", "3c 4d 5e 6f 7w"),
     };
+
+    private static readonly LightPool Corpselight = LightPool.Soul(2.2) with { Steps = Steps("34 45 56 67 7L", "3t 4u 5J 6K 7L") };
 
     /// <summary>The golden tree keeps the snow off the grass round its foot.</summary>
     public static LightPool Sunspot =>
         LightPool.Warm(3.6) with
         {
-            Steps =
-            [
-                ColorTable.FromPairs("67 7L Lw"),
-                ColorTable.FromPairs("5B 6C 7C LD"),
-                ColorTable.FromPairs("5C 6C 7D LE"),
-            ],
+            Steps = Steps("56 67 7L", "4B 5B 6C 7C", "4C 5C 6D 7E"),
         };
 
     public static Placeable Lamp => Scenery.Standing("town.lamp", 0.4, Flicker).Lit(Lamplight);
-    public static Placeable SoulLamp => Scenery.Standing("town.soul_lamp", 0.4, Flicker).Lit(LightPool.Soul(2.2));
+    public static Placeable SoulLamp => Scenery.Standing("town.soul_lamp", 0.4, Flicker).Lit(Corpselight);
     public static Placeable Fountain =>
-        Scenery.Standing("town.fountain", 2.6, 0.16f).Lit(LightPool.Soul(3.2)) with
+        Scenery.Standing("town.fountain", 2.6, 0.16f).Lit(Corpselight with { Radii = (3, 2) }) with
         {
             Solid = _ => Rect.Around((0, 0.55), (2.6, 1.1)),
         };
@@ -38,6 +34,8 @@ internal static class TownScenery
     public static Placeable Railing => Scenery.Standing("town.railing", 1) with { Shadow = null };
     public static Placeable Ferry => Scenery.Standing("town.ferry", 2.3).On(Terrain.Patch);
     public static Placeable Floe => Scenery.Lying("town.floe").On(Terrain.Water);
+    public static Placeable Reeds => Scenery.Standing("town.reeds", 0) with { Shadow = null };
+    public static Placeable Slab => Scenery.Hanging("town.slab", 0.6) with { Beneath = null };
     public static Placeable Mound => Scenery.Standing("town.mound");
     public static Placeable Seedling =>
         Scenery.Standing("town.bed", 0).Moved(0, 0.2).On(Terrain.Patch) with
@@ -59,6 +57,11 @@ internal static class TownScenery
 
     /// <summary>For a block of 3 × 3 cells.</summary>
     public static Placeable ClockTower => Building("town.house.tower");
+
+    /// <inheritdoc cref="ClockTower"/>
+    public static Placeable Mausoleum => Building("town.house.crypt");
+
+    private static ColorTable[] Steps(params string[] pairs) => [.. pairs.Select(ColorTable.FromPairs)];
 
     private static Placeable Building(string sprite) =>
         new(
