@@ -17,13 +17,13 @@ public static partial class DeathTownArea
     public static Vec2 DiggsTunnel => (4.5, -123.5);
 
     private static Look Snowbound =>
-        Looks.Woods(Floors.Snow, ground => new(ground, [Tree.SnowyPine], Holly)) with
+        Looks.Woods(DuskSnow, ground => new(ground, [Tree.SnowyPine], Holly)) with
         {
-            Path = Floors.Slush,
-            Carpet = new Cobbles(Ramp.Limestone),
+            Path = new SnowyCobbles(),
+            Carpet = new Slabs(Ramp.Granite) { Rough = true },
             Patch = new Ice(),
-            Cliff = new Crag(Ramp.Slate) { Top = Floors.Snow },
-            Wall = new Masonry(Ramp.Granite) { Height = 32 },
+            Cliff = new Crag(Ramp.Slate) { Top = DuskSnow },
+            Wall = new Masonry(Ramp.Slate) { Height = 32 },
             Gap = new Chasm(Ramp.Slate),
             Water = new Water
             {
@@ -31,6 +31,36 @@ public static partial class DeathTownArea
                 Bank = "7543",
                 Edge = '4',
             },
+        };
+
+    private static Turf DuskSnow =>
+        new("567")
+        {
+            Details =
+            [
+                new("town.stalks", 0.14f) { InDrifts = true },
+                new("town.tracks", 0.02f) { IsRelief = true },
+                Scatter.Ripples,
+            ],
+        };
+
+    /// <summary>All of the town but the shop and the library.</summary>
+    private static Rect[] OpenSky =>
+        [
+            Rect.Between((-45, -74), (45, -45)),
+            Rect.Between((-17, -97), (16, -74)),
+            Rect.Between((-45, -140), (45, -97)),
+        ];
+
+    private static ParticleStyle Snowflakes =>
+        new()
+        {
+            Life = (3, 5),
+            Speed = (0.6, 1.2),
+            Direction = (255, 275),
+            Sway = 0.3f,
+            Size = (1, 2),
+            Color = Gradient.Of(Palette.ColorOf('w'), Palette.ColorOf('L')).FadingFrom(0.8f),
         };
 
     private static Tree Holly => Tree.Bush.In("BCDEF>Bt7Lw");
@@ -42,11 +72,13 @@ public static partial class DeathTownArea
             ['b'] = Tree.Bare,
             ['u'] = Holly,
             ['R'] = Scenery.Rock,
-            ['r'] = Scenery.Reeds,
+            ['r'] = Reeds,
             ['w'] = Floe,
             ['l'] = Lamp,
             ['L'] = SoulLamp,
             ['g'] = Grave,
+            ['z'] = Slab,
+            ['F'] = Railing,
             ['G'] = Angel,
             ['e'] = Bench,
             ['n'] = Sledge,
@@ -67,6 +99,8 @@ public static partial class DeathTownArea
         LayOutShop(area);
         LayOutLibrary(area);
         LayOutSouth(area);
+        foreach (var sky in OpenSky)
+            area.Place(Weather.Motes(sky, perScreen: 70, Snowflakes), at: sky.Centre);
         area.RoadTo("DeathCastle", through: [(0, -52)]);
         area.RoadTo("GrayForest", through: [(-39, -100)]);
         area.RoadTo("CrystalMines", through: [(40, -75)]);
@@ -158,7 +192,12 @@ public static partial class DeathTownArea
     {
         var cryptGate = Doors.Sealed(201, DoorStyle.Iron, refusal: "Door.CryptYard");
         var stairs = Passages.Stairs(StairKind.Down, to: (0, -180));
-        area.Room("Snowman green", at: (-42, -107), "green.map", new(Streets) { ['N'] = Snowman, ['s'] = Snowman });
+        area.Room(
+            "Snowman green",
+            at: (-42, -107),
+            "green.map",
+            new(Streets) { ['N'] = Snowman, ['s'] = QuestPeople.SueAndLily }
+        );
         area.Room(
             "Crypt yard",
             at: (-39, -126),
@@ -179,12 +218,12 @@ public static partial class DeathTownArea
             "graveyard.map",
             new(Streets)
             {
-                ['F'] = Railing,
                 ['y'] = Scenery.Candles,
                 ['H'] = Puzzles.HollowGrave(stairs),
                 ['d'] = Mound,
-                ['j'] = Mound,
-                ['f'] = Mound,
+                ['M'] = Mausoleum,
+                ['D'] = QuestPeople.DiggAtHome,
+                ['E'] = QuestPeople.Reed,
             }
         );
         area.Place(stairs, at: (-7.5, -130.5));

@@ -11,7 +11,10 @@ internal static class TownHousePainter
             new("town.house.wide", () => [House(columns: 5, "12345>23445", "GHI")]),
             new("town.house.narrow", () => [House(columns: 4, "123456>0abcde", "pmn")]),
             new("town.house.tower", () => [Tower()]),
-            new("town.house.crypt", () => [Finished(Shell(3, wall: 26, pitch: 0.5f, RoofDepth, "12345>23456", "Atu"), "town.crypt_door")]),
+            new(
+                "town.house.crypt",
+                () => [Finished(Shell(3, wall: 26, pitch: 0.5f, RoofDepth, "12345>23456", "Atu"), "town.crypt_door")]
+            ),
         ];
 
     private static PixelCanvas House(int columns, string stone, string slates)

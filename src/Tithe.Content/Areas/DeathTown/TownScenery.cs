@@ -10,7 +10,10 @@ internal static class TownScenery
         Steps = Steps("34 45 56 67 7L", "35 46 57 6L 7w", "3c 4d 5e 6f 7w"),
     };
 
-    private static readonly LightPool Corpselight = LightPool.Soul(2.2) with { Steps = Steps("34 45 56 67 7L", "3t 4u 5J 6K 7L") };
+    private static readonly LightPool Corpselight = LightPool.Soul(2.2) with
+    {
+        Steps = Steps("34 45 56 67 7L", "3t 4u 5J 6K 7L"),
+    };
 
     /// <summary>The golden tree keeps the snow off the grass round its foot.</summary>
     public static LightPool Sunspot =>

@@ -119,7 +119,7 @@ public static class GrayForestArea
                 ['C'] = Chests.Of(Loot.Souls(50)),
                 ['m'] = ForestScenery.Mound,
                 ['h'] = ForestScenery.Campfire.On(Terrain.Floor),
-                ['D'] = QuestPeople.DiggInForest(to: (4.5, -123.5)),
+                ['D'] = QuestPeople.DiggInForest(to: DeathTownArea.DiggsTunnel),
             }
         );
     }

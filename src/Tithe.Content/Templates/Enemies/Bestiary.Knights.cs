@@ -102,7 +102,7 @@ public static partial class Bestiary
             {
                 Art = "giant",
                 Voice = "giant",
-                Stats = Of(maxHp: 220, worth: 0) with
+                Stats = Of(maxHp: 300, worth: 0) with
                 {
                     Weakness = Fire,
                     Atribute = PowerType.Water,
@@ -112,7 +112,7 @@ public static partial class Bestiary
                 },
                 Size = 1.5f,
                 Quake = "quake.snow",
-                Power = 6,
+                Power = 4,
                 Cooldown = 2.5f,
                 Pace = 2.6f,
                 Elite = true,

@@ -7,11 +7,13 @@ public static partial class Itinerary
         [
             // The pope
             Opening,
+            Town,
             Forest,
             VeteransGhost,
             DiggsWayHome,
             Cathedral,
             // The sea monster
+            Giant,
             Swamp,
             SlimeKing,
             Sewer,
