@@ -1,0 +1,94 @@
+namespace Tithe.Tools;
+
+// The wilds of the living: the isles and the mountain in the east, the dark forest in the west.
+public static partial class Itinerary
+{
+    private static Leg Isles =>
+        new(
+            "isles",
+            bot =>
+            {
+                bot.Travel(statue: 12);
+                bot.Explore("Archipelago", "Palm landing", "Wreck beach");
+                bot.Use<FireTiki>();
+                bot.Explore("Archipelago", "Tide pools");
+                bot.Use<FireTiki>(near: (116, 65));
+                bot.Use<WindSpot>(near: (106, 72));
+                bot.Explore("Archipelago", "Lighthouse rock");
+                bot.Use<Leaver>();
+                bot.Use<WindSpot>(near: (94, 95));
+                bot.Explore("Archipelago", "Eagles' stack");
+                bot.Use<FireTiki>();
+                bot.Use<WindSpot>();
+                bot.Explore("Archipelago", "Causeway");
+                bot.Use<FireTiki>(near: (132, 87));
+                bot.Use<Stairs>(near: (109, 88));
+                bot.Explore("Archipelago", "Treasure islet");
+                bot.Use<WindSpot>();
+                bot.LevelUp();
+                bot.ExpectProgress("Whirlpool", stage: 5);
+            },
+            () => AmongTheLiving(statue: 13, level: 60)
+        );
+
+    private static Leg Gale =>
+        new(
+            "side-gale",
+            bot =>
+            {
+                bot.Explore("Archipelago", "Gale's island");
+                bot.ExpectProgress(ProgressKeys.Gale);
+            }
+        );
+
+    private static Leg Mountain =>
+        new(
+            "mountain",
+            bot =>
+            {
+                bot.Explore("Mountain", "Trailhead", "Waterfall", "Switchbacks", "Gorge", "Eagle's pass");
+                bot.Use<Leaver>();
+                bot.Explore("Mountain", "Hidden meadow");
+                bot.Use<PickFlower>();
+                bot.LevelUp();
+                bot.Explore("Mountain", "Summit");
+                bot.Use<WindSpot>();
+            },
+            () => AmongTheLiving(statue: 13, level: 64)
+        );
+
+    private static Leg DarkForest =>
+        new(
+            "dark",
+            bot =>
+            {
+                bot.Travel(statue: 12);
+                bot.Explore("DarkForest", "Last lantern", "Boneyard", "Brambles", "Totem ring", "Torchlit hollow", "Moon pond");
+                bot.Use<Leaver>();
+                bot.Explore("DarkForest", "Hanging cages", "Pylon clearing");
+                bot.LevelUp();
+            },
+            () => AmongTheLiving(statue: 17, level: 82, ProgressKeys.BoreasKilled)
+        );
+
+    private static Leg ShamanKing =>
+        new(
+            "side-shaman-king",
+            bot =>
+            {
+                bot.Use<Stairs>(near: DarkForestArea.BeforeTheHideout);
+                bot.Explore("ShamanHideout", "Root cellar", "Drum hall", "Bone throne");
+                bot.Use<Stairs>(near: ShamanHideoutArea.FootOfTheStairs);
+                bot.LevelUp();
+                bot.ExpectProgress(ProgressKeys.ShamanKing);
+            }
+        );
+
+    private static SaveDataStructure AmongTheLiving(int statue, int level, params string[] more)
+    {
+        string[] story = [ProgressKeys.PopeKilled, ProgressKeys.YozKilled, ProgressKeys.SnakeKilled, ProgressKeys.CutsceneMid];
+        var save = Leg.ReaperAt(statue, level, weapon: 14, [.. story, .. more]);
+        save.WeaponInventorySlots = 6;
+        return save;
+    }
+}
