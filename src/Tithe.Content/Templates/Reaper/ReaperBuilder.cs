@@ -6,6 +6,9 @@ public static class ReaperBuilder
     private const float BodyRadius = 0.3f;
     private const float LockOnRadius = 3.5f;
 
+    /// <summary>What the reaper sees by in the dark.</summary>
+    private static readonly Sprite Glow = SpriteMask.Pool(3.2f);
+
     public static void Build(CoreStage stage)
     {
         var reaper = stage.Scene.Add(stage.Reaper);
@@ -27,6 +30,7 @@ public static class ReaperBuilder
         reaper
             .AddChild("Shadow", ReaperEffects.Feet)
             .Add(new SpriteRenderer { Sprite = Sprites.Get("fx.shadow.small"), SortingOrder = DrawOrder.Shadow });
+        reaper.AddChild("Light").Add(new SpriteMask { Sprite = Glow });
         var life = AddLife(stage);
         stage.Hub.PC = reaper.Add(
             new PlayerControl

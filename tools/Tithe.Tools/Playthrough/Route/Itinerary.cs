@@ -23,8 +23,13 @@ public static partial class Itinerary
             Foothills,
             Forge,
             // The guardian
+            Isles,
+            Gale,
+            Mountain,
 
             // The cyborg
+            DarkForest,
+            ShamanKing,
 
             // The last fight
         ];
