@@ -38,7 +38,8 @@ public sealed partial class Bot
     {
         var canDash = Database.HasSkill(DashSkill);
         return _planner.Plan(Here, goal, MathF.Max(within, 0.75f), canDash)
-            ?? _planner.Plan(Here, goal, within + 1.2f, canDash);
+            ?? _planner.Plan(Here, goal, within + 1.2f, canDash)
+            ?? _planner.Plan(Here, goal, within + 2.6f, canDash);
     }
 
     /// <summary>Covers the next few stretches of a way; then it is planned again, since more has come into sight.</summary>
