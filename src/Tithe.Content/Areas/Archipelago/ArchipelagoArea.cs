@@ -149,7 +149,12 @@ public static class ArchipelagoArea
             "Gale's island",
             at: (116, 113),
             map: "eyrie.map",
-            legend: new(shore) { ['D'] = gate, ['G'] = gale, ['m'] = MiniBossRooms.Gale(gale, gate) }
+            legend: new(shore)
+            {
+                ['D'] = gate,
+                ['G'] = gale,
+                ['m'] = MiniBossRooms.Gale(gale, gate),
+            }
         );
     }
 }

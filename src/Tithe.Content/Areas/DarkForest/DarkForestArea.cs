@@ -15,8 +15,8 @@ public static class DarkForestArea
             {
                 Path = Floors.Mud,
                 Hazard = Floors.Brambles,
-Patch = new Trail("hij") { Details = [Scatter.Bones, Scatter.Grit] },
-Carpet = new Cobbles(Ramp.Slate),
+                Patch = new Trail("hij") { Details = [Scatter.Bones, Scatter.Grit] },
+                Carpet = new Cobbles(Ramp.Slate),
                 Water = new Water
                 {
                     Tones = "1GHHI",
@@ -25,7 +25,7 @@ Carpet = new Cobbles(Ramp.Slate),
                 },
             },
             Music = "DarkForest",
-LayOut = LayOut,
+            LayOut = LayOut,
         };
 
     private static Legend Night =>
@@ -75,10 +75,30 @@ LayOut = LayOut,
 
     private static void LayOutNorth(AreaPlan area)
     {
-        area.Room("Last lantern", at: (-59, 94), map: "lantern.map", legend: new(Night) { ['C'] = Chests.Of(Loot.Key(41)), ['1'] = Talkers.Sign("Sign.DarkForest") });
-        area.Room("Boneyard", at: (-63, 120), map: "boneyard.map", legend: new(Night) { ['C'] = Chests.Of(Loot.Potion(8), Loot.Souls(900)) });
-        area.Room("Brambles", at: (-88, 140), map: "brambles.map", legend: new(Night) { ['C'] = Chests.Of(Loot.Skill(11)) });
-        area.Room("Totem ring", at: (-102, 130), map: "totems.map", legend: new(Night) { ['2'] = Talkers.Sign("Sign.Totems") });
+        area.Room(
+            "Last lantern",
+            at: (-59, 94),
+            map: "lantern.map",
+            legend: new(Night) { ['C'] = Chests.Of(Loot.Key(41)), ['1'] = Talkers.Sign("Sign.DarkForest") }
+        );
+        area.Room(
+            "Boneyard",
+            at: (-63, 120),
+            map: "boneyard.map",
+            legend: new(Night) { ['C'] = Chests.Of(Loot.Potion(8), Loot.Souls(900)) }
+        );
+        area.Room(
+            "Brambles",
+            at: (-88, 140),
+            map: "brambles.map",
+            legend: new(Night) { ['C'] = Chests.Of(Loot.Skill(11)) }
+        );
+        area.Room(
+            "Totem ring",
+            at: (-102, 130),
+            map: "totems.map",
+            legend: new(Night) { ['2'] = Talkers.Sign("Sign.Totems") }
+        );
         area.Place(Passages.Stairs(StairKind.MossyDown, ShamanHideoutArea.FootOfTheStairs), at: (-102, 130));
     }
 
@@ -111,6 +131,11 @@ LayOut = LayOut,
             }
         );
         area.Room("Hanging cages", at: (-137, 118), map: "cages.map", Night);
-        area.Room("Pylon clearing", at: (-135, 92), map: "pylons.map", legend: new(Night) { ['c'] = Chests.Of(Loot.Souls(1200)), ['4'] = Talkers.Sign("Sign.Pylons") });
+        area.Room(
+            "Pylon clearing",
+            at: (-135, 92),
+            map: "pylons.map",
+            legend: new(Night) { ['c'] = Chests.Of(Loot.Souls(1200)), ['4'] = Talkers.Sign("Sign.Pylons") }
+        );
     }
 }

@@ -12,7 +12,10 @@ public static class MountainArea
     public static Area Area { get; } =
         new("Mountain", x: (150, 230), y: (65, 125))
         {
-            Look = Looks.Woods(new Turf("BCD") { Details = [Scatter.Rubble, Scatter.Tufts] }, ground => new(ground, [Fir, Fir, Fir, Tree.Pine, Crags], Tree.Bush.In("BCDEF>ABCDE"))) with
+            Look = Looks.Woods(
+                new Turf("BCD") { Details = [Scatter.Rubble, Scatter.Tufts] },
+                ground => new(ground, [Fir, Fir, Fir, Tree.Pine, Crags], Tree.Bush.In("BCDEF>ABCDE"))
+            ) with
             {
                 Path = new Trail("bcd") { Details = [Scatter.Grit, Scatter.Rubble] },
                 Patch = Floors.Snow,
@@ -50,7 +53,14 @@ public static class MountainArea
             Weather.Motes(
                 new Rect(190, 106, 40, 19),
                 perScreen: 90,
-                new() { Life = (2, 3), Speed = (2, 3.5), Direction = (195, 215), Sway = 0.3f, Size = (1, 2) }
+                new()
+                {
+                    Life = (2, 3),
+                    Speed = (2, 3.5),
+                    Direction = (195, 215),
+                    Sway = 0.3f,
+                    Size = (1, 2),
+                }
             ),
             at: OnTheSummit
         );
@@ -67,8 +77,18 @@ public static class MountainArea
 
     private static void LayOutAscent(AreaPlan area)
     {
-        area.Room("Trailhead", at: (153, 98), map: "trailhead.map", legend: new(Heights) { ['1'] = Talkers.Sign("Sign.Trailhead") });
-        area.Room("Waterfall", at: (173, 82), map: "basin.map", legend: new(Heights) { ['C'] = Chests.Of(Loot.Weapon(15)) });
+        area.Room(
+            "Trailhead",
+            at: (153, 98),
+            map: "trailhead.map",
+            legend: new(Heights) { ['1'] = Talkers.Sign("Sign.Trailhead") }
+        );
+        area.Room(
+            "Waterfall",
+            at: (173, 82),
+            map: "basin.map",
+            legend: new(Heights) { ['C'] = Chests.Of(Loot.Weapon(15)) }
+        );
         area.Room(
             "Switchbacks",
             at: (202, 85),
@@ -88,7 +108,11 @@ public static class MountainArea
             legend: new(Heights)
             {
                 ['S'] = Statues.Statue(id: 14),
-                ['B'] = Talkers.Readable(Scenery.Standing("mountain.bell_frame", width: 1.2), "Mountain.Bell", "Examine"),
+                ['B'] = Talkers.Readable(
+                    Scenery.Standing("mountain.bell_frame", width: 1.2),
+                    "Mountain.Bell",
+                    "Examine"
+                ),
                 ['V'] = curtain,
                 ['l'] = Switches.Lever(curtain),
                 ['2'] = Talkers.Sign("Sign.Pass"),
@@ -104,7 +128,11 @@ public static class MountainArea
             "Summit",
             at: (201, 121),
             map: "summit.map",
-            legend: new(Heights) { ['W'] = Passages.VeryLongHop(to: (172.5, 156.5)), ['3'] = Talkers.Sign("Sign.Summit") }
+            legend: new(Heights)
+            {
+                ['W'] = Passages.VeryLongHop(to: (172.5, 156.5)),
+                ['3'] = Talkers.Sign("Sign.Summit"),
+            }
         );
     }
 }

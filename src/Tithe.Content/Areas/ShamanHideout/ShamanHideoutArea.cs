@@ -8,10 +8,16 @@ public static class ShamanHideoutArea
     public static Area Area { get; } =
         new("ShamanHideout", x: (-170, -120), y: (175, 210))
         {
-            Look = Looks.Caves(Ramp.Basalt) with { Floor = new Turf("hij") { Details = [Scatter.Moss, Scatter.Grit] }, Path = new Trail("1ab"), Patch = new Cobbles(Ramp.Sandstone), Hazard = Floors.Brambles, },
+            Look = Looks.Caves(Ramp.Basalt) with
+            {
+                Floor = new Turf("hij") { Details = [Scatter.Moss, Scatter.Grit] },
+                Path = new Trail("1ab"),
+                Patch = new Cobbles(Ramp.Sandstone),
+                Hazard = Floors.Brambles,
+            },
             Music = "ShamanHideout",
             IsSecluded = true,
-LayOut = LayOut,
+            LayOut = LayOut,
         };
 
     private static void LayOut(AreaPlan area)

@@ -14,6 +14,10 @@ public static class SkyRuinsArea
                 Outside = Chasm.Sky,
             },
             Music = "SkyRuins",
-LayOut = area => { area.Room("Cloud gate", at: (172, 156), DataFile.FromText("gate.map", "...\n.@.\n...")); area.Arrival((172, 156)); },
+            LayOut = area =>
+            {
+                area.Room("Cloud gate", at: (172, 156), DataFile.FromText("gate.map", "...\n.@.\n..."));
+                area.Arrival((172, 156));
+            },
         };
 }

@@ -63,7 +63,15 @@ public static partial class Itinerary
             bot =>
             {
                 bot.Travel(statue: 12);
-                bot.Explore("DarkForest", "Last lantern", "Boneyard", "Brambles", "Totem ring", "Torchlit hollow", "Moon pond");
+                bot.Explore(
+                    "DarkForest",
+                    "Last lantern",
+                    "Boneyard",
+                    "Brambles",
+                    "Totem ring",
+                    "Torchlit hollow",
+                    "Moon pond"
+                );
                 bot.Use<Leaver>();
                 bot.Explore("DarkForest", "Hanging cages", "Pylon clearing");
                 bot.LevelUp();
@@ -86,7 +94,13 @@ public static partial class Itinerary
 
     private static SaveDataStructure AmongTheLiving(int statue, int level, params string[] more)
     {
-        string[] story = [ProgressKeys.PopeKilled, ProgressKeys.YozKilled, ProgressKeys.SnakeKilled, ProgressKeys.CutsceneMid];
+        string[] story =
+        [
+            ProgressKeys.PopeKilled,
+            ProgressKeys.YozKilled,
+            ProgressKeys.SnakeKilled,
+            ProgressKeys.CutsceneMid,
+        ];
         var save = Leg.ReaperAt(statue, level, weapon: 14, [.. story, .. more]);
         save.WeaponInventorySlots = 6;
         return save;

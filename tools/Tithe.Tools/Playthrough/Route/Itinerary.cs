@@ -26,11 +26,9 @@ public static partial class Itinerary
             Isles,
             Gale,
             Mountain,
-
             // The cyborg
             DarkForest,
             ShamanKing,
-
             // The last fight
         ];
 }
