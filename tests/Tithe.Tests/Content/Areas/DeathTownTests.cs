@@ -10,17 +10,19 @@ public sealed class DeathTownTests
     }
 
     [Theory]
-    [InlineData(26, 27.5, -82.5)]
-    [InlineData(10, -28.5, -83.5)]
-    [InlineData(8, 20.5, -62.5)]
-    [InlineData(4, 42.5, -124.5)]
-    public void OnlyItsKeyLeadsBehindADoor(int key, double x, double y)
+    [InlineData(26, 34.5, -88.5, 0, 1)]
+    [InlineData(10, -28.5, -88.5, 0, 1)]
+    [InlineData(8, 20.5, -68.5, 0, 1)]
+    [InlineData(4, 36.5, -124.5, 1, 0)]
+    public void OnlyItsKeyLeadsBehindADoor(int key, double x, double y, int east, int north)
     {
         using var game = InTown();
-        Assert.Throws<RouteException>(() => new Bot(game).WalkTo((x, y)));
+        Vec2 behind = (x + 5 * east, y + 5 * north);
+        new Bot(game).WalkTo((x, y), within: 0.3f);
+        Assert.False(game.CanWalkTo(behind));
         Database.AddKey(key);
-        new Bot(game).WalkTo((x, y));
-        Assert.False(Database.HasKey(key));
+        game.Interact();
+        Assert.True(game.CanWalkTo(behind));
     }
 
     [Fact]
