@@ -48,7 +48,8 @@ public static partial class SewerArea
                 ['m'] = Puzzles.MagmaRock,
                 ['s'] = Talkers.Sign("Sign.IceHouse"),
                 ['T'] = Scenery.SoulTorch,
-                ['e'] = Scenery.Hanging("sewer.icicles", height: 1.6),
+                ['e'] = Scenery.Hanging("sewer.icicles", height: 2),
+['v'] = SewerScenery.Frost,
                 ['i'] = Scenery.Standing("sewer.ice", width: 0.9),
                 ['z'] = Scenery.Standing("sewer.frozen", width: 1.2),
             }

@@ -11,6 +11,7 @@ internal static class SewerLooks
             Patch = new Grating("0hhijk"),
             Carpet = new Planks(Ramp.Timber),
             Bridge = Ramp.Basalt,
+            Gap = new Chasm(Ramp.Granite),
             Wall = new Masonry("00ABCDde", style: "sewer"),
             Water = new Water
             {
@@ -41,6 +42,8 @@ internal static class SewerLooks
         Tunnels with
         {
             Floor = new Herringbone("01GtuV") { Details = [Scatter.Moss.In("BJ CK DL")] },
+            Path = new Slabs("01GHIJKL"),
             Carpet = new Slabs("GHIJKLww") { Raised = true },
+            Water = new Water { Tones = "GHILw", Bank = "wLKJH", Edge = 'L', Rough = false },
         };
 }

@@ -15,31 +15,10 @@ internal static class SewerScenery
 
     /// <summary>Water from the vaults, all over the area; it belongs in the middle.</summary>
     public static Placeable Drips =>
-        new(
-            "Drips",
-            (root, site) =>
-                root.Add(
-                    new ParticleEmitter(
-                        new ParticleStyle
-                        {
-                            Rate = 90,
-                            Shape = EmitterShape.Box(
-                                site.Layout.Area.Bounds.Width - 6,
-                                site.Layout.Area.Bounds.Height - 8
-                            ),
-                            Life = 0.6f,
-                            Gravity = (0, -9),
-                            Frames = Sprites.Frames("sewer.drip"),
-                        }
-                    )
-                    {
-                        SortingOrder = DrawOrder.Weather,
-                    }
-                )
-        )
-        {
-            IsScenery = true,
-        };
+        Falling(new() { Rate = 90, Shape = EmitterShape.Box(52, 82), Life = 0.6f, Gravity = (0, -9), Frames = Sprites.Frames("sewer.drip") });
+
+    public static Placeable Frost =>
+        Falling(new() { Rate = 14, Prewarm = true, Shape = EmitterShape.Box(15, 11), Life = (2, 3), Gravity = (0, -0.4), Sway = 0.2f, Color = Impacts.Fade("KwL") });
 
     public static Legend Legend =>
         new()
@@ -70,6 +49,9 @@ internal static class SewerScenery
             Offset = (0, -1.25),
             Shadow = null,
         };
+
+    private static Placeable Falling(ParticleStyle style) =>
+        new("Weather", (root, _) => root.Add(new ParticleEmitter(style) { SortingOrder = DrawOrder.Weather })) { IsScenery = true };
 
     private static Placeable Afloat(string sprite, float secondsEach) =>
         Scenery.Standing(sprite, width: 0, secondsEach).On(Terrain.Water) with

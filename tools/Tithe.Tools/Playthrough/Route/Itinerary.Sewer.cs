@@ -19,7 +19,7 @@ public static partial class Itinerary
     {
         const string sewer = "Sewer";
         bot.Explore(sewer, "Sewer mouth", "Settling tanks", "Broken culvert", "Pump room");
-        bot.Use<SwitchDoor>(near: (172.5, -148));
+        bot.Use<SwitchDoor>(near: (174.5, -148));
         bot.Push(Vec2.Right, Vec2.Up, Vec2.Left, Vec2.Down);
         bot.Explore(sewer, "Ratcatcher's den", "The combs", "Angler's channel", "Last landing");
         bot.Defeat("Sea monster", arena: (194, -181), killed: ProgressKeys.YozKilled);
