@@ -44,6 +44,5 @@ internal static class SewerLooks
             Floor = new Herringbone("01GtuV") { Details = [Scatter.Moss.In("BJ CK DL")] },
             Path = new Slabs("01GHIJKL"),
             Carpet = new Slabs("GHIJKLww") { Raised = true },
-            Water = new Water { Tones = "GHILw", Bank = "wLKJH", Edge = 'L', Rough = false },
         };
 }
