@@ -49,7 +49,7 @@ public static partial class SewerArea
                 ['s'] = Talkers.Sign("Sign.IceHouse"),
                 ['T'] = Scenery.SoulTorch,
                 ['e'] = Scenery.Hanging("sewer.icicles", height: 2),
-['v'] = SewerScenery.Frost,
+                ['v'] = SewerScenery.Frost,
                 ['i'] = Scenery.Standing("sewer.ice", width: 0.9),
                 ['z'] = Scenery.Standing("sewer.frozen", width: 1.2),
             }

@@ -67,7 +67,11 @@ public static partial class SewerArea
             "Broken culvert",
             at: (199, -151),
             map: "culvert.map",
-            legend: new(Common) { ['s'] = Talkers.Sign("Sign.Culvert"), ['O'] = SewerScenery.Pouring("culvert.outfall") }
+            legend: new(Common)
+            {
+                ['s'] = Talkers.Sign("Sign.Culvert"),
+                ['O'] = SewerScenery.Pouring("culvert.outfall"),
+            }
         );
 
         var (shortcut, wayOn) = (Doors.Sealed(600, DoorStyle.Grate), Doors.Sealed(601, DoorStyle.Grate));

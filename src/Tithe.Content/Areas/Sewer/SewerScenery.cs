@@ -15,10 +15,30 @@ internal static class SewerScenery
 
     /// <summary>Water from the vaults, all over the area; it belongs in the middle.</summary>
     public static Placeable Drips =>
-        Falling(new() { Rate = 90, Shape = EmitterShape.Box(52, 82), Life = 0.6f, Gravity = (0, -9), Frames = Sprites.Frames("sewer.drip") });
+        Falling(
+            new()
+            {
+                Rate = 90,
+                Shape = EmitterShape.Box(52, 82),
+                Life = 0.6f,
+                Gravity = (0, -9),
+                Frames = Sprites.Frames("sewer.drip"),
+            }
+        );
 
     public static Placeable Frost =>
-        Falling(new() { Rate = 14, Prewarm = true, Shape = EmitterShape.Box(15, 11), Life = (2, 3), Gravity = (0, -0.4), Sway = 0.2f, Color = Impacts.Fade("KwL") });
+        Falling(
+            new()
+            {
+                Rate = 14,
+                Prewarm = true,
+                Shape = EmitterShape.Box(15, 11),
+                Life = (2, 3),
+                Gravity = (0, -0.4),
+                Sway = 0.2f,
+                Color = Impacts.Fade("KwL"),
+            }
+        );
 
     public static Legend Legend =>
         new()
@@ -51,7 +71,10 @@ internal static class SewerScenery
         };
 
     private static Placeable Falling(ParticleStyle style) =>
-        new("Weather", (root, _) => root.Add(new ParticleEmitter(style) { SortingOrder = DrawOrder.Weather })) { IsScenery = true };
+        new("Weather", (root, _) => root.Add(new ParticleEmitter(style) { SortingOrder = DrawOrder.Weather }))
+        {
+            IsScenery = true,
+        };
 
     private static Placeable Afloat(string sprite, float secondsEach) =>
         Scenery.Standing(sprite, width: 0, secondsEach).On(Terrain.Water) with

@@ -14,7 +14,12 @@ public static partial class Itinerary
                 bot.LevelUp();
                 bot.Expect(Database.HasKey(21) && Database.HasSkill(3));
             },
-            () => WithKeys(Leg.ReaperAt(statue: 2, level: 28, weapon: 5, ProgressKeys.PopeKilled), 4)
+            () =>
+                WithKeys(
+                    Leg.ReaperAt(statue: 2, level: 28, weapon: 5, ProgressKeys.PopeKilled, ProgressKeys.ZivuRevirQuest),
+                    4,
+                    KeyItemIds.CastlePass
+                )
         );
 
     private static Leg SlimeKing =>
