@@ -10,6 +10,8 @@ internal static class Paintings
             .. CommonEffects.Paintings,
             .. EnemyPaintings.Paintings,
             .. StrikeArt.Paintings,
+            .. PopePainter.Paintings,
+            .. SanctuaryArt.Paintings,
             .. DoorPainter.Paintings,
             .. CastlePaintings.Paintings,
             .. BarrierPainter.Paintings,
