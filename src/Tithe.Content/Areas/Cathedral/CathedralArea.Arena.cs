@@ -32,7 +32,14 @@ public static partial class CathedralArea
                     SoftEdge = 2,
                     SortingOrder = DrawOrder.Darkness,
                 };
-                root.Add(new Cutscene2 { Arena = arena, Light = light, Gloom = root.Add(gloom) });
+                root.Add(
+                    new Cutscene2
+                    {
+                        Arena = arena,
+                        Light = light,
+                        Gloom = root.Add(gloom),
+                    }
+                );
             }
         );
 
@@ -61,7 +68,10 @@ public static partial class CathedralArea
             }
         );
         Vec2 middle = (-130.5, -152);
-        area.Place(new Placeable("Rose") { IsScenery = true, Decal = _ => Sprites.Canvas("sanctuary.rose") }, middle + (0, -0.75));
+        area.Place(
+            new Placeable("Rose") { IsScenery = true, Decal = _ => Sprites.Canvas("sanctuary.rose") },
+            middle + (0, -0.75)
+        );
         area.Place(pope, middle);
     }
 }

@@ -58,6 +58,7 @@ public static partial class CathedralArea
         LayOutEastWing(area);
         LayOutWestWing(area);
         LayOutNave(area);
+        Arena(area);
         area.Place(CathedralScenery.Dust(Area.Bounds), at: (-131, -185));
 
         area.RoadTo("GrayForest", through: [(-110, -168)], Terrain.Carpet);

@@ -16,14 +16,18 @@ internal static class PopePainter
             new("pope.mark", () => Each(frame => Seal(16, frame, "RsyY").Outlined('q'))),
             new("pope.charge", () => Each(frame => Orb(6, frame, rays: 4).Outlined('R'))),
             new("pope.flare", () => Each(frame => Orb(8, frame, rays: 6))),
-            new("pope.sun", () => Each(frame => Orb(19, frame, rays: 12).Outlined('R').With(Sprites.Canvas("pope.eye")))),
+            new(
+                "pope.sun",
+                () => Each(frame => Orb(19, frame, rays: 12).Outlined('R').With(Sprites.Canvas("pope.eye")))
+            ),
             new("pope.portal", () => Each(Portal)),
             new("pope.shield", () => WardPainter.Shield(40, "OyYw").Skip(2).Take(5)),
             new("pope.beam", () => Each(Beam)),
             new("pope.pillar", () => Each(Pillar)),
         ];
 
-    private static IEnumerable<PixelCanvas> Each(Func<int, PixelCanvas> frame) => Enumerable.Range(0, Frames).Select(frame);
+    private static IEnumerable<PixelCanvas> Each(Func<int, PixelCanvas> frame) =>
+        Enumerable.Range(0, Frames).Select(frame);
 
     /// <summary>How near a point lies to one of some spokes: 0 on it, 1 half way to the next.</summary>
     private static float OffSpoke(float x, float y, int spokes, float turn = 0) =>

@@ -25,7 +25,14 @@ internal static class PopeSpells
         var charge = Picture(circle, "pope.charge", DrawOrder.Effect + 1);
         Picture(circle, "pope.circle", DrawOrder.Effect);
         circle.Add(new Animator(Swelling));
-        circle.Add(new HolyMagicCircle { Pope = health, Missile = Missile, Circle = charge });
+        circle.Add(
+            new HolyMagicCircle
+            {
+                Pope = health,
+                Missile = Missile,
+                Circle = charge,
+            }
+        );
         return circle;
     }
 
@@ -35,7 +42,14 @@ internal static class PopeSpells
         Picture(portal, "pope.portal", DrawOrder.Floor);
         portal.Add(new ParticleEmitter(Motes("wLKJ", radius: 1.2f)) { SortingOrder = DrawOrder.Effect });
         portal.Add(new Animator(Swelling));
-        portal.Add(new HolySummonPortal { Pope = health, Enemy = Bestiary.HolyKnight, Enemy2 = Bestiary.HolyMage });
+        portal.Add(
+            new HolySummonPortal
+            {
+                Pope = health,
+                Enemy = Bestiary.HolyKnight,
+                Enemy2 = Bestiary.HolyMage,
+            }
+        );
         return portal;
     }
 
@@ -69,7 +83,14 @@ internal static class PopeSpells
     {
         var strike = Hidden(arena, "LightPillar");
         strike.Layer = Layers.EnemyAttack;
-        strike.Add(new CircleCollider { Radius = 0.6f, IsTrigger = true, Enabled = false });
+        strike.Add(
+            new CircleCollider
+            {
+                Radius = 0.6f,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         var ring = Picture(strike, "pope.mark", DrawOrder.Floor + 1);
         var pillar = Picture(strike, "pope.pillar", DrawOrder.Effect);
         pillar.Active = false;
@@ -95,10 +116,25 @@ internal static class PopeSpells
         var shaft = Picture(beam, "pope.beam", DrawOrder.Effect);
         shaft.Layer = Layers.EnemyAttack;
         const float pixel = 1f / Sprite.PixelsPerUnit;
-        shaft.Add(new BoxCollider { Size = (pixel, 0.4), Offset = (pixel / 2, 0), IsTrigger = true, Enabled = false });
+        shaft.Add(
+            new BoxCollider
+            {
+                Size = (pixel, 0.4),
+                Offset = (pixel / 2, 0),
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         var head = Picture(beam, "pope.flare", DrawOrder.Effect + 1);
         head.Add(new ParticleEmitter(Motes("wYyO", radius: 0.3f)) { SortingOrder = DrawOrder.Effect });
-        beam.Add(new HolyLaser { Pope = health, Center = shaft, Head = head });
+        beam.Add(
+            new HolyLaser
+            {
+                Pope = health,
+                Center = shaft,
+                Head = head,
+            }
+        );
     }
 
     private static SceneObject Hidden(SceneObject parent, string name, Vec2 at = default)
@@ -117,8 +153,19 @@ internal static class PopeSpells
     }
 
     private static AudioSource Sounding(string sound, bool loop = false) =>
-        new() { Clip = Sounds.Get(sound), Loop = loop, PlayOnWaking = true, Volume = 0 };
+        new()
+        {
+            Clip = Sounds.Get(sound),
+            Loop = loop,
+            PlayOnWaking = true,
+            Volume = 0,
+        };
 
     private static ParticleStyle Motes(string colors, float radius) =>
-        Impacts.Wake(colors, rate: 30) with { Shape = EmitterShape.Disc(radius), Life = (0.4, 0.8), Gravity = (0, 5) };
+        Impacts.Wake(colors, rate: 30) with
+        {
+            Shape = EmitterShape.Disc(radius),
+            Life = (0.4, 0.8),
+            Gravity = (0, 5),
+        };
 }

@@ -31,7 +31,12 @@ internal static class SanctuaryArt
                     : distance > radius - 3 ? 'd'
                     : distance > radius - 7 ? (Maths.Repeat(turn * 4, 1) < 0.5f ? 'c' : 'b')
                     : distance > radius - 8.4f ? 'd'
-                    : star > 0 ? (distance < 5 ? 'q' : distance < 6.5f || star < 1.6f ? 'd' : 'c')
+                    : star > 0
+                        ? (
+                            distance < 5 ? 'q'
+                            : distance < 6.5f || star < 1.6f ? 'd'
+                            : 'c'
+                        )
                     : distance < 19 ? '2'
                     : distance < 21 ? 'd'
                     : petal > 1.3f ? glass[isWorn || petal < 3 ? 0 : 1]
@@ -57,7 +62,13 @@ internal static class SanctuaryArt
         organ.Rect(0, 20, organ.Width, 2, 'j');
         organ.Rect(0, 22, organ.Width, 1, 'h');
         organ.Tile(PixelCanvas.FromRows("k", "j", "h", "j", "i"), 0, 34, organ.Width, 5);
-        organ.Tile(PixelCanvas.FromRows("jhhhhi", "jhOOhi", "jhOohi", "jhhhhi", "iiiiii", "hhhhhh"), 0, 39, organ.Width, 6);
+        organ.Tile(
+            PixelCanvas.FromRows("jhhhhi", "jhOOhi", "jhOohi", "jhhhhi", "iiiiii", "hhhhhh"),
+            0,
+            39,
+            organ.Width,
+            6
+        );
         return organ.Outlined();
     }
 }
