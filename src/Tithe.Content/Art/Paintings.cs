@@ -20,6 +20,7 @@ internal static class Paintings
             .. HudArt.Paintings,
             .. TitleArt.Paintings,
             .. TreePainter.Paintings,
+            .. VillagePainter.Paintings,
             .. TownHousePainter.Paintings,
             .. SwirlPainter.Paintings,
             .. SeaMonsterPainter.Paintings,

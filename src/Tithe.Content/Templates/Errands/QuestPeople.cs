@@ -27,10 +27,10 @@ public static partial class QuestPeople
     public static Placeable DiggInForest(Vec2 to) =>
         Person("Digg", "digg.lost", (_, _) => new Digg { Forest = true, Teleport = to }, DiggSays);
 
-    private static Dialogue[] Lines(string speaker, params string[] topics) =>
+    internal static Dialogue[] Lines(string speaker, params string[] topics) =>
         [.. topics.Select(new Speaker(speaker).Says)];
 
-    private static Placeable Person(
+    internal static Placeable Person(
         string name,
         string sprite,
         Func<SceneObject, Site, Talker> script,
