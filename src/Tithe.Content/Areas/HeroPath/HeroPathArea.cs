@@ -9,9 +9,9 @@ public static class HeroPathArea
             Look = Looks.Halls(Mossy) with
             {
                 Floor = new Slabs(Mossy) { Details = [Scatter.Moss.In("BC CD") with { Chance = 0.5f }, Scatter.Rubble] },
-                Path = Floors.NightGrass,
-                Carpet = new Checker(Ramp.Sandstone, Ramp.Basalt),
-                Bridge = Ramp.Sandstone,
+                Path = new Turf("BCD") { Details = [Scatter.Flowers, Scatter.Tufts] },
+                Carpet = new Cobbles(Ramp.Granite),
+                Bridge = Ramp.Granite,
             },
             Music = "HeroPath",
             IsSecluded = true,
@@ -27,7 +27,7 @@ public static class HeroPathArea
         {
             ['b'] = Scenery.Hanging("heroPath.banner", height: 0.7),
             ['v'] = Scenery.Hanging("heroPath.ivy", height: 0.6),
-            ['n'] = Scenery.Standing("heroPath.lamp", width: 0.7, secondsEach: 0.2f).Lit(LightPool.Warm(2.8)),
+            ['n'] = Scenery.Standing("heroPath.lamp", width: 0.7, secondsEach: 0.2f).Lit(LightPool.Warm(2.4)),
             ['h'] = Scenery.Standing("heroPath.hero", width: 1),
             ['k'] = Scenery.Standing("heroPath.stump", width: 0.9),
             ['g'] = Scenery.Standing("heroPath.fern", width: 0, secondsEach: 0.7f).With(AddFireflies),
@@ -75,7 +75,7 @@ public static class HeroPathArea
                 ['c'] = Chests.Of(Loot.Potion(4)),
             }
         );
-        area.Road([(52, 164), (52, 171)], Terrain.Carpet);
+        area.Road([(52, 163), (52, 170)], Terrain.Carpet);
         area.Road([(31, 183), (27, 183)], Terrain.Floor);
         area.Road([(7, 177), (7, 166), (16, 166), (16, 158)], Terrain.Floor);
         area.Arrival((10, 155));

@@ -42,6 +42,8 @@ public static class HumanVillageArea
             ['y'] = Scenery.Standing("village.haystack", width: 1.4),
             ['C'] = Scenery.Standing("village.scarecrow", width: 0.4, secondsEach: 0.7f),
             ['h'] = Scenery.Standing("village.hen", width: 0, secondsEach: 0.3f),
+            ['j'] = Scenery.Standing("village.sacks"),
+            ['U'] = Scenery.Standing("village.cart", width: 1.8),
             ['q'] = Pots.Clay,
             ['$'] = Treasures.Obol,
             ['*'] = FishingWaters.Plain,
@@ -52,12 +54,11 @@ public static class HumanVillageArea
         LayOutSouth(area);
         LayOutMiddle(area);
         LayOutNorth(area);
-        area.Road([(-20, 42), (-24, 42), (-27, 39)], Terrain.Floor);
+        area.Road([(-20, 42), (-26, 44), (-28, 39)], Terrain.Floor);
         area.Road([(-8, 53), (-8, 57), (-13, 59)], verge: 1);
         area.Road([(-13, 73), (-13, 77), (-19, 80)], verge: 1);
-        area.Road([(1, 65), (3, 60)], verge: 1);
         area.Road([(-8, 88), (-2, 88)], verge: 1);
-        area.Road([(8, 82), (8, 75), (7, 68)], verge: 1);
+        area.Road([(8, 82), (8, 75), (12, 69)], verge: 1);
         area.Road([(24, 88), (30, 88)], verge: 1);
         area.Road([(47, 83), (48, 76)], verge: 1);
         area.Road([(51, 62), (51, 54)], verge: 1);
@@ -127,7 +128,6 @@ public static class HumanVillageArea
             {
                 ['Z'] = Scenery.Standing("village.stall", width: 3.4),
                 ['V'] = Scenery.Standing("village.bread_stall", width: 3.4),
-                ['U'] = Scenery.Standing("village.cart", width: 1.8),
                 ['2'] = Talkers.Sign("Sign.Market"),
                 ['5'] = Villagers.Baker,
                 ['6'] = Villagers.Mercer(laterWares),
@@ -161,7 +161,7 @@ public static class HumanVillageArea
             new(Countryside)
             {
                 ['2'] = Talkers.Sign("Sign.Jetty"),
-                ['3'] = QuestPeople.Fisk,
+                ['3'] = QuestPeople.Fisk.On(Terrain.Bridge),
                 ['Q'] = Scenery.Standing("village.fish_rack", width: 1.6),
                 ['X'] = Scenery.Standing("village.boat", width: 0, secondsEach: 0.8f).On(Terrain.Water) with { Shadow = null },
             }
@@ -201,7 +201,6 @@ public static class HumanVillageArea
             {
                 ['N'] = VillageScenery.Windmill,
                 ['v'] = VillageScenery.Wheat,
-                ['j'] = Scenery.Standing("village.sacks"),
                 ['3'] = Villagers.Eran,
                 ['c'] = Chests.Of(Loot.Souls(900)),
             }

@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>A door that opens on contact, unless a key or a fight locks it. Its trigger is on its own object.</summary>
-public sealed partial class Door : Usable, ITalkInterface, IKeyedByPosition
+public sealed partial class Door : Usable, ITalkInterface, IKeyedByPosition, ILeaver
 {
     public const int NoKey = -1;
 
@@ -51,6 +51,11 @@ public sealed partial class Door : Usable, ITalkInterface, IKeyedByPosition
         Withdraw();
         SaveUnlockedDoor();
     }
+
+    public void SwitchLeaver() => SwitchDoor();
+
+    /// <summary>Nothing to restore: an unlocked door is saved by itself.</summary>
+    public void LoadLeaver() { }
 
     /// <summary>Locking shuts it at once; once released, it opens when the reaper next comes to it.</summary>
     public void SetMiniBossLock(bool locked, Sprite? lockedDoor = null)

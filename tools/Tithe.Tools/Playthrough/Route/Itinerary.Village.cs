@@ -1,0 +1,71 @@
+namespace Tithe.Tools;
+
+// The village of the living, and the hero's path under it.
+public static partial class Itinerary
+{
+    private const int VillageStatue = 12;
+
+    private static Leg Village => new("village", MeetTheLiving, () => LateReaper(CastleStatue));
+
+    private static Leg HerosPath =>
+        new(
+            "side-hero",
+            WalkTheHerosPath,
+            () =>
+            {
+                var save = LateReaper(VillageStatue);
+                save.KeyStored.Add(PickFlower.Flower);
+                return save;
+            }
+        );
+
+    private static SaveDataStructure LateReaper(int statue)
+    {
+        var save = Leg.ReaperAt(statue, level: 58, weapon: 14, ProgressKeys.ZivuRevirQuest, ProgressKeys.CutsceneMid);
+        save.KeyStored.Add(KeyItemIds.CastlePass);
+        return save;
+    }
+
+    private static void MeetTheLiving(Bot bot)
+    {
+        const string village = "HumanVillage";
+        var obols = GameManager.gm.GetProgression(ProgressKeys.ObolQTD)?.Stage ?? 0;
+        bot.WalkTo((24.5, 22));
+        bot.WalkTo((24.5, 36));
+        bot.Savings = Database.GetWeaponByID(WeaponIds.FishingRod)!.price;
+        bot.Explore(village, "Millpond", "Village green", "Children's den", "Market");
+        bot.Buy(DropType.Weapon, WeaponIds.FishingRod);
+        bot.Keeps.Add(WeaponIds.FishingRod);
+        bot.Savings = 0;
+        bot.Explore(village, "Woodcutters' yard", "Owl shrine");
+        bot.Use<Avia>();
+        bot.Explore(village, "Orchard");
+        bot.Use<Perpetua>();
+        bot.Explore(village, "Windmill");
+        bot.Use<Eran>();
+        bot.Explore(village, "Fisk's jetty");
+        bot.Use<Fisk>();
+        bot.Use<Fisk>();
+        bot.Fish(Fish.Minnow, near: (44, 69));
+        bot.Use<Fisk>();
+        bot.Use<Leaver>(near: (53.5, 52.5));
+        bot.Explore(village, "Pasture", "Village green");
+        bot.ExpectProgress(Fisk.Quest, stage: 2);
+        bot.ExpectProgress(ProgressKeys.ObolQTD, obols + 2);
+        bot.Expect(() => Database.HasKey(38));
+    }
+
+    private static void WalkTheHerosPath(Bot bot)
+    {
+        bot.Travel(VillageStatue);
+        bot.Use<Owl>(near: HumanVillageArea.BeforeTheOwl);
+        bot.Use<Stairs>();
+        bot.Explore("HeroPath", "Mossy stair", "Hall of spikes", "The leaps", "Owl's roost");
+        bot.Use<Leaver>();
+        bot.Use<OwlHeroPath>();
+        bot.Use<WindSpot>();
+        bot.WaitFor(() => Scenes.Find<Avia>() is not null);
+        bot.Use<Avia>();
+        bot.Expect(() => Database.HasWeapon(35) && GlobalVar.CurrentLines?.Name == "Avia.Hero");
+    }
+}
