@@ -52,7 +52,7 @@ public static partial class Itinerary
         bot.Explore(village, "Pasture", "Village green");
         bot.ExpectProgress(Fisk.Quest, stage: 2);
         bot.ExpectProgress(ProgressKeys.ObolQTD, obols + 2);
-        bot.Expect(() => Database.HasKey(38));
+        bot.Expect(Database.HasKey(38));
     }
 
     private static void WalkTheHerosPath(Bot bot)
@@ -66,6 +66,6 @@ public static partial class Itinerary
         bot.Use<WindSpot>();
         bot.WaitFor(() => Scenes.Find<Avia>() is not null);
         bot.Use<Avia>();
-        bot.Expect(() => Database.HasWeapon(35) && GlobalVar.CurrentLines?.Name == "Avia.Hero");
+        bot.Expect(Database.HasWeapon(35) && GlobalVar.CurrentLines?.Name == "Avia.Hero");
     }
 }
