@@ -53,7 +53,7 @@ public static class HeroPathArea
         );
         area.Room(
             "Hall of spikes",
-            at: (29, 165),
+            at: (29, 164),
             "spikes.map",
             new(Shrine)
             {
@@ -75,7 +75,7 @@ public static class HeroPathArea
                 ['c'] = Chests.Of(Loot.Potion(4)),
             }
         );
-        area.Road([(52, 163), (52, 170)], Terrain.Carpet);
+        area.Road([(52, 162), (52, 170)], Terrain.Carpet);
         area.Road([(31, 183), (27, 183)], Terrain.Floor);
         area.Road([(7, 177), (7, 166), (16, 166), (16, 158)], Terrain.Floor);
         area.Arrival((10, 155));

@@ -58,12 +58,12 @@ public static class HumanVillageArea
         area.Road([(-8, 53), (-8, 57), (-13, 59)], verge: 1);
         area.Road([(-13, 73), (-13, 77), (-19, 80)], verge: 1);
         area.Road([(-8, 88), (-2, 88)], verge: 1);
-        area.Road([(8, 82), (8, 75), (12, 69)], verge: 1);
+        area.Road([(8, 82), (8, 76), (12, 72), (12, 69)], verge: 1);
         area.Road([(24, 88), (30, 88)], verge: 1);
         area.Road([(47, 83), (48, 76)], verge: 1);
         area.Road([(51, 62), (51, 54)], verge: 1);
         area.RoadTo("DeathCastle", through: [(23, 34)], verge: 1);
-        area.RoadTo("Archipelago", through: [(62, 72)], verge: 1);
+        area.RoadTo("Archipelago", through: [(61, 71)]);
         area.RoadTo("DarkForest", through: [(-32, 88)]);
     }
 

@@ -5,6 +5,8 @@ public static partial class Itinerary
 {
     private const int VillageStatue = 12;
 
+    private static Vec2 OnTheJetty => (43.5, 69);
+
     private static Leg Village => new("village", MeetTheLiving, () => LateReaper(CastleStatue));
 
     private static Leg HerosPath =>
@@ -15,6 +17,19 @@ public static partial class Itinerary
             {
                 var save = LateReaper(VillageStatue);
                 save.KeyStored.Add(PickFlower.Flower);
+                return save;
+            }
+        );
+
+    private static Leg EveryFish =>
+        new(
+            "side-fish",
+            CatchEveryFish,
+            () =>
+            {
+                var save = LateReaper(VillageStatue);
+                save.WeaponsStored.Add(WeaponIds.FishingRod);
+                save.StoryProgression.Add(new() { ID = Fisk.Quest, Stage = 2 });
                 return save;
             }
         );
@@ -46,13 +61,40 @@ public static partial class Itinerary
         bot.Explore(village, "Fisk's jetty");
         bot.Use<Fisk>();
         bot.Use<Fisk>();
-        bot.Fish(Fish.Minnow, near: (44, 69));
+        bot.Fish(Fish.Minnow, near: OnTheJetty);
         bot.Use<Fisk>();
         bot.Use<Leaver>(near: (53.5, 52.5));
         bot.Explore(village, "Pasture", "Village green");
         bot.ExpectProgress(Fisk.Quest, stage: 2);
         bot.ExpectProgress(ProgressKeys.ObolQTD, obols + 2);
         bot.Expect(Database.HasKey(38));
+    }
+
+    /// <summary>Sells Fisk the rare fish of every water that the world has.</summary>
+    private static void CatchEveryFish(Bot bot)
+    {
+        (Placeable Water, int Fish)[] catches =
+        [
+            (FishingWaters.SwampPond, Fish.Bass),
+            (FishingWaters.Channel, Fish.ToxicSquid),
+            (FishingWaters.CavePool, Fish.GlowFish),
+            (FishingWaters.Lava, Fish.StoneFish),
+            (FishingWaters.Sea, Fish.GoldenFish),
+            (FishingWaters.Sea, Fish.Moray),
+            (FishingWaters.Sea, Fish.Crab),
+        ];
+        var stage = 2;
+        foreach (var (water, fish) in catches)
+        {
+            if (World.Areas.FirstOrDefault(area => area.Layout.Placements.Exists(placed => placed.What.Is(water))) is not { } area)
+                continue;
+            var spot = area.Layout.Placements.First(placed => placed.What.Is(water)).Position;
+            bot.Travel(area.Layout.All<StatueSpot>().MinBy(statue => Vec2.Distance(statue.Position, spot)).What.Id);
+            bot.Fish(fish, near: spot);
+            bot.Travel(VillageStatue);
+            bot.Use<Fisk>(near: OnTheJetty);
+            bot.ExpectProgress(Fisk.Quest, ++stage);
+        }
     }
 
     private static void WalkTheHerosPath(Bot bot)
