@@ -8,7 +8,10 @@ public static class HeroPathArea
         {
             Look = Looks.Halls(Mossy) with
             {
-                Floor = new Slabs(Mossy) { Details = [Scatter.Moss.In("BC CD") with { Chance = 0.5f }, Scatter.Rubble] },
+                Floor = new Slabs(Mossy)
+                {
+                    Details = [Scatter.Moss.In("BC CD") with { Chance = 0.5f }, Scatter.Rubble],
+                },
                 Path = new Turf("BCD") { Details = [Scatter.Flowers, Scatter.Tufts] },
                 Carpet = new Cobbles(Ramp.Granite),
                 Bridge = Ramp.Granite,
@@ -48,7 +51,7 @@ public static class HeroPathArea
             {
                 ['<'] = Passages.Stairs(StairKind.MossyUp, to: HumanVillageArea.BeforeTheOwl),
                 ['D'] = grate,
-['1'] = Talkers.Readable(Scenery.Standing("heroPath.tablet"), "Sign.HeroPath"),
+                ['1'] = Talkers.Readable(Scenery.Standing("heroPath.tablet"), "Sign.HeroPath"),
             }
         );
         area.Room(
@@ -62,7 +65,12 @@ public static class HeroPathArea
                 ['c'] = Chests.Of(Loot.Potion(2)),
             }
         );
-        area.Room("The leaps", at: (30, 187), "leaps.map", new(Shrine) { ['c'] = Chests.Of(Loot.Potion(11), Loot.Souls(1500)) });
+        area.Room(
+            "The leaps",
+            at: (30, 187),
+            "leaps.map",
+            new(Shrine) { ['c'] = Chests.Of(Loot.Potion(11), Loot.Souls(1500)) }
+        );
         area.Room(
             "Owl's roost",
             at: (2, 190),

@@ -163,7 +163,10 @@ public static class HumanVillageArea
                 ['2'] = Talkers.Sign("Sign.Jetty"),
                 ['3'] = QuestPeople.Fisk.On(Terrain.Bridge),
                 ['Q'] = Scenery.Standing("village.fish_rack", width: 1.6),
-                ['X'] = Scenery.Standing("village.boat", width: 0, secondsEach: 0.8f).On(Terrain.Water) with { Shadow = null },
+                ['X'] = Scenery.Standing("village.boat", width: 0, secondsEach: 0.8f).On(Terrain.Water) with
+                {
+                    Shadow = null,
+                },
             }
         );
     }

@@ -34,7 +34,11 @@ internal static class VillagePainter
             var across = (x + 0.5f - middle) / half;
             if (MathF.Abs(across) > 1)
                 return '.';
-            var shade = across < -0.45f ? 0 : across < 0.3f ? 1 : across < 0.75f ? 2 : 3;
+            var shade =
+                across < -0.45f ? 0
+                : across < 0.3f ? 1
+                : across < 0.75f ? 2
+                : 3;
             var isJoint = y % 4 == 3 || (x + y / 4 * 3) % 7 == 0;
             return y switch
             {
@@ -67,7 +71,10 @@ internal static class VillagePainter
                 if (across < 1)
                     return 'j';
                 if (along > 11)
-                    return (along - 11) % 7.3f < 1 || across > 10 ? 'k' : across < 3 ? 'e' : across < 7 ? 'f' : 'w';
+                    return (along - 11) % 7.3f < 1 || across > 10 ? 'k'
+                        : across < 3 ? 'e'
+                        : across < 7 ? 'f'
+                        : 'w';
             }
             return '.';
         }
@@ -87,7 +94,10 @@ internal static class VillagePainter
             for (var y = 10; y < 60 - Math.Abs(reach) / 3; y++)
             {
                 var down = (y - 10) / 46f;
-                var x = middle + (int)MathF.Round(reach * (0.3f + 0.7f * down * down) + sway * 2 * down * MathF.Sin(y / 7f + index));
+                var x =
+                    middle
+                    + (int)
+                        MathF.Round(reach * (0.3f + 0.7f * down * down) + sway * 2 * down * MathF.Sin(y / 7f + index));
                 maypole.Set(x, y, Dyes[index % Dyes.Length][0]);
                 maypole.Set(x + 1, y, Dyes[index % Dyes.Length][1]);
             }

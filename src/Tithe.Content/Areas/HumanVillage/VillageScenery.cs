@@ -4,19 +4,23 @@ namespace Tithe.Content;
 internal static class VillageScenery
 {
     public static Placeable Blossom { get; } =
-        Scenery
-            .Planted(Tree.Oak.In("ABCDEF>pmnNLw"))
-            .With((root, _) => Emit(root.AddChild("Petals", (0, 2)), Petals));
+        Scenery.Planted(Tree.Oak.In("ABCDEF>pmnNLw")).With((root, _) => Emit(root.AddChild("Petals", (0, 2)), Petals));
 
     public static Placeable Beehive { get; } =
         Scenery.Standing("village.beehive").With((root, _) => Emit(root.AddChild("Bees", (0, 0.8)), Bees));
 
     public static Placeable Wheat { get; } =
-        Scenery.Standing("village.wheat", width: 0, secondsEach: 0.5f).On(Terrain.Patch) with { Shadow = null };
+        Scenery.Standing("village.wheat", width: 0, secondsEach: 0.5f).On(Terrain.Patch) with
+        {
+            Shadow = null,
+        };
 
     /// <summary>Hangs over a street, from a pole three cells to each side.</summary>
     public static Placeable Bunting { get; } =
-        Scenery.Standing("village.bunting", width: 0, secondsEach: 0.35f) with { Shadow = null };
+        Scenery.Standing("village.bunting", width: 0, secondsEach: 0.35f) with
+        {
+            Shadow = null,
+        };
 
     public static Placeable Windmill { get; } =
         Scenery

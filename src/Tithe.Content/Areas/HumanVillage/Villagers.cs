@@ -3,10 +3,16 @@ namespace Tithe.Content;
 /// <summary>The living, who take the reaper's visit better than might be feared.</summary>
 internal static class Villagers
 {
-    public static Placeable Eran => QuestPeople.Person("Eran", "eran.idle", (_, _) => new Eran(), QuestPeople.Lines("Eran", "Hello"));
+    public static Placeable Eran =>
+        QuestPeople.Person("Eran", "eran.idle", (_, _) => new Eran(), QuestPeople.Lines("Eran", "Hello"));
 
     public static Placeable Perpetua =>
-        QuestPeople.Person("Perpetua", "perpetua.idle", (_, _) => new Perpetua(), QuestPeople.Lines("Perpetua", "Hello"));
+        QuestPeople.Person(
+            "Perpetua",
+            "perpetua.idle",
+            (_, _) => new Perpetua(),
+            QuestPeople.Lines("Perpetua", "Hello")
+        );
 
     public static Placeable Child => Talkers.Person("pip.idle", QuestPeople.Lines("Pip", "Bones", "Den"));
     public static Placeable Fiddler => Talkers.Person("fiddler.idle", QuestPeople.Lines("Fiddler", "Dance", "Ballad"));

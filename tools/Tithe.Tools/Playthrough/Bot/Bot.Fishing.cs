@@ -39,9 +39,13 @@ public sealed partial class Bot
     private (Vec2 Bank, Vec2 Aim) FindBank(int fish, Vec2 near, FishingRod rod)
     {
         bool Holds(Vec2 point) =>
-            Physics.OverlapCircle(point, 0.05f, rod.Water)?.Find<FishLootTable>()?.Loot.Any(row => row.ID == fish) == true;
+            Physics.OverlapCircle(point, 0.05f, rod.Water)?.Find<FishLootTable>()?.Loot.Any(row => row.ID == fish)
+            == true;
 
-        foreach (var cell in Cell.Within(new((int)near.X - 12, (int)near.Y - 12, 25, 25)).OrderBy(cell => Vec2.Distance(cell.Centre, near)))
+        foreach (
+            var cell in Cell.Within(new((int)near.X - 12, (int)near.Y - 12, 25, 25))
+                .OrderBy(cell => Vec2.Distance(cell.Centre, near))
+        )
         foreach (var aim in (Vec2[])[Vec2.Left, Vec2.Right, Vec2.Up, Vec2.Down])
         {
             var landing = cell.Centre + aim * (rod.MaxDistance + 1);

@@ -86,7 +86,10 @@ public static partial class Itinerary
         var stage = 2;
         foreach (var (water, fish) in catches)
         {
-            if (World.Areas.FirstOrDefault(area => area.Layout.Placements.Exists(placed => placed.What.Is(water))) is not { } area)
+            if (
+                World.Areas.FirstOrDefault(area => area.Layout.Placements.Exists(placed => placed.What.Is(water)))
+                is not { } area
+            )
                 continue;
             var spot = area.Layout.Placements.First(placed => placed.What.Is(water)).Position;
             bot.Travel(area.Layout.All<StatueSpot>().MinBy(statue => Vec2.Distance(statue.Position, spot)).What.Id);

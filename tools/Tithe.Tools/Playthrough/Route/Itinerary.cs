@@ -23,9 +23,12 @@ public static partial class Itinerary
             Foothills,
             Forge,
             // The guardian
+            Village,
             Isles,
             Gale,
             Mountain,
+            HerosPath,
+            EveryFish,
             // The cyborg
             DarkForest,
             ShamanKing,

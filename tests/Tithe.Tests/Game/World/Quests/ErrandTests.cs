@@ -75,7 +75,8 @@ public sealed class ErrandTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AQuestRunsFromItsFirstTalkToItsLastReward(string quest, bool reloading) => Quests[quest].Play(reloading);
+    public void AQuestRunsFromItsFirstTalkToItsLastReward(string quest, bool reloading) =>
+        Quests[quest].Play(reloading);
 
     [Theory]
     [InlineData(0, null)]
@@ -106,7 +107,11 @@ public sealed class ErrandTests
             QuestPeople.SmithAtForge,
             save =>
             {
-                (save.WeaponsStored, save.EquipedWeaponSlot, save.EquipedWeaponID) = ([.. weapons], equipped, weapons[equipped]);
+                (save.WeaponsStored, save.EquipedWeaponSlot, save.EquipedWeaponID) = (
+                    [.. weapons],
+                    equipped,
+                    weapons[equipped]
+                );
                 save.KeyStored.Add(KeyItemIds.ForgeMaterial);
                 save.StoryProgression.Add(new() { ID = ProgressKeys.HangrotQuest, Stage = 1 });
             }
@@ -119,7 +124,10 @@ public sealed class ErrandTests
     [Fact]
     public void TheSmithMovesToHisForgeAndLaysOutEveryPricedWeaponTwoToARow()
     {
-        using var game = TestGame.InArena(map: "m...F..\n.......\n..@....", legend: new() { ['m'] = QuestPeople.SmithInMines, ['F'] = QuestPeople.SmithAtForge });
+        using var game = TestGame.InArena(
+            map: "m...F..\n.......\n..@....",
+            legend: new() { ['m'] = QuestPeople.SmithInMines, ['F'] = QuestPeople.SmithAtForge }
+        );
         Assert.Equal((true, false), (Scenes.Find<HammerlessHangrot>() is not null, Scenes.Find<Hangrot>() is not null));
         Array.ForEach([4, 5, 1, 3], Database.AddWeapon);
         OpenTheForge(game);
@@ -127,7 +135,9 @@ public sealed class ErrandTests
         Assert.Null(Scenes.Find<HammerlessHangrot>());
         Assert.Equal(
             [(1, 235.5f, -190.3f), (3, 246.5f, -190.3f), (4, 235.5f, -188.3f)],
-            Scenes.FindAll<Salable>().Select(ware => (ware.ID, MathF.Round(ware.Position.X, 1), MathF.Round(ware.Position.Y, 1)))
+            Scenes
+                .FindAll<Salable>()
+                .Select(ware => (ware.ID, MathF.Round(ware.Position.X, 1), MathF.Round(ware.Position.Y, 1)))
         );
     }
 
@@ -170,7 +180,10 @@ public sealed class ErrandTests
         Assert.Null(Scenes.Find<Stairs>());
 
         game.Agree();
-        game.RunUntil(() => game.IsPlayable && SoundManager.sm.IsSongAlreadyPlaying(Music.Get("HumanVillage")), seconds: 9);
+        game.RunUntil(
+            () => game.IsPlayable && SoundManager.sm.IsSongAlreadyPlaying(Music.Get("HumanVillage")),
+            seconds: 9
+        );
         AssertTheWayIsOpen();
         game.SaveAndReload();
         AssertTheWayIsOpen();
@@ -186,7 +199,11 @@ public sealed class ErrandTests
     [Fact]
     public void TheOwlOfThePathSpeaksOnceAndLeavesAWind()
     {
-        using var game = Meeting(QuestPeople.HeroOwl(Wind), map: "..P....W.\n.........\n..@......", legend: new() { ['W'] = Wind });
+        using var game = Meeting(
+            QuestPeople.HeroOwl(Wind),
+            map: "..P....W.\n.........\n..@......",
+            legend: new() { ['W'] = Wind }
+        );
         Assert.Null(Scenes.Find<WindSpot>());
         new Bot(game).Use<OwlHeroPath>();
         for (var loads = 0; loads < 2; loads++, game.SaveAndReload())
@@ -195,11 +212,19 @@ public sealed class ErrandTests
             game.Interact();
             Assert.False(game.Box.IsLive);
             Assert.NotNull(Scenes.Find<WindSpot>());
-            Assert.Equal((true, true, 4), (Database.HasWeapon(35), Database.HasSkin(SkinIds.Hero), GlobalVar.WeaponInventorySlots));
+            Assert.Equal(
+                (true, true, 4),
+                (Database.HasWeapon(35), Database.HasSkin(SkinIds.Hero), GlobalVar.WeaponInventorySlots)
+            );
         }
     }
 
-    private static TestGame Meeting(Placeable person, Action<SaveDataStructure>? save = null, string map = Alcove, Legend? legend = null)
+    private static TestGame Meeting(
+        Placeable person,
+        Action<SaveDataStructure>? save = null,
+        string map = Alcove,
+        Legend? legend = null
+    )
     {
         var game = TestGame.InArena(map: map, legend: new(legend ?? []) { ['P'] = person }, save: save);
         game.WalkTo((0.5, 1.2));
