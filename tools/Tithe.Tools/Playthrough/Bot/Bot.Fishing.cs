@@ -12,15 +12,15 @@ public sealed partial class Bot
             () =>
             {
                 Go(() => near, 8);
-                EquipWeapon(WeaponIds.FishingRod);
-                var rod = Database.instance.EquipedWeapon!.Get<FishingRod>();
-                var (bank, aim) = FindBank(fish, near, rod);
+                var (bank, aim) = FindBank(fish, near, TakeUpTheRod());
+                EquipBestWeapon();
                 while (!Database.HasPot(fish))
                 {
                     if (!MakeRoomFor(DropType.Consumable))
                         Sell(SlotType.Potion, Database.GetPotsInventory().MinBy(Keepworthiness)!.ID);
+                    ClearTheBank(bank);
                     Go(() => bank, 0.3f);
-                    if (Land(rod, aim) is not { } caught)
+                    if (Land(TakeUpTheRod(), aim) is not { } caught)
                         continue;
                     var kind = caught.ID;
                     Press(caught.Object);
@@ -35,6 +35,27 @@ public sealed partial class Bot
 
     /// <summary>A rare fish is parted with last, whatever its price.</summary>
     private static (bool, int) Keepworthiness(Consumable potion) => (potion.ID > Content.Fish.Minnow, potion.price);
+
+    /// <summary>The aim locks on to any enemy near, which would turn a cast away from the water.</summary>
+    private void ClearTheBank(Vec2 bank)
+    {
+        _outOfReach.Clear();
+        var isNear = Around(bank, 12);
+        FightWhile(() =>
+            Attacker()
+            ?? Weakest(
+                LivingEnemies()
+                    .Where(enemy => isNear(enemy.Position) && !enemy.Boss && !_outOfReach.Contains(enemy.Object))
+            )
+        );
+    }
+
+    private FishingRod TakeUpTheRod()
+    {
+        if (Database.instance.EquipedWeapon?.Find<FishingRod>() is null)
+            EquipWeapon(WeaponIds.FishingRod);
+        return Database.instance.EquipedWeapon!.Get<FishingRod>();
+    }
 
     private (Vec2 Bank, Vec2 Aim) FindBank(int fish, Vec2 near, FishingRod rod)
     {

@@ -70,7 +70,6 @@ public static partial class Itinerary
         bot.Expect(Database.HasKey(38));
     }
 
-    /// <summary>Sells Fisk the rare fish of every water that the world has.</summary>
     private static void CatchEveryFish(Bot bot)
     {
         (Placeable Water, int Fish)[] catches =
@@ -86,11 +85,7 @@ public static partial class Itinerary
         var stage = 2;
         foreach (var (water, fish) in catches)
         {
-            if (
-                World.Areas.FirstOrDefault(area => area.Layout.Placements.Exists(placed => placed.What.Is(water)))
-                is not { } area
-            )
-                continue;
+            var area = World.Areas.First(area => area.Layout.Placements.Exists(placed => placed.What.Is(water)));
             var spot = area.Layout.Placements.First(placed => placed.What.Is(water)).Position;
             bot.Travel(area.Layout.All<StatueSpot>().MinBy(statue => Vec2.Distance(statue.Position, spot)).What.Id);
             bot.Fish(fish, near: spot);
@@ -98,6 +93,7 @@ public static partial class Itinerary
             bot.Use<Fisk>(near: OnTheJetty);
             bot.ExpectProgress(Fisk.Quest, ++stage);
         }
+        bot.Expect(Database.HasSkin(SkinIds.SeaKing));
     }
 
     private static void WalkTheHerosPath(Bot bot)
