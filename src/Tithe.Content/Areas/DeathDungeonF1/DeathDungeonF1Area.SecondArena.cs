@@ -21,6 +21,7 @@ public static partial class DeathDungeonF1Area
                 ['g'] = Scenery.Grave,
                 ['P'] = Scenery.Pillar,
                 ['B'] = Scenery.SoulBrazier,
+                ['F'] = Scenery.Brazier,
                 ['b'] = Scenery.Bones,
                 ['d'] = Tree.Bare,
                 ['T'] = Tree.Oak,
@@ -38,9 +39,8 @@ public static partial class DeathDungeonF1Area
             }
         );
         var middle = AstronochthysBoss.Floor.Centre;
-        area.Place(new Placeable("Orrery") { IsScenery = true, Decal = _ => Sprites.Canvas("astro.orrery") }, middle);
-        area.Place(Scenery.Glow(LightPool.Soul(3.4)), middle + (-6, 1));
-        area.Place(Scenery.Glow(LightPool.Warm(3.4)), middle + (6, 1));
+        foreach (var inlay in (string[])["astro.orrery", "astro.kerb"])
+            area.Place(new Placeable(inlay) { IsScenery = true, Decal = _ => Sprites.Canvas(inlay) }, middle);
         area.Place(SecondPhase, middle);
         area.Place(Ending, middle);
         area.Arrival((-232, 35));

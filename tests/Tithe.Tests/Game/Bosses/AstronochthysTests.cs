@@ -2,13 +2,15 @@ namespace Tithe.Tests;
 
 public sealed class AstronochthysTests
 {
+    private const int ThunderSword = 17;
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void AReaperOfItsLevelWinsInGoodTimeAndGetsTheFiveSoulsBack(int seed)
+    [InlineData(1, WeaponIds.FinalScythe)]
+    [InlineData(2, WeaponIds.GreatSword)]
+    [InlineData(3, ThunderSword)]
+    public void AReaperOfItsLevelWinsInGoodTimeAndGetsTheFiveSoulsBack(int seed, int weapon)
     {
-        using var fight = new LastFight(seed, life: 52);
+        using var fight = new LastFight(seed, life: 52, weapon: weapon);
         var (bot, start) = (new Bot(fight.Game), Time.Frame);
         var souls = GlobalVar.Souls;
         var seconds = 0;
@@ -16,7 +18,6 @@ public sealed class AstronochthysTests
 
         bot.DefeatAstronochthys();
 
-        TestContext.Current.SendDiagnosticMessage(string.Join('\n', bot.Diary.Lines()));
         Assert.InRange(seconds, 45, 150);
         Assert.All(fight.Boss.Souls, soul => Assert.False(soul.Object.Active));
         Assert.True(GameManager.gm.HasProgression(ProgressKeys.ZivuRevirKilled));
@@ -67,6 +68,22 @@ public sealed class AstronochthysTests
         fight.Boss.LeftArm.BE.HP = fight.Boss.RightArm.BE.HP = 0;
 
         fight.Game.RunUntil(() => !fight.Boss.BE.Invencibility, seconds: 4);
+    }
+
+    [Fact]
+    public void TheAimLocksOnTheBodyOnlyWhileItsHeartIsBare()
+    {
+        using var fight = new LastFight();
+        var (game, boss, aim) = (fight.Game, fight.Boss, ControllerSuport.Instance.AM!);
+        game.Stepped += () => game.Reaper.Position = (Math.Clamp(boss.Position.X, -238, -227), 37.5);
+        game.Run(1);
+        Assert.Null(aim.NearestEnemy);
+
+        boss.LeftArm.BE.HP = boss.RightArm.BE.HP = 0;
+        game.RunUntil(() => aim.NearestEnemy == boss.Object);
+        game.RunUntil(() => boss.BE.Invencibility);
+        game.Run(0.2f);
+        Assert.Null(aim.NearestEnemy);
     }
 
     [Fact]

@@ -3,9 +3,9 @@ namespace Tithe.Tests;
 /// <summary>A reaper of level 115 on the last floor, with Astronochthys just set loose.</summary>
 internal sealed class LastFight : IDisposable
 {
-    public LastFight(int seed = 0, int life = 5000, bool seenTheEnding = false)
+    public LastFight(int seed = 0, int life = 5000, bool seenTheEnding = false, int weapon = WeaponIds.FinalScythe)
     {
-        var save = TestGame.SaveAt((-232, 35), WeaponIds.FinalScythe, skills: [0]);
+        var save = TestGame.SaveAt((-232, 35), weapon, skills: [0]);
         (save.Level, save.VidaMaxima, save.Forca, save.Inteligencia) = (115, life, 43, 22);
         string[] beaten = ["PopeKilled", "YozKilled", "SnakeKilled", "BoreasKilled", "VictorKilled"];
         save.StoryProgression.AddRange(beaten.Select(key => new Progress { ID = key }));

@@ -8,7 +8,7 @@ public static partial class AstronochthysBoss
     private static readonly Template<ReusableProjectile> StarShot = new Shot(
         "StarShot",
         "astro.shot",
-        Shot.Numbers(damage: 6, speed: 4)
+        Shot.Numbers(damage: 7, speed: 4)
     )
     {
         Upright = true,
@@ -69,9 +69,10 @@ public static partial class AstronochthysBoss
             root.AddHealth(picture, maxHp: 10, radius: 0.55f);
             root.Get<Collider>().Enabled = false;
             var edge = root.AddHitArea(new CircleCollider { Radius = 0.35f, IsTrigger = true });
-            edge.Add(new ScaledStrike { Power = 7 });
+            edge.Add(new ScaledStrike { Power = 8 });
             var thread = root.AddPicture("astro.thread", order: DrawOrder.Floor);
             thread.Hidden();
+            var mark = root.AddLoop("astro.beckon", 0.07f, DrawOrder.Floor, (0, -0.3)).Hidden();
             return root.Add(
                 new MiniSchyte
                 {
@@ -79,6 +80,7 @@ public static partial class AstronochthysBoss
                     GFX = picture.Object,
                     CD2D = root.Get<Collider>(),
                     Thread = thread,
+                    Mark = mark,
                     Hit = Sounds.Get("astro.stick"),
                     Throw = Sounds.Get("astro.throw"),
                     Gira = Sounds.Get("astro.whirr"),

@@ -12,7 +12,7 @@ public static partial class AstronochthysBoss
         ("key.seaSoul", (64, 52)),
         ("key.serpentSoul", (-38, 62)),
         ("key.guardianSoul", (38, 62)),
-        ("key.cyborgSoul", (0, 66)),
+        ("key.cyborgSoul", (0, 68)),
     ];
 
     private static readonly Template<SpriteRenderer> Soul = new(
@@ -34,7 +34,7 @@ public static partial class AstronochthysBoss
         body.Active = arena.Active = false;
 
         var picture = body.AddAnimated("GFX", BodyClips(), DrawOrder.Flying);
-        var enemy = body.AddHealth(picture, maxHp: 400, radius: 1.2f);
+        var enemy = body.AddHealth(picture, maxHp: 360, radius: 1.2f);
         (enemy.Boss, enemy.Enabled, enemy.DifRange) = (true, false, (6, 7));
         enemy.BossName = new LocalizedString(ArenaCutscene.NamesTable, "Astronochthys");
 
@@ -97,6 +97,7 @@ public static partial class AstronochthysBoss
         new()
         {
             Rate = 6,
+            Local = true,
             Life = (0.45, 0.45),
             Frames = Sprites.Frames("astro.scream"),
         };
@@ -158,7 +159,7 @@ public static partial class AstronochthysBoss
     /// <summary>It keeps the floor and the whole figure in view, and never zooms, which would blur the pixels.</summary>
     private static VirtualCamera AddFightCamera(SceneObject root)
     {
-        var view = root.AddChild("Targets", (0, 3.25));
+        var view = root.AddChild("Targets", (0, 2.9));
         view.Add(new TargetGroup()).AddMember(view, radius: 8.5f);
         var camera = root.AddCamera(follow: view);
         camera.MaxViewScale = 1;
@@ -168,8 +169,8 @@ public static partial class AstronochthysBoss
     private static SceneObject AddVoid(SceneObject root)
     {
         var arena = root.AddChild("Arena");
-        arena.AddPicture("astro.deadWorld", (-11.5, 8.5), DrawOrder.Ground + 1);
-        arena.AddPicture("astro.livingWorld", (12, 8), DrawOrder.Ground + 1);
+        arena.AddPicture("astro.deadWorld", (-11, 7.25), DrawOrder.Ground + 1);
+        arena.AddPicture("astro.livingWorld", (11.5, 7), DrawOrder.Ground + 1);
         Vec2[] places =
         [
             (-9, 4.5),
@@ -178,7 +179,7 @@ public static partial class AstronochthysBoss
             (8.75, 3.5),
             (9, -2.5),
             (5.5, -5.75),
-            (-14, 3.5),
+            (-8.5, -0.5),
             (0.5, -6),
         ];
         var pieces = Sprites.Frames("astro.drift");

@@ -28,11 +28,7 @@ public sealed class AstralAstroArm : AstroArm
 
     protected override int Side => -1;
 
-    public override void Attack()
-    {
-        Intangible = true;
-        StartRoutine(Dice.Value() <= 0.5f ? Explode() : Spiral());
-    }
+    public override void Attack() => StartRoutine(Dice.Value() <= 0.5f ? Explode() : Spiral());
 
     public void ChooseRandomPointNearReaper() =>
         Position = Boss.Floor.Clamp(

@@ -16,7 +16,7 @@ public abstract class AstroArm : Behaviour, IEnemyKill, IEnemyInvencible, IEnemy
     /// <summary>The picture; its object is the one that turns, and carries the animator.</summary>
     public required SpriteRenderer SR { get; init; }
 
-    /// <summary>What the reaper's blows glance off.</summary>
+    /// <summary>What the reaper's blows glance off while it hangs at the body.</summary>
     public required Collider EnemyCollider { get; init; }
     public required BlockedHit Blocked { get; init; }
 
@@ -35,8 +35,6 @@ public abstract class AstroArm : Behaviour, IEnemyKill, IEnemyInvencible, IEnemy
     /// <summary>1 for the right arm and -1 for the left.</summary>
     protected abstract int Side { get; }
 
-    /// <summary>It is in an attack during which nothing touches it.</summary>
-    protected bool Intangible { get; set; }
     protected SceneObject GFX => SR.Object;
     protected AudioSource AudSo => field ??= Get<AudioSource>();
     protected static SceneObject Reaper => GameManager.gm.Reaper;
@@ -83,10 +81,10 @@ public abstract class AstroArm : Behaviour, IEnemyKill, IEnemyInvencible, IEnemy
 
     public void Stun(float time) { }
 
-    protected override void OnCreated() => (BE.Invencibility, _startPosition) = (true, Object.LocalPosition);
+    protected override void OnCreated() =>
+        (BE.Invencibility, Object.Layer, _startPosition) = (true, Layers.UntargetableEnemy, Object.LocalPosition);
 
-    protected override void OnFrame() =>
-        EnemyCollider.Enabled = !Dead && !Intangible && CurrentState != FinalBossArmStates.Disapper;
+    protected override void OnFrame() => EnemyCollider.Enabled = !Dead && !Deployed;
 
     protected void Show(FinalBossArmStates state)
     {
@@ -102,7 +100,7 @@ public abstract class AstroArm : Behaviour, IEnemyKill, IEnemyInvencible, IEnemy
         Show(FinalBossArmStates.Disapper);
         yield return Wait.Seconds(seconds);
         BE.ChangeHealthBarVisibility(0);
-        (Object.LocalPosition, GFX.LocalScale, GFX.LocalAngle, Intangible) = (_startPosition, Vec2.One, 0, false);
+        (Object.LocalPosition, GFX.LocalScale, GFX.LocalAngle) = (_startPosition, Vec2.One, 0);
         Boss.RecoverArm(this);
         if (Boss.CheckDeploy(this) && !Boss.Dead)
             Boss.OtherThan(this).Attack();

@@ -78,10 +78,10 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
 
     protected override void OnCreated()
     {
-        // An arm must not crush the rocks by its touch, only by its cut.
+        // Crystals and scythes must not crush the rocks, which are there for the cut.
         Physics.SetLayersMeet(Layers.Enemy, Layers.Debris, false);
         Physics.SetLayersMeet(Layers.Enemy, Layers.Enemy, false);
-        BE.Invencibility = true;
+        SetExposed(false);
     }
 
     protected override void OnFrame()
@@ -110,6 +110,10 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
         else if (_cooldown <= 0 && !Attacking)
             StartRoutine(Move());
     }
+
+    /// <summary>The aim stays on whatever it has locked on, so it must not lock on what cannot be hurt.</summary>
+    private void SetExposed(bool exposed) =>
+        (BE.Invencibility, Object.Layer) = (!exposed, exposed ? Layers.Enemy : Layers.UntargetableEnemy);
 
     private void PlaceArms()
     {
@@ -141,13 +145,14 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
         Shake(4, 2);
         CutsceneManager.Instance.FlashScreen(0.5f, som: false);
         AudSo.PlayEffect(hurt);
-        (_cooldown, BE.Invencibility) = (StunSeconds + RiseSeconds, false);
+        SetExposed(true);
+        _cooldown = StunSeconds + RiseSeconds;
     }
 
     private void Recover()
     {
         ChangeState(AstronochthysStates.Recover);
-        BE.Invencibility = true;
+        SetExposed(false);
         LeftArm.Ressurect();
         RightArm.Ressurect();
         StartRoutine(Ascend());

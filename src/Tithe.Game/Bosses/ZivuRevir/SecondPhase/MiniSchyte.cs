@@ -25,6 +25,9 @@ public sealed class MiniSchyte : Behaviour, IEnemyKill
 
     /// <summary>The thread back to the arm, shown for as long as breaking it would hurt the arm.</summary>
     public required SpriteRenderer Thread { get; init; }
+
+    /// <summary>The ring of light round it, shown with the thread.</summary>
+    public required SceneObject Mark { get; init; }
     public required AudioClip Hit { get; init; }
     public required AudioClip Throw { get; init; }
     public required AudioClip Gira { get; init; }
@@ -42,7 +45,7 @@ public sealed class MiniSchyte : Behaviour, IEnemyKill
     public IEnumerable<Wait> GoBack()
     {
         (Finished, _spin) = (false, -_spin);
-        CD2D.Enabled = Thread.Object.Active = false;
+        SetBreakable(false);
         if (!Damaged)
             GFX.Get<Animator>().Play(DisappearClip);
         return Object.GlideTo(_startPosition, seconds: 0.5f);
@@ -51,7 +54,8 @@ public sealed class MiniSchyte : Behaviour, IEnemyKill
     public void Kill()
     {
         GFX.Get<Animator>().Play(BrokenClip);
-        (CD2D.Enabled, Thread.Object.Active, Damaged) = (false, false, true);
+        SetBreakable(false);
+        Damaged = true;
     }
 
     protected override void OnFrame()
@@ -76,12 +80,15 @@ public sealed class MiniSchyte : Behaviour, IEnemyKill
 
         boss.Shake(1, 0.2f);
         trail.Enabled = HitBox.Active = false;
-        Finished = CD2D.Enabled = Thread.Object.Active = true;
+        Finished = true;
+        SetBreakable(true);
         GFX.LocalAngle = 0;
         GFX.Get<Animator>().Play(StuckClip);
         Thread.Span(Position, _startPosition);
         Get<AudioSource>().PlayEffect(Hit);
     }
+
+    private void SetBreakable(bool breakable) => CD2D.Enabled = Thread.Object.Active = Mark.Active = breakable;
 
     private Vec2 PointBeyondReaper(Rect floor)
     {

@@ -79,7 +79,6 @@ public sealed class PhysicalAstroArm : AstroArm
     /// <summary>The animation of the change throws the scythes, through <see cref="InstantiateMiniScythes"/>.</summary>
     private IEnumerable<Wait> MiniSchytes()
     {
-        Intangible = true;
         AppearAt(PointOnEdge(edges: 2));
         yield return Wait.Seconds(0.4f);
         yield return Wait.For(Turn(90));

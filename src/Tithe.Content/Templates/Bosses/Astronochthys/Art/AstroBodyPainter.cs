@@ -56,6 +56,8 @@ internal sealed class AstroBodyPainter
         PaintChest();
         foreach (var side in Sides)
             PaintShoulder(side);
+        foreach (var side in Sides)
+            PaintHair(head, side);
         PaintHead(head);
         return _figure.Canvas;
     }
@@ -193,6 +195,28 @@ internal sealed class AstroBodyPainter
         _figure.Put(Sprites.Canvas("astro.gem", side < 0 ? 0 : 1), at + (side, 0));
     }
 
+    /// <summary>Her long silver hair, which a scream blows outwards.</summary>
+    private void PaintHair(Vec2 teeth, int side)
+    {
+        var blown = _pose.Face == 1 ? 9 : 0;
+        for (var strand = 2; strand >= 0; strand--)
+        {
+            var sway = MathF.Sin(_pose.Beat * MathF.PI / 2 + strand * 1.3f) * 1.5f + blown;
+            Vec2 At(float x, float y) => teeth + (side * x, y);
+            _figure.Limb(
+                side < 0 ? "5677L" : "45677",
+                (3.4f, 1),
+                [
+                    At(10 + strand, 20),
+                    At(21 + strand * 5, 10),
+                    At(9 + strand * 7 + blown, -2 + strand),
+                    At(14 + strand * 9 + sway, -20 + strand * 9 + blown),
+                ],
+                rim: '2'
+            );
+        }
+    }
+
     private void PaintHead(Vec2 teeth)
     {
         foreach (var side in Sides)
@@ -209,6 +233,13 @@ internal sealed class AstroBodyPainter
         );
         _figure.Put(HalfOfStars(Sprites.Canvas("astro.jaw")), teeth + (0, -6 - _pose.Gape));
         _figure.Put(HalfOfStars(Sprites.Canvas("astro.skull", _pose.Face)), teeth + (0, -1));
+        foreach (var side in Sides)
+            _figure.Limb(
+                "567Lw",
+                (2.2f, 1),
+                [teeth + (side * 4, 21), teeth + (side * 16, 20), teeth + (side * 13, 3)],
+                rim: '3'
+            );
         _figure.Put(Sprites.Canvas("astro.crown"), teeth + (0, 19));
     }
 

@@ -16,11 +16,12 @@ internal static class AstroPaintings
             new("astro.rift", () => SpellPainter.Vortex(14, "qRsw")),
             new("astro.scream", () => EffectPainter.Ring(72, "qRsw", frames: 8)),
             new("astro.beckon", () => EffectPainter.Ring(14, "kOyY", squash: 0.6f)),
-            new("astro.heartbeat", () => EffectPainter.Ring(26, "OyYw")),
+            new("astro.heartbeat", () => EffectPainter.Ring(28, "OyYw", frames: 8).Skip(2)),
             new("astro.splatter", () => EffectPainter.Puff(11, "qrRs")),
+            new("astro.kerb", () => [Kerb()]),
             new("astro.orrery", () => [Orrery()]),
-            new("astro.deadWorld", () => [World(40, sea: "0123", land: "1456", air: 'v', salt: 4)]),
-            new("astro.livingWorld", () => [World(46, sea: "1GHI", land: "ABCD", air: 'K', salt: 9)]),
+            new("astro.deadWorld", () => [World(34, sea: "0123", land: "1456", air: 'v', salt: 4)]),
+            new("astro.livingWorld", () => [World(38, sea: "01GH", land: "0ABC", air: 'K', salt: 9)]),
         ];
 
     private static PixelCanvas Round(int radiusX, int radiusY, Func<Vec2, char> colorAt) =>
@@ -63,6 +64,26 @@ internal static class AstroPaintings
                     : planet < 2.6f ? 'G'
                     : far is > 40 and < 46 ? '2'
                     : '.';
+            }
+        );
+
+    /// <summary>The pale, brass-bound stones round the floor, which show where the void begins.</summary>
+    private static PixelCanvas Kerb() =>
+        Round(
+            120,
+            56,
+            pixel =>
+            {
+                var (fromSide, fromEnd) = (120 - MathF.Abs(pixel.X), 56 - MathF.Abs(pixel.Y));
+                var (inset, along) = fromSide < fromEnd ? (fromSide, pixel.Y + 56) : (fromEnd, pixel.X + 120);
+                var isChipped = PixelNoise.Value(pixel.X / 3, pixel.Y / 3, 8) > 0.8f;
+                return inset > 7 ? '.'
+                    : inset > 6 ? '2'
+                    : inset > 5 ? (isChipped ? 'j' : 'k')
+                    : along % 16 < 1 ? '3'
+                    : inset < 1 && !isChipped ? '7'
+                    : isChipped ? '5'
+                    : '6';
             }
         );
 
