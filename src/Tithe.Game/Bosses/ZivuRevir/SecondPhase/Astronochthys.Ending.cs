@@ -33,6 +33,7 @@ public sealed partial class Astronochthys
         if (reaper.Dead)
             return;
         reaper.Invencible = reaper.Spared = true;
+        animator.Play(ScreamClip);
         Time.Scale = 0.5f;
         CutsceneManager.Instance.SetScreenToWhiteUnscaled();
         AudSo.PlayEffect(FinalGlow);
