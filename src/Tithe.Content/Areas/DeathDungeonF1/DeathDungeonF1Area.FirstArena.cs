@@ -30,7 +30,13 @@ public static partial class DeathDungeonF1Area
             }
         );
         area.Place(ZivuRevirBoss.Placed, middle);
-        area.Place(Scenery.Lying("convergence.sigil") with { Decal = _ => Sprites.Canvas("convergence.sigil") }, middle);
+        area.Place(
+            Scenery.Lying("convergence.sigil") with
+            {
+                Decal = _ => Sprites.Canvas("convergence.sigil"),
+            },
+            middle
+        );
         area.Place(Scenery.Standing("convergence.ring", 0) with { Shadow = null, Offset = Vec2.Zero }, orb + (0, 1.5));
         area.Place(Scenery.Glow(LightPool.Moon(3)), orb + (0, -1));
         area.Arrival((-232, -2));

@@ -9,6 +9,12 @@ public static partial class DeathDungeonF1Area
             Look = DeathDungeonF0Area.Area.Look with { Gap = Chasm.Void, Outside = Chasm.Void },
             Music = "DeathDungeonF1",
             IsSecluded = true,
-            LayOut = SecondArena,
+            LayOut = LayOut,
         };
+
+    private static void LayOut(AreaPlan area)
+    {
+        FirstArena(area);
+        SecondArena(area);
+    }
 }

@@ -12,7 +12,13 @@ public static class StageProps
     }
 
     /// <summary>A child that shows a sprite's frames over and over.</summary>
-    public static SpriteRenderer AddLoop(this SceneObject parent, string sprite, int order, Vec2 at = default, float secondsEach = 0.08f)
+    public static SpriteRenderer AddLoop(
+        this SceneObject parent,
+        string sprite,
+        int order,
+        Vec2 at = default,
+        float secondsEach = 0.08f
+    )
     {
         var (picture, frames) = (parent.AddChild(sprite, at), Sprites.Frames(sprite));
         picture.Add(Animator.FlipBook(frames, secondsEach));

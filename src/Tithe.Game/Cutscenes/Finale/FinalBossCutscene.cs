@@ -98,9 +98,9 @@ public sealed class FinalBossCutscene : FinaleSequence
         yield return Wait.Seconds(1);
         WhiteConvergence.Object.Active = true;
         AudSo.PlayEffect(ConvAppear);
-        yield return Wait.For(Gradually.Over(0.5f, t => WhiteConvergence.Alpha = t));
+        yield return Wait.For(Tweens.Over(0.5f, t => WhiteConvergence.Alpha = t));
         Convergence.Object.Active = true;
-        yield return Wait.For(Gradually.Over(0.25f, t => WhiteConvergence.Alpha = 1 - t));
+        yield return Wait.For(Tweens.Over(0.25f, t => WhiteConvergence.Alpha = 1 - t));
         yield return Wait.Seconds(1);
     }
 
@@ -111,7 +111,7 @@ public sealed class FinalBossCutscene : FinaleSequence
         Pivot.Active = true;
         AudSo.PlayEffect(Appear);
         var souls = Pivot.FindAllInChildren<SpriteRenderer>();
-        yield return Wait.For(Gradually.Over(1, t => souls.ForEach(soul => soul.Alpha = t)));
+        yield return Wait.For(Tweens.Over(1, t => souls.ForEach(soul => soul.Alpha = t)));
         yield return Wait.Seconds(1);
     }
 
@@ -120,7 +120,7 @@ public sealed class FinalBossCutscene : FinaleSequence
         var look = Figure.Get<SpriteRenderer>();
         foreach (var soul in Pivot.Children)
         {
-            yield return Wait.For(Gradually.Move(soul, Vec2.Zero, seconds: 0.5f));
+            yield return Wait.For(soul.GlideTo(Pivot.Position, seconds: 0.5f));
             (look.Material, soul.Active) = (Material.Flat, false);
             ShakeCam.Instance.ShakeCamera(4, 0.3f, VCamCut);
             AudSo.PlayEffect(Absorb);
@@ -147,7 +147,7 @@ public sealed class FinalBossCutscene : FinaleSequence
         AudSo.PlayEffect(EarthQuake);
         var apart = Convergence.Astral.LocalPosition.X;
         yield return Wait.For(
-            Gradually.Over(
+            Tweens.Over(
                 JoinSeconds,
                 t =>
                 {

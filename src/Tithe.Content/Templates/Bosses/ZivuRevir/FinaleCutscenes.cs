@@ -3,7 +3,6 @@ namespace Tithe.Content;
 /// <summary>The stages of the cutscenes before the two halves of the last fight.</summary>
 internal static class FinaleCutscenes
 {
-    private static readonly Speaker Lady = new("ZivuRevir");
     private static readonly string[] Souls = ["pope", "sea", "serpent", "guardian", "cyborg"];
 
     /// <summary>A curtain that shuts the way out as the introduction begins.</summary>
@@ -50,11 +49,11 @@ internal static class FinaleCutscenes
                 Barriers = site.Nearest(Barriers),
                 VCamCut = CameraAt(stage, (0, -2)),
                 VCamCut2 = CameraAt(stage, (0, 1)),
-                Dialogue1 = Lady.Says("FinalGreeting"),
-                Dialogue2 = Lady.Says("FinalWorlds"),
-                Dialogue3 = Lady.Says("FinalSouls"),
-                Dialogue4 = Lady.Says("FinalForm").Shaking(2),
-                Dialogue5 = Lady.Says("FinalChallenge"),
+                Dialogue1 = Zivu.Voice.Says("FinalGreeting"),
+                Dialogue2 = Zivu.Voice.Says("FinalWorlds"),
+                Dialogue3 = Zivu.Voice.Says("FinalSouls"),
+                Dialogue4 = Zivu.Voice.Says("FinalForm").Shaking(2),
+                Dialogue5 = Zivu.Voice.Says("FinalChallenge"),
                 ConvAppear = Sounds.Get("orb.appear"),
                 Appear = Sounds.Get("lady.souls"),
                 Absorb = Sounds.Get("lady.absorb"),
@@ -80,11 +79,13 @@ internal static class FinaleCutscenes
             {
                 ZivuRevir = lady,
                 SecondBoss = site.Nearest(DeathDungeonF1Area.SecondPhase).FindInChildren<Astronochthys>(true)!,
-                SoulParticles = souls.Add(new ParticleEmitter(Indrawn("lady.wisp", radius: 11)) { SortingOrder = DrawOrder.Effect }),
+                SoulParticles = souls.Add(
+                    new ParticleEmitter(Indrawn("lady.wisp", radius: 11)) { SortingOrder = DrawOrder.Effect }
+                ),
                 VCamCut = CameraAt(root, her + (0, -2)),
                 VCamCut2 = CameraAt(root, her),
                 VCamCut3 = CameraAt(root, new Vec2(-232.5f, 39) - root.Position),
-                Dialogue1 = Lady.Says("ChangeBeaten").Shaking(5),
+                Dialogue1 = Zivu.Voice.Says("ChangeBeaten").Shaking(5),
                 Dialogue2 = new Speaker("Astronochthys").Says("Awakening").Shaking(1).Shaking(4),
                 HeartBeat = Sounds.Get("heartbeat"),
                 SoulDevour = Sounds.Get("lady.devour"),

@@ -24,13 +24,18 @@ internal static class LadyPainter
             new("convergence.sigil", () => [Sigil()]),
         ];
 
-    private static IEnumerable<PixelCanvas> Each(int frames, Func<int, PixelCanvas> paint) => Enumerable.Range(0, frames).Select(paint);
+    private static IEnumerable<PixelCanvas> Each(int frames, Func<int, PixelCanvas> paint) =>
+        Enumerable.Range(0, frames).Select(paint);
 
     /// <summary>A direction as a share of the whole turn, clockwise from the top.</summary>
     private static float Turn(float x, float y) => Maths.Repeat(MathF.Atan2(x, -y) / MathF.Tau, 1);
 
     private static PixelCanvas Reach(int frame) =>
-        Radial(36, 1, (x, y) => float.Hypot(x, y) is > 34 and < 36 && (Turn(x, y) * 18 + frame / 4f) % 1 < 0.65f ? 's' : '.');
+        Radial(
+            36,
+            1,
+            (x, y) => float.Hypot(x, y) is > 34 and < 36 && (Turn(x, y) * 18 + frame / 4f) % 1 < 0.65f ? 's' : '.'
+        );
 
     /// <summary>A ragged slit that is widest in its middle; the ramp runs from its depth to its lips.</summary>
     private static PixelCanvas Tear(int frame, float width, string ramp) =>
@@ -40,7 +45,10 @@ internal static class LadyPainter
                 18,
                 (x, y) =>
                 {
-                    var half = width * MathF.Sin((x + 0.5f) / 96 * MathF.PI) * (0.7f + 0.5f * PixelNoise.Value(x / 3f, 0, frame));
+                    var half =
+                        width
+                        * MathF.Sin((x + 0.5f) / 96 * MathF.PI)
+                        * (0.7f + 0.5f * PixelNoise.Value(x / 3f, 0, frame));
                     var off = MathF.Abs(y - 8.5f + (PixelNoise.Value(x / 7f, 0, 5) - 0.5f) * width / 2) / (half + 0.5f);
                     return off > 1 ? '.' : Tone(ramp, off);
                 }
@@ -122,7 +130,8 @@ internal static class LadyPainter
                     var isRune = MathF.Abs(along - 0.5f) < 0.16f && distance is > 44 and < 49.5f;
                     var light = 0.5f - (x + y) / 260 + (depth < 2 ? 0.25f : 0) - (distance < 43 ? 0.3f : 0);
                     return along < 0.08f ? '1'
-                        : isRune && PixelNoise.Hash((int)(x / 1.5f), (int)(y / 1.5f)) < 0.7f ? (stone % 4 == 0 ? 'V' : 'u')
+                        : isRune && PixelNoise.Hash((int)(x / 1.5f), (int)(y / 1.5f)) < 0.7f
+                            ? (stone % 4 == 0 ? 'V' : 'u')
                         : Tone("23456", light);
                 }
             )
@@ -140,7 +149,9 @@ internal static class LadyPainter
                 var isStar = Enumerable
                     .Range(0, 5)
                     .Any(point => MathF.Abs(Vec2.Dot(new(x, y), Vec2.FromAngle(270 + 72 * point)) - 30) < 1.1f);
-                var isLetter = Turn(x, y) * 60 % 1 < 0.6f && PixelNoise.Hash((int)(Turn(x, y) * 300), (int)(distance / 2.5f)) < 0.6f;
+                var isLetter =
+                    Turn(x, y) * 60 % 1 < 0.6f
+                    && PixelNoise.Hash((int)(Turn(x, y) * 300), (int)(distance / 2.5f)) < 0.6f;
                 return PixelNoise.Value(x / 9 + 40, y / 9 + 40, 1) > 0.8f ? '.'
                     : distance is > 109.5f and < 112 or > 96 and < 98 ? 'm'
                     : distance is > 100 and < 107.5f && isLetter ? 'n'

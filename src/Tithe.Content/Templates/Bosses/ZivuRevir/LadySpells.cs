@@ -100,8 +100,22 @@ internal static class LadySpells
         var (cut, warning) = (pattern.AddHidden("Cut", at), Sprites.Get("lady.scratch"));
         (cut.LocalAngle, cut.Layer) = (degrees, Layers.EnemyAttack);
         cut.Add(new SpriteRenderer { Sprite = warning, SortingOrder = DrawOrder.Floor + 3 });
-        cut.Add(new BoxCollider { Size = (5.2, 0.35), IsTrigger = true, Enabled = false });
-        cut.Add(new TwoSpritesChange { Sprites = Sprites.Frames("lady.cut"), WaitTime = 0.08f, Enabled = false });
+        cut.Add(
+            new BoxCollider
+            {
+                Size = (5.2, 0.35),
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
+        cut.Add(
+            new TwoSpritesChange
+            {
+                Sprites = Sprites.Frames("lady.cut"),
+                WaitTime = 0.08f,
+                Enabled = false,
+            }
+        );
         cut.Add(new ScaledStrike { Power = 1.3f });
         cut.Add(new DarkCut { First = warning });
     }

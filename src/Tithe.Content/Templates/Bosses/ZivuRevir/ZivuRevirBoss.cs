@@ -76,7 +76,9 @@ public static class ZivuRevirBoss
     {
         var field = picture.AddChild("ForceField");
         field.Add(new SpriteRenderer { Material = Material.Flat, SortOffset = -0.01f });
-        field.Add(new ForceFieldVisual { forcefieldcolor = Gradient.Of(Veil('m', 0.1f), Veil('N', 0.38f), Veil('m', 0.1f)) });
+        field.Add(
+            new ForceFieldVisual { forcefieldcolor = Gradient.Of(Veil('m', 0.1f), Veil('N', 0.38f), Veil('m', 0.1f)) }
+        );
         field.AddLoop("lady.ward", DrawOrder.Standing + 1, (0, 2)).Alpha = 0.85f;
         return field;
 
@@ -128,7 +130,12 @@ public static class ZivuRevirBoss
                 IsTrigger = true,
             }
         );
-        var motes = Impacts.Wake("wYy", rate: 40) with { Shape = EmitterShape.Box(3, 7), Life = (0.5, 1), Gravity = (0, 2) };
+        var motes = Impacts.Wake("wYy", rate: 40) with
+        {
+            Shape = EmitterShape.Box(3, 7),
+            Life = (0.5, 1),
+            Gravity = (0, 2),
+        };
         light.Object.AddChild("Motes", (0, -6)).Add(new ParticleEmitter(motes) { SortingOrder = DrawOrder.Effect });
         return ray;
     }

@@ -57,12 +57,12 @@ public sealed class Convergency : Behaviour, IEnemyKill
         IsTargetable(false);
         PartHalves(Parted);
         (RayOfLight.LocalAngle, RayOfLight.Active) = (Dice.Range(-30f, 30f), true);
-        yield return Wait.For(Gradually.Over(TurnSeconds, Widen));
+        yield return Wait.For(Tweens.Over(TurnSeconds, Widen));
         yield return Wait.Seconds(OpenSeconds - TurnSeconds);
 
         BE.Invencibility = false;
         yield return Wait.For(
-            Gradually.Over(
+            Tweens.Over(
                 TurnSeconds,
                 t =>
                 {

@@ -123,7 +123,7 @@ public sealed partial class ZivuRevirBoss1
         Parts.Tangible = false;
         yield return Wait.Seconds(VanishSeconds);
         var bomb = Bomb.Clone(Position + (0, 2));
-        StartRoutine(Gradually.Move(bomb, bomb.LocalPosition - (0, 2.5), seconds: 0.5f));
+        StartRoutine(bomb.GlideTo(bomb.Position - (0, 2.5), seconds: 0.5f));
         Position = FindDestination();
         yield return Wait.Seconds(0.1f);
         ChangeAnimation(LadyStates.Unteleport);

@@ -36,15 +36,12 @@ public sealed class LDScytheSlash : Behaviour
     {
         (Object.LocalAngle, sr.Object.LocalAngle, sr.Material) = (0, 0, Material.Flat);
         yield return Wait.For(
-            Gradually.Over(
-                FadeSeconds,
-                t => (sr.Alpha, Object.LocalScale) = (t, new Vec2(-Orienter.LocalScale.X, 1))
-            )
+            Tweens.Over(FadeSeconds, t => (sr.Alpha, Object.LocalScale) = (t, new Vec2(-Orienter.LocalScale.X, 1)))
         );
         sr.Material = Material.Plain;
         var halfTurn = -180 * Object.LocalScale.X;
         yield return Wait.For(
-            Gradually.Over(
+            Tweens.Over(
                 SwingSeconds,
                 t =>
                 {

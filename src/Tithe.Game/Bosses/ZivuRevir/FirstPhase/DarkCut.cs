@@ -15,7 +15,7 @@ public sealed class DarkCut : Behaviour
     private IEnumerable<Wait> Tear()
     {
         var (look, edge, flicker) = (Get<SpriteRenderer>(), Get<BoxCollider>(), Get<TwoSpritesChange>());
-        yield return Wait.For(Gradually.Over(WarningSeconds, t => look.Alpha = t));
+        yield return Wait.For(Tweens.Over(WarningSeconds, t => look.Alpha = t));
         (look.Sprite, flicker.Enabled, edge.Enabled) = (flicker.Sprites[0], true, true);
         yield return Wait.Seconds(HarmSeconds);
         (look.Sprite, flicker.Enabled, edge.Enabled) = (First, false, false);
