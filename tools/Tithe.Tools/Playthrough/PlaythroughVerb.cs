@@ -3,14 +3,16 @@ namespace Tithe.Tools;
 /// <summary>Has the bot play the whole route from the logo, or rehearse some legs of it from a made-up save.</summary>
 public static class PlaythroughVerb
 {
-    /// <param name="arguments">"watch" to watch the cutscenes, "seed=N", and the names of legs to rehearse.</param>
+    /// <param name="arguments">"watch" to watch the cutscenes, "road" to leave the side routes out, "seed=N", and the names of legs to rehearse.</param>
     public static Outcome Run(string[] arguments)
     {
         var seed = arguments.FirstOrDefault(word => word.StartsWith("seed=")) is { } given ? int.Parse(given[5..]) : 1;
         var rehearsed = Itinerary.Legs.Where(leg => arguments.Contains(leg.Name)).ToList();
         if (
             arguments.FirstOrDefault(word =>
-                word != "watch" && !word.StartsWith("seed=") && !rehearsed.Exists(leg => leg.Name == word)
+                word is not ("watch" or "road")
+                && !word.StartsWith("seed=")
+                && !rehearsed.Exists(leg => leg.Name == word)
             ) is
             { } unknown
         )
@@ -31,7 +33,8 @@ public static class PlaythroughVerb
         try
         {
             foreach (var leg in rehearsed.Count > 0 ? rehearsed : Itinerary.Legs)
-                leg.Play(bot);
+                if (!leg.IsSideRoute || !arguments.Contains("road"))
+                    leg.Play(bot);
         }
         catch (Exception failure)
         {

@@ -57,7 +57,8 @@ public sealed partial class Bot
                 var stock =
                     Scenes.FindAll<Salable>().Find(item => item.Kind == kind && item.ID == id)
                     ?? throw Failure("it is not for sale");
-                MakeRoomFor(kind);
+                if (!MakeRoomFor(kind) && kind == DropType.Consumable)
+                    Sell(SlotType.Potion, Database.GetPotsInventory()[^1].ID);
                 var souls = GlobalVar.Souls;
                 Press(stock.Object);
                 if (GlobalVar.Souls >= souls)

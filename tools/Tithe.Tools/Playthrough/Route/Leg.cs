@@ -4,6 +4,8 @@ namespace Tithe.Tools;
 /// <param name="Rehearsal">A made-up save from which this leg can be tried alone, while it is being worked on.</param>
 public sealed record Leg(string Name, Action<Bot> Play, Func<SaveDataStructure>? Rehearsal = null)
 {
+    public bool IsSideRoute => Name.StartsWith("side-", StringComparison.Ordinal);
+
     /// <summary>A reaper of some level with the dash, at a lit statue, for a rehearsal; change the rest of the record to suit.</summary>
     public static SaveDataStructure ReaperAt(int statue, int level, int weapon, params string[] progress)
     {

@@ -1,0 +1,92 @@
+using static Tithe.Tests.BossFights;
+
+namespace Tithe.Tests;
+
+public class PopeTests
+{
+    private static JuliusPope Pope => (JuliusPope)Boss;
+
+    [Fact]
+    public void HeIsShieldedWhileHeSummonsAndKeepsHisLightForWhenHeIsWounded()
+    {
+        using var game = InTheFight();
+        var (spells, pillars) = (new HashSet<PopeAttacks>(), 0);
+        game.Reaper.Get<BaseReaper>().Invencible = true;
+        game.Stepped += () =>
+        {
+            if (Pope.States == PopeStates.Pray)
+                spells.Add(Pope.NextMove);
+            Assert.Equal(
+                Pope.States == PopeStates.Pray && Pope.NextMove == PopeAttacks.Portal,
+                Pope.Enemy.Invencibility
+            );
+            pillars += Pope.Lights[0].Active ? 1 : 0;
+        };
+
+        game.Run(60);
+        Assert.Equal([PopeAttacks.Portal, PopeAttacks.Spheres], spells.Order());
+        Assert.Equal(0, pillars);
+        Assert.NotEmpty(
+            Scenes.FindAll<HolyKnight>().FindAll(knight => Vec2.Distance(knight.Position, Pope.Position) < 14)
+        );
+
+        Pope.Enemy.SetHP(Pope.Enemy.GetMaxHP() / 2);
+        game.RunUntil(() => spells.Count == 3 && pillars > 0, 120);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APillarOfLightFallsWhereTheReaperStood(bool walksAway)
+    {
+        using var game = InTheFight();
+        Pope.StopAllRoutines();
+        game.WalkTo((-130.5, -155));
+        Pope.Enemy.SetHP(1);
+        game.RunUntil(() => Pope.Lights[0].Active);
+        if (walksAway)
+            game.Hold(Control.KeyA, 0.5f);
+        Assert.Equal(!walksAway, game.TryRunUntil(() => GlobalVar.Vida < 60, 1.2f));
+    }
+
+    [Theory]
+    [InlineData(PopeAttacks.Spheres, true)]
+    [InlineData(PopeAttacks.Spheres, false)]
+    [InlineData(PopeAttacks.Laser, true)]
+    [InlineData(PopeAttacks.Laser, false)]
+    public void ASpellHitsWhoeverStandsStillAndMissesWhoeverKeepsMoving(PopeAttacks spell, bool moves)
+    {
+        using var game = InTheFight();
+        Pope.StopAllRoutines();
+        Pope.Position = spell == PopeAttacks.Laser ? (-130.5, -152) : (-130.5, -149);
+        game.WalkTo((-130.5, -155));
+        SceneObject[] parts = spell == PopeAttacks.Laser ? [Pope.LaserBall] : Pope.HolyCircles;
+        Array.ForEach(parts, part => part.Active = true);
+
+        game.RunUntil(
+            () =>
+            {
+                // Between two beams, turning with them; or across the line of each volley, once it is on its way.
+                var shot = Scenes.Find<MissileProjectile>();
+                var way =
+                    spell == PopeAttacks.Laser
+                        ? Pope.Position + Vec2.FromAngle(Pope.LaserBall.Angle - 90) * 3 - game.Reaper.Position
+                    : shot is null || shot.Position.Y < game.Reaper.Position.Y ? Vec2.Zero
+                    : new Vec2(shot.Object.Right.X > 0.2f ? -1 : 1, 0);
+                game.Post(
+                    DeviceEvent.Stick(Control.LeftStick, moves && way.Length > 0.2f ? way.Normalized : Vec2.Zero)
+                );
+                return !parts[0].Active;
+            },
+            20
+        );
+        Assert.Equal(moves, GlobalVar.Vida == 60);
+    }
+
+    private static TestGame InTheFight()
+    {
+        var game = Before("pope");
+        game.Enter("pope");
+        return game;
+    }
+}
