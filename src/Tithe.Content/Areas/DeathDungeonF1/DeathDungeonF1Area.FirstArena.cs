@@ -7,6 +7,7 @@ public static partial class DeathDungeonF1Area
     {
         Vec2 middle = (-232, 9);
         var orb = middle + ZivuRevirBoss.OrbPlace;
+        var nail = Scenery.Standing("convergence.nail", 0.6).Lit(LightPool.Moon(1.8));
         area.Room(
             "Convergence",
             at: (-232, 9),
@@ -16,7 +17,7 @@ public static partial class DeathDungeonF1Area
                 ['E'] = FinaleCutscenes.Introduction.On(Terrain.Floor),
                 ['B'] = FinaleCutscenes.Barriers.On(Terrain.Carpet),
                 ['C'] = FinaleCutscenes.PhaseChange,
-                ['N'] = Scenery.Standing("convergence.nail", 0.6).Lit(LightPool.Moon(1.8)),
+                ['N'] = nail,
                 ['U'] = Scenery.Standing("convergence.stump", 0.9),
                 ['o'] = Scenery.Standing("convergence.shard", 0).On(Terrain.Outside) with { Shadow = null },
                 ['s'] = Scenery.SoulBrazier,
@@ -37,8 +38,9 @@ public static partial class DeathDungeonF1Area
             },
             middle
         );
-        area.Place(Scenery.Standing("convergence.ring", 0) with { Shadow = null, Offset = Vec2.Zero }, orb + (0, 1.5));
+        area.Place(Scenery.Standing("convergence.ring", 0) with { Shadow = null, Offset = Vec2.Zero }, orb + (0, 1));
         area.Place(Scenery.Glow(LightPool.Moon(3)), orb + (0, -1));
+        area.Place(nail, orb + (0, 3.75));
         area.Arrival((-232, -2));
     }
 }

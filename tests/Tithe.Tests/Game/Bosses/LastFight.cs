@@ -5,17 +5,22 @@ internal sealed class LastFight : IDisposable
 {
     public LastFight(int seed = 0, int life = 5000, bool seenTheEnding = false, int weapon = WeaponIds.FinalScythe)
     {
-        var save = TestGame.SaveAt((-232, 35), weapon, skills: [0]);
-        (save.Level, save.VidaMaxima, save.Forca, save.Inteligencia) = (115, life, 43, 22);
-        string[] beaten = ["PopeKilled", "YozKilled", "SnakeKilled", "BoreasKilled", "VictorKilled"];
-        save.StoryProgression.AddRange(beaten.Select(key => new Progress { ID = key }));
-        Game = TestGame.Resume(save, GameSetup.Options with { Seed = seed });
+        Game = StartAt((-232, 35), seed, life, weapon);
         GlobalVar.StarSave = seenTheEnding;
         Begin();
     }
 
     public TestGame Game { get; }
     public Astronochthys Boss { get; private set; } = null!;
+
+    public static TestGame StartAt(Vec2 point, int seed, int life, int weapon = WeaponIds.FinalScythe)
+    {
+        var save = TestGame.SaveAt(point, weapon, skills: [0]);
+        (save.Level, save.VidaMaxima, save.Forca, save.Inteligencia) = (115, life, 43, 22);
+        string[] beaten = ["PopeKilled", "YozKilled", "SnakeKilled", "BoreasKilled", "VictorKilled"];
+        save.StoryProgression.AddRange(beaten.Select(key => new Progress { ID = key }));
+        return TestGame.Resume(save, GameSetup.Options with { Seed = seed });
+    }
 
     public void Begin()
     {

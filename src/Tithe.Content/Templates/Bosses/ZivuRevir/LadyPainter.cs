@@ -10,7 +10,7 @@ internal static class LadyPainter
 
     public static IEnumerable<Painting> Paintings =>
         [
-            new("lady.ward", () => WardPainter.Shield(38, "mnNw").Skip(2).Take(5)),
+            new("lady.ward", () => WardPainter.Shield(42, "mnNw").Skip(2).Take(5)),
             new("lady.slash", () => Slash(48, 130, "qRsw").Skip(1).Take(1)),
             new("lady.blast", () => Blast(38, Shade)),
             new("lady.reach", () => Each(4, Reach)),
@@ -68,8 +68,8 @@ internal static class LadyPainter
                         return '.';
                     var z = MathF.Sqrt(1 - u * u - v * v);
                     var longitude = MathF.Atan2(u, z) + frame * MathF.Tau / 32;
-                    // Doubled, so that half a turn of the globe brings the same face round again.
-                    var place = Vec2.FromAngle(2 * longitude * Maths.RadToDeg) * 1.1f + new Vec2(7 + v * 2.4f, 7 - v);
+                    // Folded, so that half a turn of the globe brings the same face round again.
+                    var place = new Vec2(7 + Maths.PingPong(longitude, MathF.PI / 2) * 1.8f, 7 + v * 2);
                     return past < 1.2f ? 'Y' : surface(place, 0.22f + 0.5f * z - 0.3f * u - 0.3f * v);
                 }
             )
@@ -109,7 +109,7 @@ internal static class LadyPainter
                     var streak = PixelNoise.Value(across * 6 + 9, y / 90f - frame * 0.12f, 4);
                     return MathF.Abs(across) > 1 || y > 176 - 14 * across * across - 10 * streak ? '.'
                         : (1 - MathF.Abs(across)) * half < 2 ? 'w'
-                        : Tone("OyYw", 0.55f + streak * 0.6f - y / 330f);
+                        : Tone("yYYw", 0.55f + streak * 0.6f - y / 330f);
                 }
             )
             .WithPivot(54, 0);
@@ -136,7 +136,7 @@ internal static class LadyPainter
                 }
             )
             .Outlined()
-            .WithPivot(57, 93);
+            .WithPivot(57, 45);
 
     /// <summary>A star of five points in a lettered ring, inlaid in the floor.</summary>
     private static PixelCanvas Sigil() =>

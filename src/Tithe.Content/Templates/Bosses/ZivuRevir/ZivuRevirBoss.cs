@@ -41,6 +41,9 @@ public static class ZivuRevirBoss
             }
         );
         body.AsBoss("ZivuRevir");
+        // The reaper can walk up to her middle, and must not be lost behind her hem.
+        lady.Get<SortGroup>().SortOffset = -0.3f;
+        body.sr.Object.Add(new SeeThrough { Behind = Rect.Between((-1.1, 1.1), (1.1, 3.6)) });
         var orb = AddOrb(arena);
         orb.zivuRevir = lady.Add(
             new ZivuRevirBoss1
@@ -76,10 +79,8 @@ public static class ZivuRevirBoss
     {
         var field = picture.AddChild("ForceField");
         field.Add(new SpriteRenderer { Material = Material.Flat, SortOffset = -0.01f });
-        field.Add(
-            new ForceFieldVisual { forcefieldcolor = Gradient.Of(Veil('m', 0.1f), Veil('N', 0.38f), Veil('m', 0.1f)) }
-        );
-        field.AddLoop("lady.ward", DrawOrder.Standing + 1, (0, 2)).Alpha = 0.85f;
+        field.Add(new ForceFieldVisual { forcefieldcolor = Gradient.Of(Veil('m', 0), Veil('N', 0.2f), Veil('m', 0)) });
+        field.AddLoop("lady.ward", DrawOrder.Standing + 1, (0, 1.9)).Alpha = 0.7f;
         return field;
 
         static Color Veil(char color, float alpha) => Palette.ColorOf(color).WithAlpha(alpha);
@@ -121,7 +122,7 @@ public static class ZivuRevirBoss
     {
         var ray = arena.AddHidden("RayOfLight", OrbPlace);
         var light = ray.AddLoop("orb.ray", DrawOrder.Floor + 2);
-        (light.Alpha, light.Object.Tag) = (0.5f, Tags.LightZone);
+        (light.Alpha, light.Object.Tag) = (0.62f, Tags.LightZone);
         light.Object.LocalScale = new Vec2(1 / Convergency.FullScale.X, 1 / Convergency.FullScale.Y);
         light.Object.Add(
             new PolygonCollider

@@ -1,0 +1,72 @@
+namespace Tithe.Tests;
+
+public sealed class FinaleCutsceneTests
+{
+    private const float SecondsBetweenSkips = 2.3f;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkipAtAnyMomentEndsAsWatchingDoes(bool phaseChange)
+    {
+        var (watched, length) = Play(phaseChange, skipAt: float.PositiveInfinity);
+        Assert.Contains("playable True, fighting True", watched);
+        for (var at = 0f; at < length; at += SecondsBetweenSkips)
+            Assert.Equal(watched, Play(phaseChange, at).State);
+    }
+
+    private static (string State, float Seconds) Play(bool phaseChange, float skipAt)
+    {
+        using var fight = new FirstPhase();
+        var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
+        FinaleSequence scene = phaseChange ? lady.ldsc! : fight.Introduction;
+        var boss = phaseChange ? lady.ldsc!.SecondBoss.BE : lady.BE;
+        if (phaseChange)
+            fight.Begun().Lady.BE.HP = 0;
+        else
+            fight.WalkIn();
+        game.RunUntil(() => scene.IsPlaying);
+
+        var start = Time.Frame;
+        float Seconds() => (Time.Frame - start) * Time.Step;
+        while (scene.IsPlaying)
+        {
+            Assert.True(Seconds() < 120, "the cutscene does not end");
+            game.Tap(Seconds() >= skipAt ? Control.PadStart : Control.PadNorth);
+            game.Step(4);
+        }
+        var length = Seconds();
+        stage.SkipCutscene();
+        game.RunUntil(() => boss.Enabled);
+        game.Run(0.8f);
+
+        var (intro, orb) = (fight.Introduction, lady.Convergencia);
+        SceneObject[] shown =
+        [
+            intro.Pivot.Parent!,
+            intro.DarkCharge,
+            intro.Mask,
+            intro.WhiteConvergence.Object,
+            intro.Barriers,
+            orb.Object,
+            lady.Object,
+            lady.ldsc!.SecondBoss.Arena,
+            stage.BlackBar,
+            stage.BlackScreen.Object,
+            GameManager.gm.BossName,
+            GameManager.gm.BossBar,
+        ];
+        var state =
+            $"playable {game.IsPlayable}, fighting {GameManager.gm.InCombat.Count(one => one == boss.Object) == 1}, "
+            + $"{string.Join(' ', shown.Where(one => one.ActiveInScene))}, {orb.Astral.LocalPosition}, {lady.State}, "
+            + $"{lady.Parts.sr.FlashAmount}, {stage.GetCurrentActiveVirtualCamera()}, {game.Reaper.Position}, "
+            + $"{stage.WhiteFlash.Get<Graphic>().Color.A}, {lady.ldsc.SoulParticles.IsEmitting}, "
+            + $"{game.Reaper.Get<BaseReaper>().Spared}, {game.Engine.Audio.TimesPlayed(scene.BossTheme.Name)}";
+
+        // A second hand-over would give the controls back.
+        GlobalVar.DisableInput = true;
+        game.Run(2.5f);
+        Assert.True(GlobalVar.DisableInput);
+        return (state, length);
+    }
+}
