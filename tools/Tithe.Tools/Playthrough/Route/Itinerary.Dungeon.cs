@@ -1,0 +1,29 @@
+namespace Tithe.Tools;
+
+public static partial class Itinerary
+{
+    private static Leg Dungeon =>
+        new(
+            "dungeon",
+            bot =>
+            {
+                bot.DescendToTheDungeon();
+                bot.Explore("DeathDungeonF0", "The Ossuary", "Arrow crypt", "Lightning cells", "Well of souls");
+                bot.Use<Leaver>();
+                bot.Explore("DeathDungeonF0", "The Ossuary", "Spiked aisles", "Catacomb", "Reliquary", "Descent");
+                bot.Use<Stairs>();
+                bot.Explore("DeathDungeonF1", "Last stair", "Drifting nave", "Fallen bridge", "Orrery", "Hall of reapers");
+                bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
+                bot.Use<Leaver>();
+            },
+            () => WithAllFiveSouls(statue: 1, level: 105)
+        );
+
+    private static SaveDataStructure WithAllFiveSouls(int statue, int level)
+    {
+        var save = AmongTheLiving(statue, level, ProgressKeys.BoreasKilled, ProgressKeys.VictorKilled, ProgressKeys.CutsceneEnd);
+        save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 5 });
+        save.WeaponsStored.Add(17);
+        return save;
+    }
+}
