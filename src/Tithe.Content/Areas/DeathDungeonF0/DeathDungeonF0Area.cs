@@ -37,7 +37,7 @@ public static class DeathDungeonF0Area
                 ['1'] = Talkers.Readable(Scenery.Tomb, "Dungeon.Welcome", "Read"),
             }
         );
-        area.Place(Passages.Stairs(StairKind.Up, to: (3.5, 12.5)), at: (-245.5, -210));
+        area.Place(Passages.Stairs(StairKind.Up, DeathCastleArea.BeforeTheDungeonDoor), at: (-245.5, -210));
         area.Arrival((-245, -212));
         LayOutWings(area);
         LayOutMiddle(area);
@@ -57,7 +57,12 @@ public static class DeathDungeonF0Area
 
     private static void LayOutWings(AreaPlan area)
     {
-        area.Room("Spiked aisles", at: (-283, -194), map: "spikes.map", legend: new(Crypt) { ['C'] = Chests.Of(Loot.Potion(2), Loot.Potion(10)) });
+        area.Room(
+            "Spiked aisles",
+            at: (-283, -194),
+            map: "spikes.map",
+            legend: new(Crypt) { ['C'] = Chests.Of(Loot.Potion(2), Loot.Potion(10)) }
+        );
         area.Room("Catacomb", at: (-283, -171), map: "catacomb.map", Crypt);
         area.Room(
             "Reliquary",
@@ -65,11 +70,23 @@ public static class DeathDungeonF0Area
             map: "reliquary.map",
             legend: new(Crypt)
             {
-                ['R'] = Arenas.BattleRoom(trigger: (15, 1), atOnce: 3, Bestiary.EliteKnight, Bestiary.EliteMage, Bestiary.DreadFlailKnight, Bestiary.EliteSlime),
+                ['R'] = Arenas.BattleRoom(
+                    trigger: (15, 1),
+                    atOnce: 3,
+                    Bestiary.EliteKnight,
+                    Bestiary.EliteMage,
+                    Bestiary.DreadFlailKnight,
+                    Bestiary.EliteSlime
+                ),
                 ['C'] = Chests.Of(Loot.Key(BoneKey)),
             }
         );
-        area.Room("Arrow crypt", at: (-229, -194), map: "arrows.map", legend: new(Crypt) { ['c'] = Chests.Of(Loot.Souls(1500)) });
+        area.Room(
+            "Arrow crypt",
+            at: (-229, -194),
+            map: "arrows.map",
+            legend: new(Crypt) { ['c'] = Chests.Of(Loot.Souls(1500)) }
+        );
         area.Room("Lightning cells", at: (-229, -171), map: "cells.map", Crypt);
     }
 

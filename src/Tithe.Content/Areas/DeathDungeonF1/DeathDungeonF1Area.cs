@@ -72,7 +72,14 @@ public static partial class DeathDungeonF1Area
             map: "pit.map",
             legend: new(Ruins)
             {
-                ['R'] = Arenas.BattleRoom(trigger: (15, 1), atOnce: 3, Bestiary.EliteValkyrie, Bestiary.DreadGolem, Bestiary.DungeonDjinn, Bestiary.DreadFlailKnight),
+                ['R'] = Arenas.BattleRoom(
+                    trigger: (15, 1),
+                    atOnce: 3,
+                    Bestiary.EliteValkyrie,
+                    Bestiary.DreadGolem,
+                    Bestiary.DungeonDjinn,
+                    Bestiary.DreadFlailKnight
+                ),
             }
         );
         area.Road([(-217, -19), (-217, -24)]);

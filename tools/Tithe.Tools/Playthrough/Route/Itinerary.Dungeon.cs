@@ -12,18 +12,45 @@ public static partial class Itinerary
                 bot.Use<Leaver>();
                 bot.Explore("DeathDungeonF0", "The Ossuary", "Spiked aisles", "Catacomb", "Reliquary", "Descent");
                 bot.Use<Stairs>();
-                bot.Explore("DeathDungeonF1", "Last stair", "Drifting nave", "Fallen bridge", "Orrery", "Hall of reapers");
+                bot.Explore(
+                    "DeathDungeonF1",
+                    "Last stair",
+                    "Drifting nave",
+                    "Fallen bridge",
+                    "Orrery",
+                    "Hall of reapers"
+                );
                 bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
                 bot.Use<Leaver>();
             },
             () => WithAllFiveSouls(statue: 1, level: 105)
         );
 
+    private static Leg LastFight =>
+        new(
+            "last-fight",
+            bot =>
+            {
+                bot.EquipBestWeapon();
+                bot.LevelUp();
+                bot.DefeatZivuRevir();
+                bot.DefeatAstronochthys();
+            },
+            () => WithAllFiveSouls(statue: 21, level: 115)
+        );
+
     private static SaveDataStructure WithAllFiveSouls(int statue, int level)
     {
-        var save = AmongTheLiving(statue, level, ProgressKeys.BoreasKilled, ProgressKeys.VictorKilled, ProgressKeys.CutsceneEnd);
+        var save = AmongTheLiving(
+            statue,
+            level,
+            ProgressKeys.BoreasKilled,
+            ProgressKeys.VictorKilled,
+            ProgressKeys.CutsceneEnd
+        );
         save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 5 });
         save.WeaponsStored.Add(17);
+        save.LockedDoors.Add(new LockedDoor { ID = 101, Unlocked = true });
         return save;
     }
 }

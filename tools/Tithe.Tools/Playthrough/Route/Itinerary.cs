@@ -33,5 +33,7 @@ public static partial class Itinerary
             DarkForest,
             ShamanKing,
             // The last fight
+            Dungeon,
+            LastFight,
         ];
 }
