@@ -55,7 +55,7 @@ public static partial class CathedralArea
                 ['E'] = entry.Spanning(),
                 ['R'] = post,
                 ['K'] = Chests.Of(Loot.Key(SewerKey)),
-                ['g'] = Chests.Of(Loot.Souls(400)),
+                ['g'] = Chests.Of(Loot.Souls(120)),
                 ['$'] = Scenery.Standing("sanctuary.hoard", width: 0.9),
                 ['A'] = Scenery.Standing("sanctuary.angel", width: 1),
                 ['O'] = Scenery.Hanging("sanctuary.organ", height: 0),

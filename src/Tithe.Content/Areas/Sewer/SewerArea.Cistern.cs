@@ -44,7 +44,7 @@ public static partial class SewerArea
             legend: new(Common)
             {
                 ['K'] = Chests.Of(Loot.Skill(MagmaRock.IceShardID)),
-                ['c'] = Chests.Of(Loot.Potion(3), Loot.Souls(400)),
+                ['c'] = Chests.Of(Loot.Potion(3), Loot.Souls(150)),
                 ['m'] = Puzzles.MagmaRock,
                 ['s'] = Talkers.Sign("Sign.IceHouse"),
                 ['T'] = Scenery.SoulTorch,

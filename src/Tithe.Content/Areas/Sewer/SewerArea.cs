@@ -104,7 +104,7 @@ public static partial class SewerArea
             {
                 ['X'] = Traps.Spike(upAndDown: false).On(Terrain.Path),
                 ['s'] = Talkers.Sign("Sign.Combs"),
-                ['C'] = Chests.Of(Loot.Potion(2), Loot.Souls(250)),
+                ['C'] = Chests.Of(Loot.Potion(2), Loot.Souls(120)),
             }
         );
         area.Room(

@@ -4,6 +4,9 @@ public sealed partial class Bot
 {
     private const float Reach = 1.3f;
 
+    private readonly HashSet<SceneObject> _outOfReach = [];
+    private (Vec2 Place, float Health, int Since) _standOff;
+
     /// <summary>
     /// Fights until something holds. It goes for <paramref name="target"/>, by default the nearest enemy that can be hurt,
     /// and stands still while there is none.
@@ -86,8 +89,6 @@ public sealed partial class Bot
                     .Where(enemy => enemy.HP > 0 && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object))
             );
 
-    private readonly HashSet<SceneObject> _outOfReach = [];
-
     private void FightWhile(Func<SceneObject?> target)
     {
         while (HasControl && target() is { } enemy)
@@ -99,6 +100,7 @@ public sealed partial class Bot
     /// <summary>A tenth of a second of fighting: closes in, circles what blocks, and strikes. False if there is no way to it.</summary>
     private bool Engage(SceneObject? enemy)
     {
+        BreakAStandOff(enemy);
         Vec2[] way = [];
         if (
             enemy?.Find<EyeWheel>() is { KnockedOut.Active: false } wheel
@@ -125,6 +127,23 @@ public sealed partial class Bot
         }
         Tread(way);
         return true;
+    }
+
+    /// <summary>When neither side has moved or been hurt for a while, as round a prop, walks off some way to start afresh.</summary>
+    private void BreakAStandOff(SceneObject? enemy)
+    {
+        var health = enemy?.Find<BaseEnemy>() is { } foe && !IsStoryBoss(foe) ? foe.HP : float.NaN;
+        if (health != _standOff.Health || Vec2.Distance(Here, _standOff.Place) > 1.5f)
+            _standOff = (Here, health, Time.Frame);
+        if (Time.Frame - _standOff.Since < 5 * 60)
+            return;
+        var away = Vec2.FromAngle(Time.Frame * 137.5f);
+        for (var frame = 0; frame < 45 && Physics.Ray(Here, away, 1, LayerMask.Of(Layers.Gap)) is null; frame++)
+        {
+            Move(away);
+            Tick();
+        }
+        _standOff.Since += 60;
     }
 
     /// <summary>Where to stand for a wheel: with a wall behind until it rolls, and then out of its way.</summary>

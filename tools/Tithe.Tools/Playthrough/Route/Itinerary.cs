@@ -16,6 +16,7 @@ public static partial class Itinerary
             Giant,
             Swamp,
             SlimeKing,
+            Locket,
             Sewer,
             // The serpent
             Mines,
@@ -32,6 +33,7 @@ public static partial class Itinerary
             // The cyborg
             DarkForest,
             ShamanKing,
+            Masterpiece,
             // The last fight
             Dungeon,
             LastFight,

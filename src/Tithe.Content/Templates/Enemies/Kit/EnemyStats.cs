@@ -3,10 +3,10 @@ namespace Tithe.Content;
 /// <summary>Where the numbers of a species start from; vary them with <c>with</c>.</summary>
 public static class EnemyStats
 {
-    private static readonly int[] OrdinarySouls = [42, 65, 170, 290, 430, 750, 900];
+    private static readonly int[] OrdinarySouls = [42, 52, 150, 290, 430, 750, 900];
 
     /// <summary>The souls of a mini-boss, by the number of them that were defeated before it.</summary>
-    public static IReadOnlyList<int> MiniBossSouls { get; } = [1000, 3500, 7000, 11000, 20000, 30000, 30000];
+    public static IReadOnlyList<int> MiniBossSouls { get; } = [600, 1200, 2500, 5000, 9000, 14000, 14000];
 
     /// <param name="maxHp">At difficulty 1.</param>
     /// <param name="worth">Its souls, against those of an ordinary enemy; 0 for none.</param>
