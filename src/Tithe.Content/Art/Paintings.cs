@@ -25,5 +25,6 @@ internal static class Paintings
             .. TownHousePainter.Paintings,
             .. SwirlPainter.Paintings,
             .. SeaMonsterPainter.Paintings,
+            .. SerpentPainter.Paintings,
         ];
 }

@@ -12,6 +12,9 @@ public sealed class Chasm : GroundMaterial
 
     public Depths Below { get; init; }
 
+    /// <summary>Recolours the clouds, for another time of day.</summary>
+    public ColorTable? Light { get; init; }
+
     internal override Stratum Stratum => Stratum.Chasm;
 
     internal override char ColorAt(GroundShape shape, int x, int y, int frame)
@@ -30,7 +33,7 @@ public sealed class Chasm : GroundMaterial
         }
         return Below switch
         {
-            Depths.Clouds => CloudAt(x, y),
+            Depths.Clouds => Light is { } light ? (char)light[(byte)CloudAt(x, y)] : CloudAt(x, y),
             Depths.Stars => StarAt(x, y),
             _ => '0',
         };
