@@ -1,10 +1,17 @@
 namespace Tithe.Content;
 
-/// <summary>Shelves of pale ash over the evening clouds, and the crater, under a rain of embers.</summary>
+/// <summary>Shelves of pale ash over clouds of smoke in a red sky, and the crater, under a rain of embers.</summary>
 public static class VolcanoSummitArea
 {
     private const int CookeryBook = 9;
     private const int SummitMap = 37;
+
+    private static readonly Chasm Smoke = new(Ramp.Slate)
+    {
+        Below = Depths.Clouds,
+        Flank = 26,
+        Light = ColorTable.FromPairs("Jh Kq Lb wc"),
+    };
 
     public static Area Area { get; } =
         new("VolcanoSummit", x: (125, 190), y: (-35, 28))
@@ -12,21 +19,22 @@ public static class VolcanoSummitArea
             Look = Looks.Caves(Ramp.Slate) with
             {
                 Floor = new Turf("456") { Details = [Scatter.Embers, Scatter.Ripples, Scatter.Cracks] },
-                Path = new Cobbles(Ramp.Slate),
-                Carpet = new Slabs("01123456"),
+                Path = new Trail("345") { Details = [Scatter.Grit, Scatter.Cracks, Scatter.Rubble] },
+                Carpet = new Slabs(Ramp.Slate),
                 Patch = new Trail("jkO") { Details = [Scatter.Bubbles, Scatter.Grit] },
-                Wall = new Crag(Ramp.Slate) { Height = 40, Top = new Bedrock(Ramp.Obsidian) { Veins = 'o' } },
+                Wall = new Crag(Ramp.Slate)
+                {
+                    Height = 40,
+                    Top = new Bedrock(Ramp.Obsidian) { Veins = 'o' },
+                },
                 Water = new Lava(),
                 Bridge = Ramp.Slate,
-                Gap = Dusk,
-                Outside = Dusk,
+                Gap = Smoke,
+                Outside = Smoke,
             },
             Music = "VolcanoSummit",
             LayOut = LayOut,
         };
-
-    private static Chasm Dusk =>
-        field ??= new(Ramp.Slate) { Below = Depths.Clouds, Light = ColorTable.FromPairs("Jm Kn Ls wO") };
 
     private static Legend Ashes =>
         new()
@@ -134,6 +142,6 @@ public static class VolcanoSummitArea
                 ['R'] = post,
             }
         );
-        area.Place(serpent, at: (154, 8));
+        area.Place(serpent, at: (153.5, 8));
     }
 }

@@ -24,7 +24,12 @@ public sealed class SnakeTail : SnakeFire
     {
         for (var i = 0; i < Burst; i++)
         {
-            var shot = EnemyShots.Launch(FireShot, Position, (int)Position.DirectionTo(Reaper).Angle, (int)BE.Difficulty);
+            var shot = EnemyShots.Launch(
+                FireShot,
+                Position,
+                (int)Position.DirectionTo(Reaper).Angle,
+                (int)BE.Difficulty
+            );
             shot.Get<MissileProjectile>().SpeedMult = ShotSpeed;
             Get<AudioSource>().PlayEffect(FireCast, 0.8f);
             yield return Wait.Seconds(0.2f);

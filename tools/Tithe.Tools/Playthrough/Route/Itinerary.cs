@@ -23,6 +23,7 @@ public static partial class Itinerary
             BlueGolem,
             Foothills,
             Forge,
+            Summit,
             // The guardian
             Village,
             Isles,

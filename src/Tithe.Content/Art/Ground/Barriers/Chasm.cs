@@ -15,6 +15,9 @@ public sealed class Chasm : GroundMaterial
     /// <summary>Recolours the clouds, for another time of day.</summary>
     public ColorTable? Light { get; init; }
 
+    /// <summary>How many pixels further the rock reaches down to clouds or stars: a mountainside, not a floating isle.</summary>
+    public int Flank { get; init; }
+
     internal override Stratum Stratum => Stratum.Chasm;
 
     internal override char ColorAt(GroundShape shape, int x, int y, int frame)
@@ -23,7 +26,7 @@ public sealed class Chasm : GroundMaterial
         var hang =
             Below == Depths.Dark
                 ? 26
-                : 12 + PixelNoise.Value(x / 5f, 0, 27) * 12 + PixelNoise.Value(x / 23f, 0, 28) * 14;
+                : Flank + 12 + PixelNoise.Value(x / 5f, 0, 27) * 12 + PixelNoise.Value(x / 23f, 0, 28) * 14;
         if (down == 1 || shape.Inset(x, y) == 1)
             return _rock[down == 1 || shape.StratumAt(x, y + 1) != Stratum.Chasm ? 4 : 1];
         if (down <= hang)

@@ -7,7 +7,7 @@ public static class SerpentBoss
     public const float BombRadius = 2;
 
     private const int Segments = 11;
-    private const float SegmentHp = 70;
+    private const float SegmentHp = 200;
     private const float PartsDistance = 0.75f;
 
     private static readonly Template FireShot = (
@@ -65,7 +65,7 @@ public static class SerpentBoss
         for (var i = 0; i < chain.Count; i++)
         {
             (chain[i].Object.LocalPosition, chain[i].GFX.Rotation) = (at, Euler.AboutZ(heading));
-            heading -= i == 0 ? 0 : 34 - i;
+            heading -= i < 2 ? 0 : 25;
             at -= Vec2.FromAngle(heading) * PartsDistance;
         }
         root.Add(
@@ -87,9 +87,9 @@ public static class SerpentBoss
         (head.BE.OverwriteMaxHp, head.Object.Layer, head.rb.Kind) = (true, Layers.UntargetableEnemy, BodyKind.Dynamic);
 
         // On this layer it bumps into the reaper and nothing else.
-        head.BodyCollider.Layer = Layers.Interaction;
-        head.BodyCollider.Get<CircleCollider>().ReportsToBody = true;
-        head.BodyCollider.Active = true;
+        var jaws = head.Object.AddChild("Jaws");
+        jaws.Layer = Layers.Interaction;
+        jaws.Add(new CircleCollider { Radius = 0.6f });
 
         var looks = new AnimationGraph()
             .State(nameof(SnakeStates.Waiting), Clip.Loop(Sprites.Frames("serpent.waiting"), 0.18f))
@@ -97,7 +97,12 @@ public static class SerpentBoss
             .State(nameof(SnakeStates.Exposed), Clip.Loop(Sprites.Frames("serpent.exposed"), 0.12f))
             .State(nameof(SnakeStates.Dead), Clip.Loop(Sprites.Frames("serpent.dead"), 1));
         var ring = root.AddChild("OuterRing");
-        var fire = new AudioSource { Clip = Sounds.Get("serpent.fire"), Loop = true, MaxDistance = 20 };
+        var fire = new AudioSource
+        {
+            Clip = Sounds.Get("serpent.fire"),
+            Loop = true,
+            MaxDistance = 20,
+        };
         head.Object.Add(
             new SnakeHead
             {
@@ -170,7 +175,6 @@ public static class SerpentBoss
                         Weakness = PowerType.Water,
                     },
                     Look = Sprites.Get(art),
-                    Radius = 0.6f,
                     HitRadius = hitRadius,
                     Feet = 0,
                     Shadow = "large",
@@ -191,7 +195,12 @@ public static class SerpentBoss
     private static void Scorch(SceneObject burst, float radius, float power)
     {
         burst.Layer = Layers.EnemyAttack;
-        var reach = new CircleCollider { Radius = radius - 0.3f, IsTrigger = true, ReportsToBody = false };
+        var reach = new CircleCollider
+        {
+            Radius = radius - 0.3f,
+            IsTrigger = true,
+            ReportsToBody = false,
+        };
         burst.Add(new TaurusFireSpike { CC2d = burst.Add(reach) });
         burst.Add(new ScaledStrike { Power = power, Type = PowerType.Fire });
     }

@@ -49,9 +49,21 @@ internal static class SerpentPainter
         head.Limb(skin, (13, 6.5f), [(-2, 0), (18, 0)]);
         foreach (var side in Sides)
         {
-            head.Limb(Horn, (3.6f, 0.8f), [(-4, side * 6), (-12, side * 16), (-20, side * 8), (-28, side * 14)], rings: 4);
+            head.Limb(
+                Horn,
+                (3.6f, 0.8f),
+                [(-4, side * 6), (-12, side * 16), (-20, side * 8), (-28, side * 14)],
+                rings: 4
+            );
             Vec2[] eye = [(2, side * 10), (9, side * 9), (14, side * 4), (5, side * 4)];
-            head.Sheet(eye, at => mane == 0 ? '1' : at.X is > 7 and < 9 ? '0' : at.X < 7 ? 'Y' : 'y');
+            head.Sheet(
+                eye,
+                at =>
+                    mane == 0 ? '1'
+                    : at.X is > 7 and < 9 ? '0'
+                    : at.X < 7 ? 'Y'
+                    : 'y'
+            );
             head.Limb(skin, (2.2f, 1), [(-1, side * 7), (4, side * 3), (13, side * 3)], rim: 'h');
             head.Dot((21, side * 2.5), '0');
             head.Dot((20, side * 2.5), mane == 0 ? '0' : 'y');
@@ -112,7 +124,8 @@ internal static class SerpentPainter
             [root + aside * 0.5f, belly + aside, root + way * length, belly - aside * 0.7f, root - aside * 0.5f],
             at =>
             {
-                var chill = Vec2.Distance(at, root) / length * 3 + MathF.Abs(Vec2.Dot(at - root, way.Perpendicular)) / 2.5f;
+                var chill =
+                    Vec2.Distance(at, root) / length * 3 + MathF.Abs(Vec2.Dot(at - root, way.Perpendicular)) / 2.5f;
                 return Flame[Math.Min((int)chill, 3)];
             },
             rim: 'R'
