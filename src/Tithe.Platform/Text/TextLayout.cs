@@ -123,12 +123,12 @@ public sealed class TextLayout(Font font)
         for (var i = start; i < end; i++)
         {
             var character = _characters[i];
-            var (sprite, advance) = GlyphOf(character);
+            var (sprite, advance, rim) = GlyphOf(character);
             _glyphs.Add(
                 sprite is null ? default
                 : character.InlineSprite is not null
                     ? new(sprite, pen, top + (Font.LineHeight - sprite.Height >> 1), Color.White)
-                : new(sprite, pen - (int)sprite.Pivot.X, top + Font.Ascent - (int)sprite.Pivot.Y, character.Color)
+                : new(sprite, pen - (int)sprite.Pivot.X, top + Font.Ascent - (int)sprite.Pivot.Y, character.Color, rim)
             );
             pen += advance;
         }

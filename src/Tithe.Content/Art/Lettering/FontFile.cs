@@ -16,7 +16,11 @@ internal sealed class FontFile
     {
         var glyphs = _shapes.ToDictionary(
             shape => shape.Key,
-            shape => new Glyph(atlas.Add(shape.Key.ToString(), Finish(shape.Value)), shape.Value.Width + 1)
+            shape => new Glyph(
+                atlas.Add(shape.Key.ToString(), Finish(shape.Value)),
+                shape.Value.Width + 1,
+                atlas.Add($"{shape.Key}.rim", Rim(shape.Value))
+            )
         );
         glyphs[' '] = glyphs['\u00A0'] = new Glyph(null, _measures.Space);
         return new Font(glyphs) { Ascent = _measures.Ascent, LineHeight = _measures.LineHeight };
@@ -98,12 +102,25 @@ internal sealed class FontFile
                 ColorTable.Silhouette(_tones[Math.Clamp(_tones.Length + y - fill.Pivot.Y, 0, _tones.Length - 1)])
             );
 
-        var outlined = fill.Padded(1);
+        var outlined = Outline(fill, Palette.Ink);
+        outlined.Blit(fill, 1, 1);
+        return outlined;
+    }
+
+    private static PixelCanvas Rim(PixelCanvas shape)
+    {
+        var rim = Outline(shape, 'w');
+        rim.Stencil(shape, 1, 1, Palette.Clear);
+        return rim;
+    }
+
+    private static PixelCanvas Outline(PixelCanvas shape, Brush brush)
+    {
+        var outline = shape.Padded(1);
         for (var y = 0; y <= 2; y++)
         for (var x = 0; x <= 2; x++)
             if (y > 0 || x == 1)
-                outlined.Stencil(fill, x, y, Palette.Ink);
-        outlined.Blit(fill, 1, 1);
-        return outlined;
+                outline.Stencil(shape, x, y, brush);
+        return outline;
     }
 }

@@ -19,21 +19,23 @@ internal static class Casts
 
     public static void Dash(SceneObject root) =>
         root.Add(
-            new Dash
-            {
-                Impulse = 12.5f,
-                Duration = 0.2f,
-                DashSound = Sounds.Get("skill.dash"),
-                Cor = Palette.ColorOf('V').WithAlpha(0.8f),
-                Final = Palette.ColorOf('m').WithAlpha(0),
-                Particles = AddSlipstream(
-                    root,
-                    Impacts.Wake("wVvn", rate: 90) with
-                    {
-                        Shape = EmitterShape.Disc(0.4f),
-                    }
-                ),
-            }
+            new Dash(
+                new DashMove
+                {
+                    Impulse = 12.5f,
+                    Duration = 0.2f,
+                    DashSound = Sounds.Get("skill.dash"),
+                    Cor = Palette.ColorOf('V').WithAlpha(0.8f),
+                    Final = Palette.ColorOf('m').WithAlpha(0),
+                    Particles = AddSlipstream(
+                        root,
+                        Impacts.Wake("wVvn", rate: 90) with
+                        {
+                            Shape = EmitterShape.Disc(0.4f),
+                        }
+                    ),
+                }
+            )
         );
 
     public static void CuttingDash(SceneObject root)
@@ -56,17 +58,19 @@ internal static class Casts
             Color = Impacts.Fade("ww"),
         };
         root.Add(
-            new Dash
-            {
-                Impulse = 15,
-                Duration = 0.22f,
-                DashSound = Sounds.Get("skill.cuttingDash"),
-                Cor = Palette.ColorOf('w').WithAlpha(0.9f),
-                Final = Palette.ColorOf('J').WithAlpha(0),
-                Shake = true,
-                HitBox = blades,
-                Particles = AddSlipstream(root, feathers),
-            }
+            new Dash(
+                new DashMove
+                {
+                    Impulse = 15,
+                    Duration = 0.22f,
+                    DashSound = Sounds.Get("skill.cuttingDash"),
+                    Cor = Palette.ColorOf('w').WithAlpha(0.9f),
+                    Final = Palette.ColorOf('J').WithAlpha(0),
+                    Shake = true,
+                    HitBox = blades,
+                    Particles = AddSlipstream(root, feathers),
+                }
+            )
         );
     }
 

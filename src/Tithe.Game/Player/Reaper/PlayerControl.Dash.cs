@@ -35,21 +35,7 @@ public sealed partial class PlayerControl
     }
 
     /// <summary>Dashes unhurt through enemies and over gaps. The caller refuses while held or dashing.</summary>
-    /// <param name="cor">The colour of a fresh after-image, which fades to <paramref name="final"/>.</param>
-    /// <param name="explosion">Shown when the dash is over.</param>
-    public void StartDash(
-        float impulse,
-        float duration,
-        Color cor,
-        Color final,
-        ParticleEmitter? particles,
-        SceneObject? hitBox,
-        SceneObject? explosion
-    )
-    {
-        Get<GhostEffect>().SetColor(cor, final);
-        StartRoutine(Dash(impulse, duration, particles, hitBox, explosion));
-    }
+    public void StartDash(DashMove move) => StartRoutine(Dash(move));
 
     /// <summary>A pit has swallowed the reaper.</summary>
     public void Fall() => (freeze, _dash) = (false, Vec2.Zero);
@@ -66,16 +52,12 @@ public sealed partial class PlayerControl
         freeze = false;
     }
 
-    private IEnumerable<Wait> Dash(
-        float impulse,
-        float duration,
-        ParticleEmitter? particles,
-        SceneObject? hitBox,
-        SceneObject? explosion
-    )
+    private IEnumerable<Wait> Dash(DashMove move)
     {
+        var (duration, particles, hitBox) = (move.Duration, move.Particles, move.HitBox);
         var ghosts = Get<GhostEffect>();
-        (DashDuration, _dash, _dashDir, _dashHitBox) = (duration, Vec2.One * impulse, AimDir.GetDir(), hitBox);
+        ghosts.SetColor(move.Cor, move.Final);
+        (DashDuration, _dash, _dashDir, _dashHitBox) = (duration, Vec2.One * move.Impulse, AimDir.GetDir(), hitBox);
         SetDashing(true);
         ghosts.Enabled = true;
         particles?.Play();
@@ -88,8 +70,8 @@ public sealed partial class PlayerControl
 
         // The skill or weapon that these belong to may have been unequipped on the way.
         SetDashing(false);
-        if (explosion.Exists())
-            explosion.Active = true;
+        if (move.Explosion.Exists())
+            move.Explosion.Active = true;
         if (hitBox.Exists())
             hitBox.Active = false;
         if (!particles.Exists())

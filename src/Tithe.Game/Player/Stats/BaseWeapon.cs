@@ -54,10 +54,10 @@ public sealed class BaseWeapon : AttackItem
 
     public bool HaveEndWeaponSkill() => EndArtFunction is not null;
 
-    /// <summary>The press of the art button.</summary>
+    /// <summary>The press of the art button. A weapon that a pit or the wind has hidden ignores it.</summary>
     public void WeaponSkill()
     {
-        if (ArtFunction is null || Recharge > 0)
+        if (ArtFunction is null || Recharge > 0 || !IsLive)
             return;
         ArtFunction();
         UsingArt = true;

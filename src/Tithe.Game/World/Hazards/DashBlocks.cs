@@ -4,9 +4,11 @@ namespace Tithe.Game;
 public sealed class DashBlocks : Behaviour
 {
     private const float GraceAfterDash = 0.3f;
+    private const float GraceAfterFall = 0.5f;
 
     private Vec2 _dashPos;
     private float _dashTimer;
+    private float _graceLeft;
 
     public required AudioClip Fall { get; init; }
 
@@ -21,6 +23,8 @@ public sealed class DashBlocks : Behaviour
             (_dashPos, _dashTimer) = (Player.Position, Player.DashDuration + GraceAfterDash);
         if (_dashTimer > 0)
             _dashTimer -= Time.Delta;
+        if (_graceLeft > 0)
+            _graceLeft -= Time.Delta;
 
         // A dash that ends in the middle of a wide gap touches none of its edges.
         if (Player.IsLive && Physics.OverlapPoint(Player.Position, LayerMask.Of(Object.Layer))?.Object == Object)
@@ -29,7 +33,8 @@ public sealed class DashBlocks : Behaviour
 
     protected override void OnCollisionEnter(Collider other)
     {
-        if (other.Tag != Tags.Player)
+        // The key that walked the reaper in is often still held when it is put back: the edge then only stops it.
+        if (other.Tag != Tags.Player || _graceLeft > 0)
             return;
         var edge = Get<Collider>().ClosestPoint(other.Centre);
         Swallow(edge + other.Centre.DirectionTo(edge) * 0.05f);
@@ -65,6 +70,6 @@ public sealed class DashBlocks : Behaviour
         }
         GlobalVar.DisableInput = reaper.Invencible = false;
         reaper.TakeDamage(1, Vec2.Zero);
-        Caindo = false;
+        (Caindo, _graceLeft) = (false, GraceAfterFall);
     }
 }

@@ -21,6 +21,25 @@ public sealed class EnemyHealthTests : IDisposable
         Assert.Equal(100 - lost, enemy.HP);
     }
 
+    [Theory]
+    [InlineData(WeaponIds.Scythe, true)]
+    [InlineData(WeaponIds.GreatSword, false)]
+    [InlineData(WeaponIds.MillionSoulDagger, false)]
+    public void TwoWeaponsIgnoreWeaknessAndResistance(int id, bool matters)
+    {
+        var blade = Database.GetWeaponByID(id)!.Prefab.CloneUnder(_game.Reaper);
+        BaseEnemy[] enemies =
+        [
+            Target(stats => stats with { MaxHP = 10_000 }),
+            Target(stats => stats with { MaxHP = 10_000, Weakness = ~PowerType.None }),
+            Target(stats => stats with { MaxHP = 10_000, Atribute = ~PowerType.None }),
+        ];
+        foreach (var enemy in enemies)
+            enemy.TakeDamage(Tags.Weapon, blade);
+        Assert.Equal(matters ? 3 : 1, enemies.Select(enemy => enemy.HP).Distinct().Count());
+        Assert.InRange(enemies[0].HP, 1, 9_999);
+    }
+
     [Fact]
     public void ABlinkIgnoresHitsButDoesNotOutliveDeactivation()
     {

@@ -71,6 +71,20 @@ public sealed class EnemyLifeTests
         game.RunUntil(() => !enemy.Exists() || enemy.Find<HolyKnight>() is { Skeleton: true }, 5);
     }
 
+    [Theory]
+    [InlineData(WeaponIds.FinalScythe, 24)]
+    [InlineData(WeaponIds.Scythe, 20)]
+    public void AKillWithTheFinalScytheLendsAFifthMoreForFiveSeconds(int weapon, int raised)
+    {
+        using var game = TestGame.InArena(weapon, save: save => (save.Forca, save.Inteligencia) = (20, 20));
+        var golem = game.Spawn(Bestiary.FireGolem, at: (4, 0));
+        game.Zap(golem.BE, 1000);
+        game.Run(4.8f);
+        Assert.Equal((raised, raised), (GlobalVar.TotalStr, GlobalVar.TotalInt));
+        game.Run(0.3f);
+        Assert.Equal((20, 20), (GlobalVar.TotalStr, GlobalVar.TotalInt));
+    }
+
     /// <summary>Strikes from either side in turn; a wheel is first lured into the wall.</summary>
     private static void Provoke(TestGame game, SceneObject enemy, int swing)
     {

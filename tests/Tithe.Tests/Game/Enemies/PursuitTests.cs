@@ -45,6 +45,33 @@ public sealed class PursuitTests
     }
 
     [Fact]
+    public void AClosedDoorIsAWallToAWalkerAndAnOpenOneAWay()
+    {
+        const string rooms = """
+            ###############
+            #......#......#
+            #......D......#
+            #..@...D......#
+            #......D......#
+            #......#......#
+            ###############
+            """;
+        using var game = TestGame.InArena(map: rooms, legend: new() { ['D'] = Doors.Sealed(100) });
+        var door = Scenes.Find<Door>()!;
+        var knight = game.Spawn(Bestiary.HolyKnight, at: (8, 0)).Get<EnemyBehaviour>();
+        game.Step();
+
+        knight.Rage = 100;
+        game.RunUntil(() => !knight.IsSighted(), 1);
+        game.Run(2);
+        Assert.True(knight.Position.X > door.Position.X + 2);
+
+        door.OpenDoor();
+        knight.Rage = 100;
+        game.RunUntil(() => knight.Position.X < door.Position.X - 1, 6);
+    }
+
+    [Fact]
     public void RageThatRunsOutWithoutSightEndsTheCombat()
     {
         using var game = EnemyPlay.Arena();

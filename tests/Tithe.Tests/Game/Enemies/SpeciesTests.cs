@@ -92,6 +92,21 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void AWheelRollsOverTheDeadWhomNothingCanPushAnyMore()
+    {
+        var wheel = _game.Spawn(Bestiary.EyeWheel, at: (4.8, 0));
+        _game.RunUntil(() => wheel.Attacking, 2);
+        var golem = _game.Spawn(Bestiary.FireGolem, at: (2.5, 0));
+        _game.Zap(golem.BE, 1000);
+        _game.Run(0.15f);
+        golem.BE.EnemyDamage(5, wheel.Object);
+
+        _game.RunUntil(() => wheel.Position.X < golem.Position.X - 0.5f, 0.8f);
+        Assert.False(wheel.KnockedOut.Active);
+        Assert.Null(golem.Find<Body>());
+    }
+
+    [Fact]
     public void AnEagleCanBeTouchedOnlyWhileItSitsAfterADive()
     {
         var eagle = _game.Spawn(Bestiary.Eagle, at: (7, 0));

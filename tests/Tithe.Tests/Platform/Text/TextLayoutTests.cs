@@ -30,7 +30,7 @@ public sealed class TextLayoutTests
         };
 
         var rows = Enumerable.Repeat("", layout.LineCount).ToArray();
-        foreach (var (sprite, x, y, _) in layout.VisibleGlyphs)
+        foreach (var (sprite, x, y, _, _) in layout.VisibleGlyphs)
             if (sprite is not null)
                 rows[y] = rows[y].PadRight(x) + sprite.Name;
 

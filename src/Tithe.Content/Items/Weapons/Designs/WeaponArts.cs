@@ -163,19 +163,21 @@ internal static class WeaponArts
         );
         var spray = design.Element.Wake with { Rate = 90, Speed = (1, 4), Shape = EmitterShape.Disc(0.4f) };
         var art = root.Add(
-            new Trident
-            {
-                Impulse = 15,
-                Duration = 0.22f,
-                DashSound = Sounds.Get("weapon.trident.dash"),
-                Cor = Palette.ColorOf('K'),
-                Final = Palette.ColorOf('H').WithAlpha(0),
-                Shake = true,
-                Particles = root.AddChild("Spray")
-                    .Add(new ParticleEmitter(spray) { PlayOnEnable = false, SortingOrder = DrawOrder.Effect }),
-                HitBox = bow,
-                Explosion = burst,
-            }
+            new Trident(
+                new DashMove
+                {
+                    Impulse = 15,
+                    Duration = 0.22f,
+                    DashSound = Sounds.Get("weapon.trident.dash"),
+                    Cor = Palette.ColorOf('K'),
+                    Final = Palette.ColorOf('H').WithAlpha(0),
+                    Shake = true,
+                    Particles = root.AddChild("Spray")
+                        .Add(new ParticleEmitter(spray) { PlayOnEnable = false, SortingOrder = DrawOrder.Effect }),
+                    HitBox = bow,
+                    Explosion = burst,
+                }
+            )
         );
         return new(art.WaterDash);
     }

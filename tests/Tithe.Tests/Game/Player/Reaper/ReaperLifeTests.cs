@@ -170,4 +170,17 @@ public sealed class ReaperLifeTests
     }
 
     private static TestGame WithLife(int life) => TestGame.InArena(save: save => save.VidaMaxima = life);
+
+    [Fact]
+    public void AHitShakesWhicheverCameraIsShown()
+    {
+        using var game = TestGame.InArena();
+        var battle = new Template<VirtualCamera>("Battle", root => root.Add(new VirtualCamera { Priority = 100 }));
+        var camera = battle.Clone(Vec2.Zero);
+        game.Step(2);
+
+        game.Life.TakeDamage(1, Vec2.Zero);
+
+        Assert.Equal(2, camera.Noise.AmplitudeGain);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class SkillTests
         ##############
         """;
 
+    /// <summary>All but the plain dash, the barrier and the healing circle.</summary>
+    public static TheoryData<int> AttackSkills => [.. SkillCatalogue.All.Select(skill => skill.ID).Except([0, 2, 6])];
+
     // Damage is at the starting intelligence of 1.
     [Theory]
     [InlineData(1, 9, 1)]
@@ -46,6 +49,27 @@ public sealed class SkillTests
 
         Assert.Equal(GlobalVar.TotalMaxLife, GlobalVar.Vida);
         game.RunUntil(() => Scenes.ActiveObjects.Count() <= objects, seconds: 20);
+    }
+
+    [Theory]
+    [MemberData(nameof(AttackSkills))]
+    public void AnAttackSkillFellsAKnightWhoFightsBack(int id)
+    {
+        using var game = TestGame.InArena(
+            skills: [id],
+            save: save => (save.VidaMaxima, save.ManaMaxima, save.Inteligencia) = (500, 99, 10)
+        );
+        var knight = game.Spawn(Bestiary.HolyKnight, (3, 0)).Get<BaseEnemy>();
+
+        game.RunUntil(
+            () =>
+            {
+                game.Aim(game.Reaper.Position.DirectionTo(knight.Position));
+                game.Post(DeviceEvent.Button(Control.KeyShift, Time.Frame % 10 < 5));
+                return knight.HP <= 0;
+            },
+            seconds: 20
+        );
     }
 
     [Theory]

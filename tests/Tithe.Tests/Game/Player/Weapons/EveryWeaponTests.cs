@@ -116,6 +116,31 @@ public class EveryWeaponTests
         game.RunUntil(() => target.HP < FullHealth, 0.6f);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryWeapon), MemberType = typeof(WeaponRange))]
+    public void APitTakesItInMidMoveAllowsNoArtAndCostsOneLifeThoughTheKeyStaysHeld(int id)
+    {
+        using var game = Armed(id, map: "#########\n#....__.#\n#...@__.#\n#....__.#\n#########");
+        var life = GlobalVar.Vida;
+        game.Attack();
+        game.Press(Control.KeyD);
+        game.RunUntil(() => !Held.Active, 1);
+
+        (HeldWeapon.Recharge, GlobalVar.Mana) = (0, 10);
+        game.Press(Control.MouseRight);
+        game.RunUntil(() => Held.Active, 1.1f);
+        game.Step(2);
+        Assert.Equal((10, false), (GlobalVar.Mana, HeldWeapon.UsingArt));
+        Assert.Empty(LiveHitAreas());
+
+        game.Run(2);
+        Assert.Equal(life - 1, GlobalVar.Vida);
+        game.Release(Control.KeyD);
+        game.Hold(Control.KeyA, 0.2f);
+        game.Press(Control.KeyD);
+        game.RunUntil(() => !Held.Active, 1);
+    }
+
     [Fact]
     public void TheGamepadAttacksAndUsesAnArt()
     {
