@@ -25,6 +25,8 @@ public static class GameSetup
         scenes[FirstScene] = LogoScene.Build;
         scenes[TitleScene.Name] = TitleScene.Build;
         scenes[CoreScene.Name] = scene => CoreScene.Build(scene, areas);
+        foreach (var (name, build) in Epilogue.Scenes)
+            scenes[name] = build;
         return scenes;
     }
 }

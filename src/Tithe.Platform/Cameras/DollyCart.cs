@@ -11,6 +11,8 @@ public sealed class DollyCart : Behaviour
     /// <summary>How far along the track the cart is.</summary>
     public float Distance { get; set; }
 
+    public float TrackLength => Track.Zip(Track.Skip(1), Vec2.Distance).Sum();
+
     protected override void OnEnabled() => Position = PointAt(Distance);
 
     protected override void OnFrame()

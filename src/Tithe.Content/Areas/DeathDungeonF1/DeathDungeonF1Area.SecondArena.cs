@@ -8,7 +8,7 @@ public static partial class DeathDungeonF1Area
         field ??= new("SecondPhase", (root, site) => AstronochthysBoss.Build(root, site.Nearest(Ending)));
 
     /// <summary>Inactive until Astronochthys has died.</summary>
-    public static Placeable Ending => field ??= new("Ending", (root, _) => root.Active = false);
+    public static Placeable Ending => field ??= new("Ending", EndingStage.Build);
 
     private static void SecondArena(AreaPlan area)
     {

@@ -20,6 +20,7 @@ public static class CoreScene
         StatueScreens.Build(stage);
         DialogueScreen.Build(stage);
         CutsceneScreen.Build(stage);
+        Epilogue.AddTour(stage);
         HudScreen.Build(stage);
         ReaperBuilder.Build(stage);
         stage.Reaper.Position = DeathCastleArea.Wings;

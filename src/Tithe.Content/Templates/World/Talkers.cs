@@ -38,8 +38,16 @@ public static class Talkers
     /// <summary>A figure with a shadow that idles through a sprite's frames; add the <see cref="Talker"/> that speaks for it.</summary>
     public static DialogueNPC AsPerson(this SceneObject root, string sprite, params Dialogue[] texts)
     {
+        var picture = root.AsFigure(sprite);
+        root.AddObstacle(size: (0.8, 0.5), at: (0, 0.25));
+        return root.Talkable(texts, height: HeightOver(picture.Sprite));
+    }
+
+    /// <summary>Only the looks of a person.</summary>
+    public static SpriteRenderer AsFigure(this SceneObject root, string sprite)
+    {
         var frames = Sprites.Frames(sprite);
-        root.Add(new SpriteRenderer { Sprite = frames[0] });
+        var picture = root.Add(new SpriteRenderer { Sprite = frames[0] });
         if (frames.Length > 1)
             root.Add(Animator.FlipBook(frames, IdleFrameSeconds, Maths.Repeat(root.Position.X * 0.37f, 1)));
         var shadow = Sprites.Get(frames[0].Width > 26 ? "fx.shadow.medium" : "fx.shadow.small");
@@ -52,8 +60,7 @@ public static class Talkers
                     Alpha = 0.4f,
                 }
             );
-        root.AddObstacle(size: (0.8, 0.5), at: (0, 0.25));
-        return root.Talkable(texts, height: HeightOver(frames[0]));
+        return picture;
     }
 
     private static float HeightOver(Sprite? sprite) => (sprite?.Bounds.Max.Y ?? 0.5f) + 0.55f;

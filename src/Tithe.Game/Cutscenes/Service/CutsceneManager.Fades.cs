@@ -5,6 +5,8 @@ public sealed partial class CutsceneManager
 {
     private const float SlowFade = 0.5f * Time.Step;
 
+    private Routine? _blackFade;
+
     /// <summary>Fades to black when it is shown, and back on its animator's trigger.</summary>
     public required SceneObject Transicao { get; init; }
     public required Graphic BlackScreen { get; init; }
@@ -15,9 +17,9 @@ public sealed partial class CutsceneManager
 
     public void FadeIn() => StartRoutine(FadeInCoroutine());
 
-    public void SetScreenToBlack() => StartRoutine(FadeToBlack());
+    public void SetScreenToBlack() => RestartBlackFade(FadeToBlack());
 
-    public void UnfadeBlackScreen() => StartRoutine(Unfade(BlackScreen));
+    public void UnfadeBlackScreen() => RestartBlackFade(Unfade(BlackScreen));
 
     public void DisableBlackScreen() => Hide(BlackScreen);
 
@@ -60,6 +62,13 @@ public sealed partial class CutsceneManager
     {
         screen.Object.Active = false;
         screen.Color = screen.Color.WithAlpha(0);
+    }
+
+    /// <summary>A fade from black that was left running would undo a later fade to black.</summary>
+    private void RestartBlackFade(IEnumerable<Wait> fade)
+    {
+        _blackFade?.Stop();
+        _blackFade = StartRoutine(fade);
     }
 
     private IEnumerable<Wait> FadeInCoroutine()

@@ -35,6 +35,7 @@ public static partial class Itinerary
                 bot.LevelUp();
                 bot.DefeatZivuRevir();
                 bot.DefeatAstronochthys();
+                bot.WatchTheEnding();
             },
             () => WithAllFiveSouls(statue: 21, level: 115)
         );

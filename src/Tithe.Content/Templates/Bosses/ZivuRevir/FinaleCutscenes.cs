@@ -95,7 +95,7 @@ internal static class FinaleCutscenes
         );
     }
 
-    private static ZivuRevirBoss1 LadyOf(Site site) =>
+    internal static ZivuRevirBoss1 LadyOf(Site site) =>
         site.Nearest(ZivuRevirBoss.Placed).FindInChildren<ZivuRevirBoss1>(includeInactive: true)!;
 
     private static VirtualCamera CameraAt(SceneObject parent, Vec2 at)
@@ -106,7 +106,7 @@ internal static class FinaleCutscenes
     }
 
     /// <summary>Things that fly in from a ring, and end in its middle.</summary>
-    private static ParticleStyle Indrawn(string sprite, float radius) =>
+    internal static ParticleStyle Indrawn(string sprite, float radius) =>
         new()
         {
             Rate = 70,

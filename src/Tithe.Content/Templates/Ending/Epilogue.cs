@@ -1,0 +1,128 @@
+namespace Tithe.Content;
+
+/// <summary>The world after the ending: the areas' own rooms, at peace, and the tour that visits them.</summary>
+public static class Epilogue
+{
+    internal static (string Name, Action<Scene> Build)[] Scenes =>
+        [
+            (EpilogueScenes.Castle, Castle),
+            (EpilogueScenes.Town, Town),
+            (EpilogueScenes.Cathedral, Cathedral),
+            (EpilogueScenes.Sewer, Sewer),
+            (EpilogueScenes.Forge, Forge),
+            (EpilogueScenes.Village, Village),
+            (EpilogueScenes.SkyRuins, SkyRuins),
+            (EpilogueScenes.PowerPlant, PowerPlant),
+        ];
+
+    internal static void AddTour(CoreStage stage)
+    {
+        var tour = stage.LastCut;
+        tour.Add(
+            new FinalCutscene
+            {
+                Vcam = tour.AddHidden("TourCamera").Add(new VirtualCamera()),
+                Cart = tour.AddChild("TownCart").Add(new DollyCart { Track = [(0.5, -72), (0.5, -87.5)] }),
+                Cart2 = tour.AddChild("VillageCart").Add(new DollyCart { Track = [(-12, 66), (12.5, 62.5)] }),
+                Curve = Curve.EaseInOut,
+            }
+        );
+        stage.Scene.Add(tour);
+    }
+
+    private static void Castle(Scene scene)
+    {
+        DeathCastleArea.Area.BuildScenery(scene);
+        scene.Figure("ending.enthroned", 0.5, 12.05);
+        scene.Figures("castleCrow.idle", (-1.6, 11.2), (2.9, 10.8), (-3.5, -9), (4.5, -11.5));
+        // The dead are let in one by one now, and they wait their turn all down the hall.
+        for (var place = 0; place < 10; place++)
+            scene.Figure("ghost.drift", place % 2 == 0 ? 0.2 : 0.8, 8 - 2.4 * place);
+    }
+
+    private static void Town(Scene scene)
+    {
+        DeathTownArea.Area.BuildScenery(scene);
+        scene.Figure("oldLady.idle", -1.5, -74);
+        scene.Figure("caronte.idle", 2.5, -78.5);
+        scene.Figure("chronos.idle", -4.5, -82.5);
+        scene.Figure("fikri.idle", -6, -87.5);
+        scene.Figure("shopkeeper.idle", 7, -85.5);
+        scene.Figure("sisters.idle", 3.5, -87.5);
+        scene.Figure("reed.idle", -3.5, -91.5);
+        scene.Figure("digg.idle", -2, -91.8);
+        var guests = new DeathTownCutscene
+        {
+            Eden = scene.Figure("eden.idle", -3, -87),
+            Clotilde = scene.Figure("clotilde.idle", 5.5, -90.5),
+            Liana = scene.Figure("lianna.idle", 1, -90),
+        };
+        scene.Add("Guests").Add(guests);
+    }
+
+    private static void Cathedral(Scene scene)
+    {
+        CathedralArea.Area.BuildScenery(scene);
+        scene.Figure("veteran.idle", -130.5, -149);
+        scene.Figures("ending.knight", (-134.5, -152), (-126.5, -152), (-134.5, -155), (-126.5, -155));
+        scene.Figures("ghost.drift", (-130.5, -152.5), (-129.5, -154.5), (-131.5, -155.5));
+    }
+
+    private static void Sewer(Scene scene)
+    {
+        SewerArea.Area.BuildScenery(scene);
+        scene.Figure("fisk.idle", 193.5, -179);
+        scene.Figures("ending.slime", (190.5, -181), (196.5, -180), (198, -182.5), (192, -183));
+    }
+
+    private static void Forge(Scene scene)
+    {
+        TheLegendaryForgeArea.Area.BuildScenery(scene);
+        scene.Figure("hangrot.forging", 241, -197.4);
+        var hands = new ForgeCutscene { Sawyer = scene.Figure("sawyer.idle", 244, -198) };
+        scene.Add("Hands").Add(hands);
+    }
+
+    private static void Village(Scene scene)
+    {
+        HumanVillageArea.Area.BuildScenery(scene);
+        scene.Figure("mercer.idle", -15.5, 66.1);
+        scene.Figure("baker.idle", -5.5, 66.1);
+        scene.Figure("watchman.idle", -8, 64.5);
+        scene.Figure("shepherd.idle", -17, 63);
+        scene.Figure("owl.awake", 12.5, 61.1);
+        scene.Figure("fiddler.idle", 9.5, 62.5);
+        scene.Figure("pip.idle", 11, 59.5);
+        scene.Figure("eran.idle", 14.5, 59.5);
+        scene.Figure("perpetua.idle", 15.7, 59.7);
+        scene.Figure("avia.idle", 15.5, 63);
+    }
+
+    private static void SkyRuins(Scene scene)
+    {
+        SkyRuinsArea.Area.BuildScenery(scene);
+        scene.Figure("aristachos.idle", 212, 197.5);
+        scene.Figures("skyEagle.fly", (207, 199), (216.5, 200), (218, 196.5));
+    }
+
+    private static void PowerPlant(Scene scene)
+    {
+        PowerPlantArea.Area.BuildScenery(scene);
+        scene.Figure("raiden.idle", -123.5, 26);
+        scene.Figures("bombBot.idle", (-127, 25), (-120, 25.5), (-121.5, 23.8));
+    }
+
+    private static SceneObject Figure(this Scene scene, string sprite, double x, double y)
+    {
+        var figure = new SceneObject(sprite) { LocalPosition = (x, y) };
+        figure.AsFigure(sprite);
+        scene.Add(figure);
+        return figure;
+    }
+
+    private static void Figures(this Scene scene, string sprite, params Vec2[] places)
+    {
+        foreach (var place in places)
+            scene.Figure(sprite, place.X, place.Y);
+    }
+}
