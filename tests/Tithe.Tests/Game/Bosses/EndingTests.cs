@@ -138,35 +138,9 @@ public sealed class EndingTests
     {
         game.Run(1);
         Assert.Contains(Scenes.FindAll<MainMenuLogo>(), logo => logo.CreditsMenu is { Active: true });
-        Assert.True(SaveSystem.ReadSlot(GlobalVar.SlotToPlay).Save!.StarSave);
+        Assert.True(SaveSystem.ReadSlot(GlobalVar.SlotToPlay).Record!.StarSave);
         game.Reload();
         Assert.Equal(DeathCastleArea.Area, World.AreaAt(game.Reaper.Position));
         Assert.True(game.IsPlayable);
-    }
-
-    [Fact]
-    public void ZzPictures()
-    {
-        using var game = OnTheLastFloor();
-        foreach (var q in (string[])["HangrotQuest", "EdenQuest", "ClotildeQuest", "LiannaQuest", "SawyerQuest"])
-            SetStage(q, 3);
-        var ending = BeginEnding();
-        var n = 0;
-        void Shot(float s) { game.Run(s); game.SaveScreenshot($"ending/{n++:00}"); }
-        Shot(6);
-        while (!ending.Lights.Active) game.Tap(Control.PadNorth);
-        foreach (var s in (float[])[1.4f, 3.4f, 2.8f, 0.7f, 2.4f, 1.2f]) Shot(s);
-        game.RunUntil(() => Stage.LastCut.Active, 20);
-        Shot(3); Shot(5); Shot(3.4f);
-        var tour = Scenes.Find<FinalCutscene>()!;
-        for (var i = 0; i < 7; i++)
-        {
-            var was = tour.Showing;
-            game.RunUntil(() => tour.Showing is { } s && s != was, 30);
-            Shot(3);
-            if (i is 0 or 4) Shot(9.5f);
-        }
-        game.RunUntil(() => OnTitle, 30);
-        Shot(5);
     }
 }
