@@ -14,6 +14,10 @@ internal static class SummitScenery
     public static Placeable Fang => Scenery.Standing("summit.fang", width: 0.6).Lit(LightPool.Warm(1.4));
     public static Placeable Clinker => Scenery.Standing("summit.clinker", width: 0.6);
 
+    /// <summary>The spiral that is cut into the crater's floor, and glows from below.</summary>
+    public static Placeable Coil =>
+        new("Coil") { IsScenery = true, Decal = _ => PixelCanvas.Generate(144, 96, CoilAt).Centred() };
+
     /// <summary>What the crater throws up comes down on the wind.</summary>
     public static Placeable EmberRain(Rect over) =>
         Weather.Motes(
@@ -29,4 +33,19 @@ internal static class SummitScenery
                 Color = Impacts.Fade("YyOoR"),
             }
         );
+
+    private static char CoilAt(int x, int y)
+    {
+        var offset = new Vec2(x - 71.5f, (y - 47.5f) * 1.5f);
+        var turns = offset.Length / 19 - offset.Angle / 360;
+        var along = MathF.Floor(turns) + offset.Angle / 360;
+        var across = (turns - MathF.Floor(turns)) * 19;
+        var width = Math.Min(7, (3.2f - along) * 9);
+        var isJoint = along * (along + 1) * 6 % 1 < 0.14f;
+        return along < 0 || across > width ? '.'
+            : across < 1.4f ? '1'
+            : isJoint ? 'h'
+            : across is > 3 and < 5 ? 'r'
+            : 'q';
+    }
 }

@@ -19,9 +19,9 @@ public static class VolcanoSummitArea
             Look = Looks.Caves(Ramp.Slate) with
             {
                 Floor = new Turf("456") { Details = [Scatter.Embers, Scatter.Ripples, Scatter.Cracks] },
-                Path = new Trail("345") { Details = [Scatter.Grit, Scatter.Cracks, Scatter.Rubble] },
+                Path = new Trail("234") { Details = [Scatter.Grit, Scatter.Cracks, Scatter.Rubble] },
                 Carpet = new Slabs(Ramp.Slate),
-                Patch = new Trail("jkO") { Details = [Scatter.Bubbles, Scatter.Grit] },
+                Patch = new Trail("cde") { Details = [Scatter.Bubbles, Scatter.Grit] },
                 Wall = new Crag(Ramp.Slate)
                 {
                     Height = 40,
@@ -142,6 +142,7 @@ public static class VolcanoSummitArea
                 ['R'] = post,
             }
         );
-        area.Place(serpent, at: (153.5, 8));
+        area.Place(SummitScenery.Coil, at: (154.5, 9));
+        area.Place(serpent, at: (152.5, 8));
     }
 }

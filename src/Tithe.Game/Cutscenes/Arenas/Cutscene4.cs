@@ -7,6 +7,8 @@ public sealed class Cutscene4 : ArenaCutscene
 
     protected override IEnumerable<Wait> Entrance()
     {
+        // Keeps the title off its face.
+        Arena.Vcam.FollowOffset = (1.5, 2);
         Arena.Vcam.Priority = Live;
         yield return Wait.Seconds(1);
     }

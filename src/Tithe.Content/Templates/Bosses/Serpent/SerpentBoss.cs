@@ -6,9 +6,9 @@ public static class SerpentBoss
     public const float BreathRadius = 1.75f;
     public const float BombRadius = 2;
 
-    private const int Segments = 11;
+    private const int Segments = 13;
     private const float SegmentHp = 200;
-    private const float PartsDistance = 0.75f;
+    private const float PartsDistance = 0.85f;
 
     private static readonly Template FireShot = (
         SkillShots.Fireball with
@@ -65,7 +65,7 @@ public static class SerpentBoss
         for (var i = 0; i < chain.Count; i++)
         {
             (chain[i].Object.LocalPosition, chain[i].GFX.Rotation) = (at, Euler.AboutZ(heading));
-            heading -= i < 2 ? 0 : 25;
+            heading -= i < 2 ? 0 : 22;
             at -= Vec2.FromAngle(heading) * PartsDistance;
         }
         root.Add(
@@ -107,7 +107,7 @@ public static class SerpentBoss
             new SnakeHead
             {
                 OuterRing = ring.Add(new FireRock { Speed = 0, GFX = ring }),
-                Target = ring.AddChild("Target", (6.5, 0)),
+                Target = ring.AddChild("Target", (8, 0)),
                 // Short of the reaper and to one side, so that the bare head circles it just within a scythe's reach.
                 InnerTarget = ring.AddChild("InnerTarget", (-1.9, 2)),
                 AudSo = head.Object.AddChild("Fire").Add(fire),
@@ -161,7 +161,7 @@ public static class SerpentBoss
         return tail;
     }
 
-    /// <summary>A link of the chain, drawn over those behind it.</summary>
+    /// <summary>A link of the chain, drawn over those behind it, but never over the reaper.</summary>
     private static EnemyBody AddLink(SceneObject root, int place, string art, float maxHp, float hitRadius)
     {
         var link = root.AddChild(art)
@@ -186,7 +186,7 @@ public static class SerpentBoss
         link.BE.Enabled = link.BodyCollider.Active = false;
         link.ShadowSr.Object.LocalPosition = Vec2.Down * 0.6f;
         link.Get<SortGroup>().Remove();
-        link.sr.SortingOrder = DrawOrder.Effect - 2 - place;
+        link.sr.SortingOrder = DrawOrder.Fallen - 1 - place;
         link.Object.Add(new ParticleEmitter(Impacts.Wake("yOoR", rate: 5) with { Gravity = (0, 4) }));
         return link;
     }

@@ -16,7 +16,7 @@ internal static class SerpentPainter
         [
             new("serpent.waiting", () => Frames(4, beat => Head(Scales, beat, mane: 24, tongue: beat * 3))),
             new("serpent.charging", () => Frames(4, beat => Head(Scales, beat, mane: 31, tongue: 8 + beat % 2 * 3))),
-            new("serpent.exposed", () => Frames(4, beat => Head("qRsoOy", beat, mane: 19, tongue: 5 + beat % 2))),
+            new("serpent.exposed", () => Frames(4, beat => Head("hqRsoy", beat, mane: 19, tongue: 5 + beat % 2))),
             new("serpent.dead", () => [Head(Spent, 0, mane: 0, tongue: 7)]),
             new("serpent.segment", () => [Segment(Scales, Gold)]),
             new("serpent.hotSegment", () => [Segment(Molten, "OyYww")]),
