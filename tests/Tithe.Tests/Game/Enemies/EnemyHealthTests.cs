@@ -113,6 +113,23 @@ public sealed class EnemyHealthTests : IDisposable
         Assert.Equal(80, enemy.HP);
     }
 
+    [Theory]
+    [InlineData(true, 1234.5f, 123, 40)]
+    [InlineData(false, 99.9f, 19, 10)]
+    public void ABossBleedsHalfAsMuchAndPaysByTheMiniBossesBeforeIt(bool boss, float health, int bled, int souls)
+    {
+        foreach (var key in (string[])[ProgressKeys.BlueFireGolem, ProgressKeys.Gale, ProgressKeys.ShamanKing])
+            GameManager.gm.AddProgression(key);
+        var enemy = Target(stats => stats with { MaxHP = health, MoneyDrop = [10, 20, 30, 40, 50] });
+        enemy.Boss = boss;
+
+        enemy.SetBleeding(1000);
+        Assert.Equal(health - bled, enemy.HP);
+
+        _game.Zap(enemy, 2000);
+        _game.RunUntil(() => GlobalVar.Souls == souls);
+    }
+
     [Fact]
     public void AShortSoulTableGivesItsLastEntry()
     {

@@ -35,6 +35,9 @@ public sealed class EnemyLifeTests
         var inCombat = GameManager.gm.InCombat;
         game.RunUntil(() => mind.Sighted, 1);
 
+        // A djinn drifts through everything, and the winged fly.
+        if (enemy.Find<Species>() is not (Djinn or Eagle or HolyValkyre))
+            game.Stepped += KeepsOffObstacles;
         var leash = mind.MaxDistanceFromSpawn;
         mind.MaxDistanceFromSpawn = 100;
         game.Reaper.Position = (-11.5, 0.5);
@@ -47,17 +50,16 @@ public sealed class EnemyLifeTests
             "it gets round the wall"
         );
         if (enemy.Find<BombBot>() is null)
-        {
             game.RunUntilHurt(30);
-            mind.MaxDistanceFromSpawn = MathF.Min(leash, 16);
-            game.Reaper.Position = (-13.5, -5.5);
-            game.RunUntil(
-                () => !mind.IsSighted() && Vec2.Distance(enemy.Position, home) < 1.5f,
-                60,
-                "it gives up and goes home"
-            );
-            Assert.DoesNotContain(enemy, inCombat);
-        }
+        mind.MaxDistanceFromSpawn = MathF.Min(leash, 16);
+        game.Reaper.Position = (-13.5, -5.5);
+        game.RunUntil(
+            () => !mind.IsSighted() && Vec2.Distance(enemy.Position, home) < 1.5f,
+            60,
+            "it gives up and goes home"
+        );
+        Assert.DoesNotContain(enemy, inCombat);
+        game.Stepped -= KeepsOffObstacles;
 
         mind.MaxDistanceFromSpawn = 100;
         var souls = GlobalVar.Souls;
@@ -69,6 +71,8 @@ public sealed class EnemyLifeTests
         var worth = health.EnemyStats.MoneyDrop.FirstOrDefault();
         game.RunUntil(() => GlobalVar.Souls >= souls + worth, 10, "its souls reach the reaper");
         game.RunUntil(() => !enemy.Exists() || enemy.Find<HolyKnight>() is { Skeleton: true }, 5);
+
+        void KeepsOffObstacles() => Assert.Null(Physics.OverlapCircle(enemy.Position, 0.1f, LayerRules.Obstacles));
     }
 
     [Theory]

@@ -4,8 +4,12 @@ namespace Tithe.Tests;
 internal static class EnemyPlay
 {
     /// <summary>An arena whose reaper has life enough to outlast any test.</summary>
-    public static TestGame Arena(string? map = null, int weapon = WeaponIds.Scythe, int strength = 1) =>
-        TestGame.InArena(weapon, map: map, save: save => (save.VidaMaxima, save.Forca) = (5000, strength));
+    public static TestGame Arena(
+        string? map = null,
+        int weapon = WeaponIds.Scythe,
+        int strength = 1,
+        int[]? skills = null
+    ) => TestGame.InArena(weapon, skills, map: map, save: save => (save.VidaMaxima, save.Forca) = (5000, strength));
 
     /// <summary>Swings at an enemy from beside it, once.</summary>
     public static void StrikeAt(this TestGame game, SceneObject enemy, Vec2 side)

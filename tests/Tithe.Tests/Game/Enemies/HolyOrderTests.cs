@@ -116,13 +116,15 @@ public sealed class HolyOrderTests
 
         game.RunUntilHurt(5);
         game.RunUntil(() => valkyrie.Parts.Tangible, 0.2f);
+        var landed = Time.Now;
         Assert.Equal(HolyValkyre.Grounded, valkyrie.Parts.GFX.LocalPosition);
         game.Run(0.4f);
         game.StrikeAt(valkyrie.Object, Vec2.Left * 1.2f);
         var left = health.HP;
         Assert.True(left < health.GetMaxHP());
 
-        Assert.InRange(game.RunUntil(() => !valkyrie.Parts.Tangible), 0.7f, 0.9f);
+        game.RunUntil(() => !valkyrie.Parts.Tangible);
+        Assert.InRange(Time.Now - landed, 1.4f, 1.55f);
         Assert.Equal(aloft, valkyrie.Parts.GFX.LocalPosition);
         game.Zap(health, 5);
         Assert.Equal(left, health.HP);

@@ -2,7 +2,7 @@ namespace Tithe.Tests;
 
 public sealed class SpeciesTests : IDisposable
 {
-    private readonly TestGame _game = EnemyPlay.Arena();
+    private readonly TestGame _game = EnemyPlay.Arena(skills: [SkillCatalogue.Barrier.ID]);
 
     public void Dispose() => _game.Dispose();
 
@@ -26,7 +26,7 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
-    public void ARockThatChangesSidesHurtsTheGolem()
+    public void ARockThatTheBarrierTurnsHurtsTheGolem()
     {
         var golem = _game.Spawn(Bestiary.MineGolem, at: (4, 0));
         _game.RunUntil(() => Scenes.Find<MissileProjectile>() is not null, 2);
@@ -34,9 +34,10 @@ public sealed class SpeciesTests : IDisposable
         Assert.Equal(golem.BE.GetMaxHP(), golem.BE.HP);
 
         var rock = Scenes.Find<MissileProjectile>()!;
-        rock.IsEnemy(false);
-        rock.Object.Rotate(180);
-        _game.RunUntil(() => golem.BE.HP < golem.BE.GetMaxHP(), 1);
+        _game.RunUntil(() => Vec2.Distance(rock.Position, _game.Reaper.Position) < 2, 1);
+        _game.Tap(Control.KeyShift);
+        _game.RunUntil(() => golem.BE.HP < golem.BE.GetMaxHP(), 2);
+        Assert.Equal(GlobalVar.TotalMaxLife, GlobalVar.Vida);
     }
 
     [Fact]
