@@ -11,6 +11,7 @@ internal static class MainLoop
         using var devices = new DeviceReader(window, engine.Input);
         using var speakers = Speakers.Open(engine.Audio);
         using var presenter = new Presenter(window.Renderer);
+        devices.GraphicsReset += presenter.ForgetTextures;
         var drawList = new DrawList();
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);

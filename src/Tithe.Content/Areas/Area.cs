@@ -64,8 +64,10 @@ public sealed class Area
     {
         TerrainObjects.AddGround(scene, this);
         TerrainObjects.AddColliders(scene, Layout);
+
+        // Two zones never touch the reaper at once: turning back on a border must enter the first one anew.
         if (Music is not null)
-            scene.Add(SoundObjects.MusicZone(Content.Music.Get(Music), Bounds));
+            scene.Add(SoundObjects.MusicZone(Content.Music.Get(Music), ((Rect)Bounds).Grown(-1)));
         new PlacementBuilder(Layout).AddTo(scene, placed => true);
     }
 

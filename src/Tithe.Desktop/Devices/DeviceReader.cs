@@ -12,6 +12,9 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
     private readonly List<(SDL_TouchID, SDL_FingerID)?> _fingers = [];
     private Vec2? _warpedTo;
 
+    /// <summary>Raised when the graphics device has been reset, which empties every texture on it.</summary>
+    public event Action? GraphicsReset;
+
     /// <summary>Otherwise every tap would also be a click, and the game would take it for a change of device.</summary>
     public static void KeepMiceAndFingersApart()
     {
@@ -73,6 +76,9 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.Post(DeviceEvent.FocusLost);
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                GraphicsReset?.Invoke();
                 break;
             default:
                 _pads.Translate(happened);

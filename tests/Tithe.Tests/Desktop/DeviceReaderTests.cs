@@ -1,5 +1,6 @@
 using SDL;
 using static SDL.SDL3;
+using static Tithe.Tests.Hardware;
 
 namespace Tithe.Tests;
 
@@ -9,14 +10,7 @@ public sealed unsafe class DeviceReaderTests
     public void APadThatIsPluggedInReachesActionsAndIsLetGoWhenUnplugged()
     {
         using var desk = new Desk("dummy");
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
-        };
-        var id = SDL_AttachVirtualJoystick(&description);
+        var id = AttachPad();
         desk.RunUntil(() => desk.Input.HasGamepad);
 
         var pad = SDL_GetJoystickFromID(id);
@@ -57,11 +51,7 @@ public sealed unsafe class DeviceReaderTests
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         using var desk = new Desk("x11");
         Assert.Equal((960, 540), desk.Window.PixelSize);
-        var window = SDL_GetNumberProperty(
-            SDL_GetWindowProperties(desk.Window.Handle),
-            SDL_PROP_WINDOW_X11_WINDOW_NUMBER,
-            0
-        );
+        var window = X11Number(desk.Window);
 
         display.Xdotool($"windowfocus --sync {window} mousemove --window {window} 100 40");
         desk.RunUntil(() => desk.Actions.Player.AimMouse.Value == new Vec2(100, 500));
@@ -78,19 +68,14 @@ public sealed unsafe class DeviceReaderTests
         Assert.DoesNotContain("AimMouse by Mouse", desk.Heard);
     }
 
-    private static void Touch(SDL_EventType type, ulong finger, float x, float y)
+    [Fact]
+    public void AResetOfTheGraphicsDeviceIsPassedOn()
     {
-        var happened = new SDL_Event
-        {
-            tfinger = new()
-            {
-                type = type,
-                fingerID = (SDL_FingerID)finger,
-                x = x,
-                y = y,
-            },
-        };
+        using var desk = new Desk("dummy");
+        desk.Devices.GraphicsReset += () => desk.Heard.Add("reset");
+        var happened = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET };
         Assert.True(SDL_PushEvent(&happened));
+        desk.RunUntil(() => desk.Heard.Contains("reset"));
     }
 
     /// <summary>The game's window and devices on a bare engine, with the gameplay actions enabled.</summary>
@@ -100,13 +85,7 @@ public sealed unsafe class DeviceReaderTests
 
         public Desk(string videoDriver)
         {
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, videoDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-            SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1"u8);
-
-            // Graphics drivers keep hold of a display after the test's X server has gone.
-            SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software"u8);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-            Devices = new(Window = new(), Input);
+            Devices = new(Window = OpenWindow(videoDriver), Input);
             Actions.Player.Enable();
             Input.ActionPerformed += context => Heard.Add($"{context.Action.Name} by {context.Device}");
         }

@@ -54,7 +54,7 @@ public static class PlaythroughVerb
                 );
         }
         return Outcome.Success(
-            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {GlobalVar.Level}, with {bot.Diary.LifeGiven} life topped up"
+            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, with {bot.Diary.LifeGiven} life topped up"
         );
     }
 }

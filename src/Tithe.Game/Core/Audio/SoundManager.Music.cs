@@ -3,7 +3,10 @@ namespace Tithe.Game;
 public sealed partial class SoundManager
 {
     /// <summary>A fade ends where it stands once this has moved on, whoever started it.</summary>
-    private int _songsStarted;
+    private int _fadesStarted;
+
+    /// <summary>The source whose song is meant to go on; none once the music has been told to stop.</summary>
+    private AudioSource? _staying;
 
     public AudioSource AudSo1 { get; } = new() { Loop = true };
     public AudioSource AudSo2 { get; } = new() { Loop = true };
@@ -16,12 +19,11 @@ public sealed partial class SoundManager
     /// <summary>The current song's factor on the music volume.</summary>
     public float VolumeMult { get; private set; }
 
-    /// <summary>Crossfades to a song, unless it is playing already.</summary>
+    /// <summary>Crossfades to a song, unless it is playing already. One that is fading out is brought back.</summary>
     public void PlaySong(AudioClip clip, float volumeMultiplier, float timeToFade)
     {
-        if (IsSongAlreadyPlaying(clip))
+        if (_staying is not null && Plays(_staying, clip))
             return;
-        _songsStarted++;
         StartRoutine(FadeTrack(clip, volumeMultiplier, timeToFade));
         VolumeMult = volumeMultiplier;
     }
@@ -51,48 +53,42 @@ public sealed partial class SoundManager
 
     public void Unpause() => ActiveAudSo?.Resume();
 
-    public IEnumerable<Wait> Silence(float timeToFade)
-    {
-        var source = AudSo1.IsPlaying ? AudSo1 : AudSo2;
-        var startVolume = source.Volume;
-        return Fade(source, timeToFade, progress => source.Volume = startVolume * (1 - progress));
-    }
+    /// <summary>Fades out whatever plays: both songs, when it cuts into a crossfade.</summary>
+    public IEnumerable<Wait> Silence(float timeToFade) => Fade(rising: null, 0, timeToFade);
 
     private static bool Plays(AudioSource source, AudioClip clip) => source.IsPlaying && source.Clip?.Name == clip.Name;
 
     private IEnumerable<Wait> FadeTrack(AudioClip clip, float volumeMultiplier, float timeToFade)
     {
-        var (rising, falling) = AudSo1.IsPlaying ? (AudSo2, AudSo1) : (AudSo1, AudSo2);
-        var oldVolume = falling.Volume;
-        rising.Clip = clip;
-
-        // For a change with no fade at all; otherwise the fade's first step takes it to silence before it is heard.
-        rising.Volume = GlobalVar.BGM * volumeMultiplier;
-        rising.Play();
-        return Fade(
-            falling,
-            timeToFade,
-            progress =>
-            {
-                rising.Volume = progress * GlobalVar.BGM * volumeMultiplier;
-                falling.Volume = oldVolume * (1 - progress);
-            }
-        );
+        var rising = Plays(AudSo2, clip) || (AudSo1.IsPlaying && !Plays(AudSo1, clip)) ? AudSo2 : AudSo1;
+        if (!Plays(rising, clip))
+        {
+            (rising.Clip, rising.Volume) = (clip, 0);
+            rising.Play();
+        }
+        return Fade(rising, volumeMultiplier, timeToFade);
     }
 
-    private IEnumerable<Wait> Fade(AudioSource ending, float seconds, Action<float> setVolumes)
+    /// <summary>Takes one source, if any, from where it stands to its full volume, and stops the rest.</summary>
+    private IEnumerable<Wait> Fade(AudioSource? rising, float volumeMultiplier, float seconds)
     {
-        var song = _songsStarted;
-        Fading = true;
+        var (fade, first, second) = (++_fadesStarted, AudSo1.Volume, AudSo2.Volume);
+        (_staying, Fading) = (rising, true);
         for (var elapsed = 0f; elapsed < seconds; )
         {
-            setVolumes(elapsed / seconds);
+            AudSo1.Volume = float.Lerp(first, Goal(AudSo1), elapsed / seconds);
+            AudSo2.Volume = float.Lerp(second, Goal(AudSo2), elapsed / seconds);
             elapsed += Time.Delta;
             yield return Wait.NextFrame;
-            if (song != _songsStarted)
+            if (fade != _fadesStarted)
                 yield break;
         }
-        ending.Stop();
+        rising?.Volume = Goal(rising);
+        foreach (var source in (ReadOnlySpan<AudioSource>)[AudSo1, AudSo2])
+            if (source != rising)
+                source.Stop();
         Fading = false;
+
+        float Goal(AudioSource source) => source == rising ? GlobalVar.BGM * volumeMultiplier : 0;
     }
 }

@@ -37,7 +37,7 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
     {
         if (Scenes.Main.Name != CoreScene.Name || (_fight ?? EntryHere()) is not { } entry)
             return;
-        entry.Level = GlobalVar.Level;
+        entry.Level = AttributeSet.Saved.Level;
         if (++entry.Frames is 5 * 60 or 20 * 60 or 40 * 60 && entry == _fight)
             Photograph($"Boss {entry.Name} {entry.Frames / 60:00}");
         TopUpLife(entry);

@@ -84,7 +84,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void ANewSongCancelsAFadeOutButTheEndingSongIsNotRevived()
+    public void ANewSongCancelsAFadeOutAndAnEndingSongComesBackFromWhereItStands()
     {
         StartWaltz();
         _manager.StartRoutine(_manager.Silence(1));
@@ -95,11 +95,21 @@ public sealed class SoundManagerTests : IDisposable
         Assert.True(_manager.Fading);
 
         _manager.PlaySong(Waltz, 0.5f, 1);
-        _game.Run(1.1f);
-        Assert.False(_manager.IsSongAlreadyPlaying(Waltz));
+        _game.Run(0.5f);
+        AssertVolumes(0.31f, 0.125f);
+        _game.Run(3);
+        Assert.Equal((true, false), (_manager.IsSongAlreadyPlaying(Waltz), _manager.IsSongAlreadyPlaying(March)));
+        Assert.Equal(1, _game.Engine.Audio.TimesPlayed("waltz"));
+    }
 
+    [Fact]
+    public void StoppingDuringACrossfadeStopsBothSongs()
+    {
+        StartWaltz();
+        _manager.PlaySong(March, 0.5f, 2);
+        _game.Run(1);
         _manager.StopSong(0);
-        Assert.False(_manager.IsSongAlreadyPlaying(March) || _manager.Fading);
+        Assert.False(_manager.AudSo1.IsPlaying || _manager.AudSo2.IsPlaying || _manager.Fading);
     }
 
     [Fact]

@@ -73,6 +73,22 @@ public sealed class MapTests
         Assert.Equal(new Vec2(-185, 35), Page.View.Centre);
     }
 
+    [Theory]
+    [MemberData(nameof(BossFights.All), MemberType = typeof(BossFights))]
+    public void AGreatSoulsMarkerStandsInItsRealArena(string boss)
+    {
+        using var game = BossFights.Before(boss);
+        AssertMarked(BossFights.Boss);
+    }
+
+    [Fact]
+    public void TheLastMarkerStandsInTheDungeonsArena()
+    {
+        using var game = TestGame.Resume(TestGame.SaveAt((-232.5, -1.5)));
+        var parts = Scenes.Loaded.SelectMany(scene => scene.Objects).SelectMany(thing => thing.Components);
+        AssertMarked(parts.OfType<ZivuRevirBoss1>().Single());
+    }
+
     [Fact]
     public void AHiddenPlaceHasNoMap()
     {
@@ -143,6 +159,12 @@ public sealed class MapTests
                         null
                     ),
             };
+    }
+
+    private static void AssertMarked(Component boss)
+    {
+        var marker = Page.Markers.BossStickers.Single(shown => shown.Area == boss.Object.Scene!.Name);
+        Assert.InRange(Vec2.Distance(boss.Position, marker.Get<StickerNameShow>().Place), 0, 8);
     }
 
     private static void Open(TestGame game)
