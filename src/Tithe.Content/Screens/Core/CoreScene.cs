@@ -26,7 +26,7 @@ public static class CoreScene
         stage.Reaper.Position = DeathCastleArea.Wings;
         StreamingBuilder.Build(stage);
         scene.Add(Souls.Lost.Build());
-        Cursors.Add(scene, stage.Hub);
+        Cursors.Add(scene, stage.Hub).Add(new HiddenInCutscenes());
     }
 
     private static void AddCameras(CoreStage stage)

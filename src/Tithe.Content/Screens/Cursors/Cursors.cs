@@ -5,7 +5,8 @@ public static class Cursors
 {
     private const float ArtPixelsASecond = 260;
 
-    public static void Add(Scene scene, ControllerSuport hub)
+    /// <summary>Gives the picture of the gamepad's cursor.</summary>
+    public static SceneObject Add(Scene scene, ControllerSuport hub)
     {
         var pointer = Sprites.Get("cursor.pointer");
         var canvas = scene.Add("Cursors");
@@ -27,5 +28,6 @@ public static class Cursors
         cursor.Add(new StickMouse(Control.LeftStick, Control.PadSouth) { Graphic = graphic });
         cursor.Add(new VirtualMouseUi { CS = hub, DefaultSpeed = ArtPixelsASecond });
         canvas.AddChild(cursor);
+        return picture;
     }
 }

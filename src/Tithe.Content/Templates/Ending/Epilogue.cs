@@ -32,9 +32,11 @@ public static class Epilogue
 
     private static void Castle(Scene scene)
     {
-        DeathCastleArea.Area.BuildScenery(scene);
+        scene.Stage(DeathCastleArea.Area);
         scene.Figure("ending.enthroned", 0.5, 12.05);
-        scene.Figures("castleCrow.idle", (-1.6, 11.2), (2.9, 10.8), (-3.5, -9), (4.5, -11.5));
+        scene.Figures("castleCrow.idle", (-1.6, 11.2), (2.9, 10.8), (-2, -12), (3, -12));
+        scene.Door(DoorStyle.Bone, "shut", (4.5, 14.5));
+        scene.Door(DoorStyle.Oak, "open", (0.5, -16.5));
         // The dead are let in one by one now, and they wait their turn all down the hall.
         for (var place = 0; place < 10; place++)
             scene.Figure("ghost.drift", place % 2 == 0 ? 0.2 : 0.8, 8 - 2.4 * place);
@@ -42,12 +44,12 @@ public static class Epilogue
 
     private static void Town(Scene scene)
     {
-        DeathTownArea.Area.BuildScenery(scene);
+        scene.Stage(DeathTownArea.Area);
         scene.Figure("oldLady.idle", -1.5, -74);
-        scene.Figure("caronte.idle", 2.5, -78.5);
-        scene.Figure("chronos.idle", -4.5, -82.5);
+        scene.Figure("caronte.idle", 1, -78);
+        scene.Figure("chronos.idle", -4.5, -84);
         scene.Figure("fikri.idle", -6, -87.5);
-        scene.Figure("shopkeeper.idle", 7, -85.5);
+        scene.Figure("shopkeeper.idle", 6.5, -88);
         scene.Figure("sisters.idle", 3.5, -87.5);
         scene.Figure("reed.idle", -3.5, -91.5);
         scene.Figure("digg.idle", -2, -91.8);
@@ -55,14 +57,14 @@ public static class Epilogue
         {
             Eden = scene.Figure("eden.idle", -3, -87),
             Clotilde = scene.Figure("clotilde.idle", 5.5, -90.5),
-            Liana = scene.Figure("lianna.idle", 1, -90),
+            Liana = scene.Figure("lianna.idle", 2.8, -90.6),
         };
         scene.Add("Guests").Add(guests);
     }
 
     private static void Cathedral(Scene scene)
     {
-        CathedralArea.Area.BuildScenery(scene);
+        scene.Stage(CathedralArea.Area);
         scene.Figure("veteran.idle", -130.5, -149);
         scene.Figures("ending.knight", (-134.5, -152), (-126.5, -152), (-134.5, -155), (-126.5, -155));
         scene.Figures("ghost.drift", (-130.5, -152.5), (-129.5, -154.5), (-131.5, -155.5));
@@ -70,14 +72,14 @@ public static class Epilogue
 
     private static void Sewer(Scene scene)
     {
-        SewerArea.Area.BuildScenery(scene);
+        scene.Stage(SewerArea.Area);
         scene.Figure("fisk.idle", 193.5, -179);
         scene.Figures("ending.slime", (190.5, -181), (196.5, -180), (198, -182.5), (192, -183));
     }
 
     private static void Forge(Scene scene)
     {
-        TheLegendaryForgeArea.Area.BuildScenery(scene);
+        scene.Stage(TheLegendaryForgeArea.Area);
         scene.Figure("hangrot.forging", 241, -197.4);
         var hands = new ForgeCutscene { Sawyer = scene.Figure("sawyer.idle", 244, -198) };
         scene.Add("Hands").Add(hands);
@@ -85,7 +87,7 @@ public static class Epilogue
 
     private static void Village(Scene scene)
     {
-        HumanVillageArea.Area.BuildScenery(scene);
+        scene.Stage(HumanVillageArea.Area);
         scene.Figure("mercer.idle", -15.5, 66.1);
         scene.Figure("baker.idle", -5.5, 66.1);
         scene.Figure("watchman.idle", -8, 64.5);
@@ -100,16 +102,24 @@ public static class Epilogue
 
     private static void SkyRuins(Scene scene)
     {
-        SkyRuinsArea.Area.BuildScenery(scene);
+        scene.Stage(SkyRuinsArea.Area);
         scene.Figure("aristachos.idle", 212, 197.5);
-        scene.Figures("skyEagle.fly", (207, 199), (216.5, 200), (218, 196.5));
+        scene.Figures("ending.eagle", (207, 199), (216.5, 200), (218, 196.5));
     }
 
     private static void PowerPlant(Scene scene)
     {
-        PowerPlantArea.Area.BuildScenery(scene);
+        scene.Stage(PowerPlantArea.Area);
         scene.Figure("raiden.idle", -123.5, 26);
         scene.Figures("bombBot.idle", (-127, 25), (-120, 25.5), (-121.5, 23.8));
+    }
+
+    /// <summary>An area's scenery, with all its statues alight.</summary>
+    private static void Stage(this Scene scene, Area area)
+    {
+        area.BuildScenery(scene);
+        foreach (var statue in area.Layout.Placements.Where(placed => placed.What is StatueSpot))
+            scene.Figures("statue.lit", statue.Position);
     }
 
     private static SceneObject Figure(this Scene scene, string sprite, double x, double y)
@@ -119,6 +129,9 @@ public static class Epilogue
         scene.Add(figure);
         return figure;
     }
+
+    private static void Door(this Scene scene, DoorStyle style, string look, Vec2 at) =>
+        scene.Add("Door", at).Add(new SpriteRenderer { Sprite = Sprites.Get($"door.{style.Name}.front.{look}") });
 
     private static void Figures(this Scene scene, string sprite, params Vec2[] places)
     {

@@ -121,11 +121,8 @@ public sealed class FinalCutscene : ScriptedSequence
         (GlobalVar.LastStatue, GlobalVar.StarSave, GlobalVar.ShowCredits) = (1, true, true);
         SaveSlots.SaveCurrent();
         yield return Wait.For(SaveSlots.UntilSaved());
-        var title = Scenes.Load("MainMenu");
-        while (!title.IsDone)
-        {
-            Log.Debug("Loading 0");
-            yield return Wait.NextFrame;
-        }
+        // The title is built between two frames, so there is never any more progress to report.
+        Log.Debug("Loading 0");
+        Scenes.Load("MainMenu");
     }
 }
