@@ -7,6 +7,12 @@ public sealed class SceneOperation
 
     public bool IsDone { get; internal set; }
 
+    public IEnumerable<Wait> UntilDone()
+    {
+        while (!IsDone)
+            yield return Wait.NextFrame;
+    }
+
     internal bool ReplacesAll { get; init; }
 
     /// <summary>Does one frame's share of the work and tells whether that was the last.</summary>

@@ -18,7 +18,19 @@ internal static class EndingStage
         );
 
     private static Template Dust { get; } =
-        new("DustUp", root => Emit(root, Impacts.Sparks("0134", count: 40) with { Direction = (110, 180), Speed = (3, 12), Life = (0.6, 1.4) }));
+        new(
+            "DustUp",
+            root =>
+                Emit(
+                    root,
+                    Impacts.Sparks("0134", count: 40) with
+                    {
+                        Direction = (110, 180),
+                        Speed = (3, 12),
+                        Life = (0.6, 1.4),
+                    }
+                )
+        );
 
     /// <summary>Made at her middle, and turned by an eighth.</summary>
     private static Template Blood { get; } =

@@ -35,7 +35,7 @@ public static class Epilogue
         scene.Stage(DeathCastleArea.Area);
         scene.Figure("ending.enthroned", 0.5, 12.05);
         scene.Figures("castleCrow.idle", (-1.6, 11.2), (2.9, 10.8), (-2, -12), (3, -12));
-        scene.Door(DoorStyle.Bone, "shut", (4.5, 14.5));
+        scene.Door(DoorStyle.Bone, "shut", (3.5, 14.5));
         scene.Door(DoorStyle.Oak, "open", (0.5, -16.5));
         // The dead are let in one by one now, and they wait their turn all down the hall.
         for (var place = 0; place < 10; place++)

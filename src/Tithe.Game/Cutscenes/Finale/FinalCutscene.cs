@@ -35,12 +35,6 @@ public sealed class FinalCutscene : ScriptedSequence
 
     protected override void HandOver() => StartRoutine(EndGame());
 
-    private static IEnumerable<Wait> Finish(SceneOperation? operation)
-    {
-        while (operation is { IsDone: false })
-            yield return Wait.NextFrame;
-    }
-
     private IEnumerable<Wait> Tour()
     {
         Vcam.Priority = Live;
@@ -63,10 +57,10 @@ public sealed class FinalCutscene : ScriptedSequence
         (Vcam.Object.Active, Vcam.Position) = (false, from);
         yield return Wait.Seconds(darkSeconds);
         Vcam.Object.Active = true;
-        yield return Wait.For(Finish(Scenes.LoadAdditive(Showing = scene)));
+        yield return Wait.For(Scenes.LoadAdditive(Showing = scene).UntilDone());
         Stage.UnfadeBlackScreen();
         yield return Wait.For(shot);
-        yield return Wait.For(Finish(Leave()));
+        yield return Wait.For(Leave()!.UntilDone());
     }
 
     private SceneOperation? Leave()

@@ -31,23 +31,17 @@ public sealed class ScenePartLoader : Behaviour
             StartRoutine(LoadSceneAsync());
     }
 
-    private static IEnumerable<Wait> Finish(SceneOperation operation)
-    {
-        while (!operation.IsDone)
-            yield return Wait.NextFrame;
-    }
-
     private IEnumerable<Wait> LoadSceneAsync()
     {
         Loading = true;
-        yield return Wait.For(Finish(Scenes.LoadAdditive(Object.Name)));
+        yield return Wait.For(Scenes.LoadAdditive(Object.Name).UntilDone());
         (Loading, IsLoaded) = (false, true);
     }
 
     private IEnumerable<Wait> UnloadScene()
     {
         Unload = true;
-        yield return Wait.For(Finish(Scenes.Unload(Object.Name)));
+        yield return Wait.For(Scenes.Unload(Object.Name).UntilDone());
         GameManager.gm.RemoveLevelList(this);
         Unload = IsLoaded = false;
     }

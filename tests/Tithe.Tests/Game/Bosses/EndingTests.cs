@@ -43,6 +43,7 @@ public sealed class EndingTests
         game.Run(3);
         Assert.Equal([EpilogueScenes.Castle], EpiloguesLoaded);
         Assert.False(Stage.BlackScreen.Object.Active);
+        Assert.False(Scenes.Find<StickMouse>()!.Graphic.Object.Get<Image>().Enabled);
     }
 
     [Theory]
