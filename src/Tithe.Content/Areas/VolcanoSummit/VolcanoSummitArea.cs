@@ -29,7 +29,6 @@ public static class VolcanoSummitArea
                 },
                 Water = new Lava(),
                 Bridge = Ramp.Slate,
-                Gap = Smoke,
                 Outside = Smoke,
             },
             Music = "VolcanoSummit",

@@ -1,6 +1,6 @@
 namespace Tithe.Content;
 
-/// <summary>The two kinds of child that spells and stages are mostly made of.</summary>
+/// <summary>What spells and stages are mostly made of.</summary>
 public static class StageProps
 {
     /// <summary>A child that waits to be activated.</summary>
@@ -24,4 +24,25 @@ public static class StageProps
         picture.Add(Animator.FlipBook(frames, secondsEach));
         return picture.Add(new SpriteRenderer { Sprite = frames[0], SortingOrder = order });
     }
+
+    /// <summary>A bomb with a family's sprites "bomb" and "reach", and its sounds "fuse" and "blast".</summary>
+    public static Template TimeBomb(string family, float seconds, Template explosion) =>
+        new(
+            "Bomb",
+            root =>
+            {
+                root.AddLoop(family + ".bomb", DrawOrder.Standing);
+                root.AddLoop(family + ".reach", DrawOrder.Floor + 3);
+                root.Add(new AudioSource { MaxDistance = 20 });
+                root.Add(
+                    new Bomb
+                    {
+                        TimeToExplode = seconds,
+                        Explosion = explosion,
+                        Fuse = Sounds.Get(family + ".fuse"),
+                        Explode = Sounds.Get(family + ".blast"),
+                    }
+                );
+            }
+        );
 }

@@ -29,24 +29,7 @@ public static class SerpentBoss
         }
     );
 
-    private static readonly Template SnakeBomb = new(
-        "SnakeBomb",
-        root =>
-        {
-            root.AddLoop("serpent.bomb", DrawOrder.Standing);
-            root.AddLoop("serpent.reach", DrawOrder.Floor + 3);
-            root.Add(new AudioSource { MaxDistance = 20 });
-            root.Add(
-                new Bomb
-                {
-                    TimeToExplode = 1.4f,
-                    Explosion = Explosion,
-                    Fuse = Sounds.Get("serpent.fuse"),
-                    Explode = Sounds.Get("serpent.blast"),
-                }
-            );
-        }
-    );
+    private static readonly Template SnakeBomb = StageProps.TimeBomb("serpent", seconds: 1.4f, Explosion);
 
     public static Template Ignara { get; } = new("Serpent", Build);
 

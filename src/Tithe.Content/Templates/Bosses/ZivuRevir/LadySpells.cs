@@ -36,25 +36,7 @@ internal static class LadySpells
             CastSound = "lady.cross",
         }.Missile();
 
-    public static Template SkullBomb { get; } =
-        new(
-            "Bomb",
-            root =>
-            {
-                root.AddLoop("lady.bomb", DrawOrder.Standing);
-                root.AddLoop("lady.reach", DrawOrder.Floor + 3);
-                root.Add(new AudioSource { MaxDistance = 20 });
-                root.Add(
-                    new Bomb
-                    {
-                        TimeToExplode = 1.5f,
-                        Explosion = Explosion,
-                        Fuse = Sounds.Get("lady.fuse"),
-                        Explode = Sounds.Get("lady.blast"),
-                    }
-                );
-            }
-        );
+    public static Template SkullBomb { get; } = StageProps.TimeBomb("lady", seconds: 1.5f, Explosion);
 
     public static SceneObject AddScythe(this SceneObject lady, SceneObject orienter)
     {
