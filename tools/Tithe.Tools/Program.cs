@@ -18,6 +18,7 @@ internal static class Program
         new("area", "NAME", "draw an area and each of its rooms", AreaVerb.Run),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),
+        new("epilogue", "", "draw the scenes that follow the ending", EpilogueVerb.Run),
         new("sounds", "[prefix]", "write effects and music as WAV, and check them", SoundsVerb.Run),
         new("weapons", "[ID ...]", "film weapons at rest, attacking and in their art", WeaponsVerb.Run),
     ];
