@@ -5,13 +5,22 @@ internal static class HudSubjects
 {
     public static ScreenSubject[] All =>
         [
-            new("hud-fight", ShowFight),
+            new("hud-fight", ShowFight)
+            {
+                LeafThrough = (_, audit) => EachBoss(Hud.BossBar.Get<BossHealthBar>().Name, "", audit),
+            },
             new("hud-place", _ => Hud.AddStatue(new Statue { ID = 4 }))
             {
                 Start = () => TestGame.InArena(),
                 LeafThrough = (_, audit) => EachStatue(Hud.PlaceName.ShowStatue, audit),
             },
-            new("hud-boss-name", _ => Show(Hud.BossName).Get<LocalizedText>().ShowStatue(16)),
+            new(
+                "hud-boss-name",
+                _ => Show(Hud.BossName).Get<LocalizedText>().Show(ArenaCutscene.NamesTable, "SeaMonsterFull")
+            )
+            {
+                LeafThrough = (_, audit) => EachBoss(Hud.BossName.Get<LocalizedText>(), "Full", audit),
+            },
             new("hud-revive", _ => Show(Hud.BlueScreen)),
             new(
                 "game-over",
@@ -86,7 +95,7 @@ internal static class HudSubjects
     private static void ShowFight(TestGame game)
     {
         var boss = Show(Hud.BossBar).Get<BossHealthBar>();
-        boss.Name.ShowStatue(16);
+        boss.Name.Show(ArenaCutscene.NamesTable, "FireSerpent");
         boss.Share = 0.6f;
         boss.ShowStatuses(burning: true, poisoned: true);
         var reaper = game.Reaper.Get<BaseReaper>();
@@ -124,6 +133,18 @@ internal static class HudSubjects
         foreach (var id in StatueIds)
         {
             show(id);
+            audit();
+        }
+    }
+
+    private static void EachBoss(LocalizedText name, string suffix, Action audit)
+    {
+        foreach (
+            var boss in (string[])
+                ["Julius", "SeaMonster", "FireSerpent", "Boreas", "Victor", "ZivuRevir", "Astronochthys"]
+        )
+        {
+            name.Show(ArenaCutscene.NamesTable, boss + suffix);
             audit();
         }
     }
