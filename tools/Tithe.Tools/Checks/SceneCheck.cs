@@ -6,7 +6,8 @@ public static class SceneCheck
     private const float ReaperRadius = 0.3f;
 
     /// <summary>Every scene of a game with these areas.</summary>
-    public static List<string> FindMistakes(IReadOnlyList<Area> areas)
+    /// <param name="start">Where the reaper begins, if all that is placed must be reachable from there.</param>
+    public static List<string> FindMistakes(IReadOnlyList<Area> areas, Vec2? start = null)
     {
         var options = GameSetup.OptionsFor(areas);
         using var game = new TestGame(options);
@@ -41,8 +42,12 @@ public static class SceneCheck
                 components.Where(found => found is IKeyedByPosition),
                 found => PositionKey.Of(found.Position)
             ),
+            .. start is { } point ? JourneyCheck.FindMistakes(areas, PlacedIn(areas, components), point) : [],
         ];
     }
+
+    private static List<Component> PlacedIn(IReadOnlyList<Area> areas, List<Component> components) =>
+        components.FindAll(found => areas.Any(area => area.Name == found.Object.Scene?.Name));
 
     private static string? FaultOf(Component component, IReadOnlyList<Area> areas) =>
         component switch
