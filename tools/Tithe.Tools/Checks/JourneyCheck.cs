@@ -37,7 +37,7 @@ public sealed class JourneyCheck
 
         var shut = journey
             .Locks()
-            .Where(found => journey.IsReached(found.Bar.Position) && journey._lacking.Contains(found.Needs))
+            .Where(found => journey.IsReached(found.Bar) && journey._lacking.Contains(found.Needs))
             .ToList();
         if (shut.Count > 0)
             return shut.Select(found =>
@@ -45,7 +45,7 @@ public sealed class JourneyCheck
             );
 
         return placed
-            .Where(thing => thing is Usable or Salable && !journey.IsReached(thing.Position))
+            .Where(thing => thing is Usable or Salable && !journey.IsReached(thing))
             .Select(thing => $"{SceneCheck.Where(thing)}: no way leads to it from the start of the game");
     }
 
@@ -61,9 +61,9 @@ public sealed class JourneyCheck
                 .ToHashSet();
             Flood(entrances.Concat(_reached), barred);
 
-            foreach (var chest in _placed.OfType<ChestObject>().Where(chest => IsReached(chest.Position)))
+            foreach (var chest in _placed.OfType<ChestObject>().Where(chest => IsReached(chest)))
                 _lacking.ExceptWith(chest.Contents);
-            var warps = _placed.Where(thing => thing is IHasDestination && IsReached(thing.Position));
+            var warps = _placed.Where(thing => thing is IHasDestination && IsReached(thing));
             entrances = [.. warps.Select(warp => Cell.At(((IHasDestination)warp).Destination))];
             progress = _lacking.Count < lackedBefore || !entrances.TrueForAll(_reached.Contains);
         }
@@ -93,19 +93,24 @@ public sealed class JourneyCheck
     {
         foreach (var thing in _placed)
             if (thing is Door { Locked: true, KeyID: not Door.NoKey } door)
-                yield return (door, Loot.Key(door.KeyID), CellsOf((BoxCollider)door.CloseCollider[0]));
+                yield return (door, Loot.Key(door.KeyID), CellsOf(door.CloseCollider[0]));
             else if (thing is MagmaRock rock)
                 yield return (rock, Loot.Skill(MagmaRock.IceShardID), [Cell.At(rock.Position)]);
     }
 
-    private static IEnumerable<Cell> CellsOf(BoxCollider bar)
+    private static IEnumerable<Cell> CellsOf(Collider collider)
     {
-        var box = Rect.Around(bar.Centre, bar.Size).Grown(-0.1f);
+        var box = collider.Bounds.Grown(-0.1f);
         return Cell.Within(Cell.BoundsOf([Cell.At(box.Min), Cell.At(box.Max)]));
     }
 
-    private bool IsReached(Vec2 point) =>
-        Cell.At(point) is var cell && Cell.Within(new(cell.X - 1, cell.Y - 1, 3, 3)).Any(_reached.Contains);
+    /// <summary>A whirlpool lies out in the water, and is used from the shore that its trigger overlaps.</summary>
+    private bool IsReached(Component thing)
+    {
+        var cell = Cell.At(thing.Position);
+        return Cell.Within(new(cell.X - 1, cell.Y - 1, 3, 3)).Any(_reached.Contains)
+            || thing is Stairs && thing.Find<Collider>() is { } trigger && CellsOf(trigger).Any(_reached.Contains);
+    }
 
     private Terrain TerrainAt(Cell cell) =>
         _areas.FirstOrDefault(area => area.Bounds.Contains(cell.X, cell.Y))?.Layout[cell] ?? Terrain.Outside;
