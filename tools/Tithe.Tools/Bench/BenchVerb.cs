@@ -153,12 +153,12 @@ public sealed class BenchVerb
 
     private void Hitches()
     {
-        using var game = AtStatue(1);
+        using var game = AtStatue(2);
         using (var meter = new FrameMeter(game))
         {
             game.Run(1);
             meter.Reset();
-            new Bot(game).WalkTo(Leg.ReaperAt(2, 10, 0).Statues.Find(statue => statue.ID == 2)!.SpawnPoint + (0, -3));
+            new Bot(game).WalkTo(Gate.Between("DeathTown", "DeathCastle")!.At.Centre + (0, 3));
             Report("worst frame over a border, with its music", meter.Percentile(1), 2 * Budget, "ms");
         }
         SaveSlots.SaveCurrent();

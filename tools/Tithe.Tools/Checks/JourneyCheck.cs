@@ -109,7 +109,9 @@ public sealed class JourneyCheck
     {
         var cell = Cell.At(thing.Position);
         return Cell.Within(new(cell.X - 1, cell.Y - 1, 3, 3)).Any(_reached.Contains)
-            || thing is Stairs && thing.Find<Collider>() is { } trigger && CellsOf(trigger).Any(_reached.Contains);
+            || thing.Find<Stairs>() is not null
+                && thing.Find<Collider>() is { } trigger
+                && CellsOf(trigger).Any(_reached.Contains);
     }
 
     private Terrain TerrainAt(Cell cell) =>

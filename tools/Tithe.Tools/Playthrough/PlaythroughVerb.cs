@@ -24,7 +24,9 @@ public static class PlaythroughVerb
         var cloud = arguments.Contains(Android) ? EmptyCloud() : null;
         var options = GameSetup.Options with
         {
-            Seed = Array.Find(arguments, word => word.StartsWith(Seed)) is { } given ? int.Parse(given[Seed.Length..]) : 1,
+            Seed = Array.Find(arguments, word => word.StartsWith(Seed)) is { } given
+                ? int.Parse(given[Seed.Length..])
+                : 1,
             Platform = cloud is null ? GameSetup.Options.Platform : HostPlatform.Android,
             GameService = cloud,
         };
@@ -42,7 +44,7 @@ public static class PlaythroughVerb
         if (cloud is not null && legs.Count == Itinerary.Legs.Count && Unearned(cloud) is [_, ..] unearned)
             return Outcome.Failure($"not earned: {string.Join(", ", unearned)}");
         return Outcome.Success(
-            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {GlobalVar.Level}, with {bot.Diary.LifeGiven} life topped up"
+            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, with {bot.Diary.LifeGiven} life topped up"
         );
     }
 
@@ -68,11 +70,12 @@ public static class PlaythroughVerb
         {
             Console.WriteLine(string.Join('\n', bot.Diary.Lines()));
             if (FileStore.User.Exists(SaveFile))
-                File.Copy(FileStore.User.PathOf(SaveFile), Artifacts.PathOf($"playthrough/{SaveFile}"), overwrite: true);
+                File.Copy(
+                    FileStore.User.PathOf(SaveFile),
+                    Artifacts.PathOf($"playthrough/{SaveFile}"),
+                    overwrite: true
+                );
         }
-        return Outcome.Success(
-            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, with {bot.Diary.LifeGiven} life topped up"
-        );
     }
 
     private static DirectoryGameService EmptyCloud()

@@ -86,8 +86,16 @@ public sealed partial class Bot
                 GameManager
                     .gm.InCombat.Select(fighter => fighter.Find<BaseEnemy>())
                     .OfType<BaseEnemy>()
-                    .Where(enemy => enemy.HP > 0 && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object))
+                    .Where(enemy => enemy.HP > 0 && !IsStoryBoss(enemy) && !IsOutOfReach(enemy.Object))
             );
+
+    /// <summary>One that was given up on, as a bird out at sea, may since have come back.</summary>
+    private bool IsOutOfReach(SceneObject enemy) =>
+        _outOfReach.Contains(enemy)
+        && (
+            Vec2.Distance(Here, enemy.Position) > 6
+            || Physics.Line(Here, enemy.Position, LayerRules.Obstacles) is not null
+        );
 
     private void FightWhile(Func<SceneObject?> target)
     {
