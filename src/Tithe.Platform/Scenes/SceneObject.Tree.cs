@@ -69,11 +69,12 @@ public sealed partial class SceneObject
     public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
 
     /// <summary>This object and all below it, depth first.</summary>
-    public IEnumerable<SceneObject> Tree(bool includeInactive = true) =>
-        _children
-            .Where(child => includeInactive || child.Active)
-            .SelectMany(child => child.Tree(includeInactive))
-            .Prepend(this);
+    public List<SceneObject> Tree(bool includeInactive = true)
+    {
+        var members = new List<SceneObject>();
+        AddTreeTo(members, includeInactive);
+        return members;
+    }
 
     /// <summary>Makes this a root that outlives every change of scene.</summary>
     public void KeepAcrossLoads() => Engine.Current.Scenes.Kept.Add(this);
@@ -83,6 +84,14 @@ public sealed partial class SceneObject
         SetParent(null);
         Attach(null, scene);
         RefreshActivity();
+    }
+
+    private void AddTreeTo(List<SceneObject> members, bool includeInactive)
+    {
+        members.Add(this);
+        foreach (var child in _children)
+            if (includeInactive || child.Active)
+                child.AddTreeTo(members, includeInactive);
     }
 
     private void Attach(SceneObject? parent, Scene? scene)

@@ -126,7 +126,8 @@ public sealed class BenchVerb
         );
         ReportFrames("town", meter);
 
-        game.WalkTo(home + (0, -2.5));
+        // Clear of the statue, which saves the game whenever the reaper comes up to it.
+        game.WalkTo(home + (0, -5));
         Pace("keys", way => game.HoldMovementKeys(way));
         Pace("pad", way => game.Post(DeviceEvent.Stick(Control.LeftStick, way)));
         game.Click(Screen.Size / 2, ControllerSuport.GameDevice.Touch);
