@@ -1,0 +1,24 @@
+namespace Tithe.Tools;
+
+// The sky ruins and their guardian.
+public static partial class Itinerary
+{
+    private static Leg Sky => new("sky", ThroughTheRuins, () => AmongTheLiving(statue: 15, level: 68));
+
+    private static void ThroughTheRuins(Bot bot)
+    {
+        const string ruins = "SkyRuins";
+        bot.Explore(ruins, "Cloud gate", "Fallen colonnade", "West court", "Forum", "East court");
+        bot.Use<WindSpot>(near: (205.5, 162.5));
+        bot.Explore(ruins, "Roofless library");
+        bot.Use<WindSpot>(near: (178.5, 187.5));
+        bot.Use<WindSpot>(near: (219.5, 162.5));
+        bot.Explore(ruins, "North court");
+        bot.Use<WindSpot>(near: (243.5, 181.5));
+        bot.ExpectProgress(ProgressKeys.WindBarriers, stage: 2);
+        bot.Explore(ruins, "Threshold");
+        bot.Defeat("Guardian", arena: (212.5, 197), killed: BossReward.Guardian.ProgressKey);
+        bot.Expect(Database.HasKey(18) && Database.HasKey(40) && Database.HasSkill(12));
+        bot.HandInSoul();
+    }
+}
