@@ -68,7 +68,9 @@ public sealed partial class RuinsGuardian : StoryBoss
     {
         _timeTouch = 0;
         if (Phase == BossPhase.Fighting)
-            reaper.Find<BaseReaper>()?.TakeDamage(Enemy.Difficulty * AttackPower, Position.DirectionTo(reaper.Position) * 2, PowerType.None);
+            reaper
+                .Find<BaseReaper>()
+                ?.TakeDamage(Enemy.Difficulty * AttackPower, Position.DirectionTo(reaper.Position) * 2, PowerType.None);
     }
 
     private IEnumerable<Wait> Brighten()
@@ -90,7 +92,14 @@ public sealed partial class RuinsGuardian : StoryBoss
             if (next == last)
                 continue;
             last = next;
-            yield return Wait.For(next switch { 0 => Tornado(), 1 => SpawnBullets(), _ => PunchGround() });
+            yield return Wait.For(
+                next switch
+                {
+                    0 => Tornado(),
+                    1 => SpawnBullets(),
+                    _ => PunchGround(),
+                }
+            );
             ChangeAnimation(RuinsGuardianState.Idle);
             yield return Wait.For(Chase(seconds: 3, KeepsAway));
         }

@@ -1,4 +1,12 @@
 namespace Tithe.Game;
 
 /// <summary>What the guardian is seen doing; each names a state of its animator.</summary>
-public enum RuinsGuardianState { Idle, Punch, Tornado, Shot, Off, On }
+public enum RuinsGuardianState
+{
+    Idle,
+    Punch,
+    Tornado,
+    Shot,
+    Off,
+    On,
+}

@@ -9,6 +9,7 @@ public static class BossFights
         ["pope"] = ((-130.5, -163.5), (-130.5, -156)),
         ["sea monster"] = ((182.5, -181.5), (194, -181.5)),
         ["serpent"] = ((154.5, -4.5), (154.5, 6)),
+        ["guardian"] = ((212.5, 187.5), (212.5, 196)),
     };
 
     public static TheoryData<string> All => [.. Ways.Keys];

@@ -29,6 +29,7 @@ public static partial class Itinerary
             Isles,
             Gale,
             Mountain,
+            Sky,
             HerosPath,
             EveryFish,
             // The cyborg

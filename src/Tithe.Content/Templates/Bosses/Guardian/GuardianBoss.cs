@@ -4,7 +4,12 @@ namespace Tithe.Content;
 public static class GuardianBoss
 {
     private static readonly Template<MissileProjectile> Shard = (
-        SkillShots.IceShard with { Skill = Shot.Numbers(damage: 2, speed: 8), Range = 15, Pool = null }
+        SkillShots.IceShard with
+        {
+            Skill = Shot.Numbers(damage: 2, speed: 8),
+            Range = 15,
+            Pool = null,
+        }
     ).Missile();
 
     private static readonly ParticleStyle Breeze = new()
@@ -34,17 +39,26 @@ public static class GuardianBoss
 
     private static void Build(SceneObject root)
     {
-        var body = root.AddChild("Boreas").AddEnemyBody(
-            new BodyPlan
-            {
-                Stats = EnemyStats.Of(maxHp: 1100, worth: 0) with { KnockBack = 0, BleedResistance = 400 },
-                Look = Sprites.Get("guardian.off"),
-                Radius = 0.45f, HitRadius = 1.1f, Feet = 1.125f, Shadow = "huge", Mass = 20,
-                HitSounds = ["guardian.hurt"],
-            }
-        );
+        var body = root.AddChild("Boreas")
+            .AddEnemyBody(
+                new BodyPlan
+                {
+                    Stats = EnemyStats.Of(maxHp: 1100, worth: 0) with { KnockBack = 0, BleedResistance = 400 },
+                    Look = Sprites.Get("guardian.off"),
+                    Radius = 0.45f,
+                    HitRadius = 1.1f,
+                    Feet = 1.125f,
+                    Shadow = "huge",
+                    Mass = 20,
+                    HitSounds = ["guardian.hurt"],
+                }
+            );
         var boss = body.Object;
-        var (shatter, funnel, blow) = (boss.AddHidden("Shatter", (0, -0.8)), boss.AddHidden("Funnel", (0, -1.1)), boss.AddHidden("Blow", (0, -0.5)));
+        var (shatter, funnel, blow) = (
+            boss.AddHidden("Shatter", (0, -0.8)),
+            boss.AddHidden("Funnel", (0, -1.1)),
+            boss.AddHidden("Blow", (0, -0.5))
+        );
         shatter.AddLoop("guardian.shatter", DrawOrder.Floor + 3, secondsEach: 0.07f);
         funnel.AddLoop("guardian.funnel", DrawOrder.Effect, secondsEach: 0.06f);
         funnel.Add(new ParticleEmitter(Breeze with { Rate = 60 }) { SortingOrder = DrawOrder.Effect });
