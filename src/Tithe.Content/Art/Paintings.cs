@@ -11,6 +11,7 @@ internal static class Paintings
             .. EnemyPaintings.Paintings,
             .. StrikeArt.Paintings,
             .. PopePainter.Paintings,
+            .. ShadowPainter.Paintings,
             .. LadyPainter.Paintings,
             .. SanctuaryArt.Paintings,
             .. DoorPainter.Paintings,

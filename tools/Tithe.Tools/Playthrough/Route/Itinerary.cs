@@ -36,6 +36,7 @@ public static partial class Itinerary
             DarkForest,
             ShamanKing,
             Masterpiece,
+            Shadow,
             // The last fight
             Dungeon,
             LastFight,

@@ -1,0 +1,105 @@
+using Move = Tithe.Game.TheShadow.TheShadowMoveset;
+
+namespace Tithe.Tests;
+
+public class ShadowTests
+{
+    private static readonly Vec2 Centre = SecretDeathPrisionArea.Oubliette;
+
+    private static TheShadow Shadow => Scenes.Find<TheShadow>()!;
+    private static bool IsShut => Scenes.Find<TheShadowBossController>()!.Doors.All(door => door.MiniBossLock);
+
+    [Theory]
+    [InlineData(Move.Clone)]
+    [InlineData(Move.Gravity)]
+    [InlineData(Move.Dash)]
+    [InlineData(Move.Pulse)]
+    public void ItsDeathInAnyMovePutsTheAttackAwayAndFreesTheRoomForGood(Move move)
+    {
+        using var game = Begun();
+        var shadow = Shadow;
+        var legs = game.Reaper.Get<PlayerControl>();
+        if (move == Move.Pulse)
+            shadow.Body.BE.SetHP(10);
+        bool IsLive() =>
+            move switch
+            {
+                Move.Clone => shadow.Shadows.Children.Count == 7 && shadow.Body.cc2d.Enabled,
+                Move.Gravity => legs.GravPull != Vec2.Zero,
+                Move.Dash => shadow.AttackCollider.Active,
+                _ => shadow.DarkWave.Object.Active && shadow.DarkWave.Exploding,
+            };
+        Assert.True(game.TryRunUntil(IsLive, 120));
+        game.Run(move == Move.Clone ? 1 : 0.1f);
+        game.SaveScreenshot($"shadow-{move}");
+
+        shadow.Body.BE.SetHP(0);
+        game.Step(3);
+        Assert.False(IsLive());
+        Assert.True(IsShut);
+        game.Run(5.5f);
+        Assert.False(IsShut);
+        game.SaveAndReload();
+        Assert.True(GameManager.gm.HasProgression(ProgressKeys.TheShadow));
+        Assert.Null(Scenes.Find<TheShadow>());
+    }
+
+    [Fact]
+    public void TheReapersDeathPutsTheShadowBackToSleep()
+    {
+        using var game = Begun();
+        Shadow.Body.BE.SetHP(10);
+        game.Reaper.Get<BaseReaper>().TakeDamage(9999, Vec2.Up);
+        game.Run(3);
+        game.Reload();
+        game.Run(4);
+        Assert.False(IsShut || Shadow.Enabled);
+        Assert.Equal(Shadow.Body.BE.GetMaxHP(), Shadow.Body.BE.HP);
+    }
+
+    [Theory]
+    [InlineData(Move.Clone, 0, 3)]
+    [InlineData(Move.Gravity, -11, 0.3)]
+    [InlineData(Move.Dash, 0, 3)]
+    [InlineData(Move.Pulse, 0, 4)]
+    public void EveryMoveCanBeAvoided(Move move, double x, double y)
+    {
+        using var game = Begun();
+        var shadow = Shadow;
+        if (move == Move.Pulse)
+            shadow.Body.BE.SetHP(10);
+        Assert.True(game.TryRunUntil(() => shadow.Attacking && shadow.currentMove == move, 120));
+        game.Reaper.Position = Centre + (x, y);
+        var life = GlobalVar.Vida;
+        if (move == Move.Dash)
+        {
+            game.RunUntil(() => shadow.AttackCollider.Active);
+            game.HoldMovementKeys(shadow.Object.Up);
+        }
+        Assert.True(game.TryRunUntil(() => !shadow.Attacking, 15));
+        Assert.Equal(life, GlobalVar.Vida);
+    }
+
+    [Fact]
+    public void TheWaveWearsThePillarsDown()
+    {
+        using var game = Begun();
+        var pillars = Scenes.FindAll<TheShadowPilars>();
+        Shadow.Enabled = false;
+        Shadow.DarkWave.Object.Active = true;
+        Shadow.DarkWave.SetDarkWave(speed: 25, duration: 30);
+        game.Run(31);
+        Assert.Contains(pillars, pillar => pillar.HP < 3);
+    }
+
+    private static TestGame Begun()
+    {
+        var save = TestGame.SaveAt(Centre + (0, 8));
+        save.VidaMaxima = 999;
+        var game = TestGame.Resume(save);
+        game.WalkTo(Centre + (0, 3));
+        game.Run(3.5f);
+        Assert.True(IsShut);
+        return game;
+    }
+}
