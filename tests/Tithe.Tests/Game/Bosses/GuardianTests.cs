@@ -42,6 +42,40 @@ public sealed class GuardianTests
         Assert.Empty(Scenes.FindAll<Debris>());
     }
 
+    [Theory]
+    [InlineData(RuinsGuardianState.Punch)]
+    [InlineData(RuinsGuardianState.Tornado)]
+    [InlineData(RuinsGuardianState.Shot)]
+    public void AnAttackHurtsWhoeverStandsAndMissesWhoeverRuns(RuinsGuardianState attack)
+    {
+        Assert.True(IsHurtBy(attack, runs: false));
+        Assert.False(IsHurtBy(attack, runs: true));
+    }
+
+    private static bool IsHurtBy(RuinsGuardianState attack, bool runs)
+    {
+        using var game = BossFights.Before("guardian");
+        game.Enter("guardian");
+        Survive(game, () => Guardian.ActiveState == attack);
+        foreach (var rock in Scenes.FindAll<Debris>())
+            rock.Object.Destroy();
+        Vec2 middle = (212.5, 199.5);
+        var (reaper, hurt) = (GameManager.gm.Reaper.Get<BaseReaper>(), false);
+        (Guardian.Position, reaper.Position, reaper.Invencible) = (middle, middle + (0, -2.4), false);
+        game.RunUntil(
+            () =>
+            {
+                var outward = reaper.Position - middle;
+                var ahead = middle + Vec2.FromAngle(outward.Angle + 25) * 4.8f;
+                game.HoldMovementKeys(runs ? ahead - reaper.Position : Vec2.Zero);
+                hurt |= reaper.TempInv > 0;
+                return hurt || Guardian.ActiveState != attack;
+            },
+            20
+        );
+        return hurt;
+    }
+
     private static void Survive(TestGame game, Func<bool> until)
     {
         GameManager.gm.Reaper.Get<BaseReaper>().Invencible = true;

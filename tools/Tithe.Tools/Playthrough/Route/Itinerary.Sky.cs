@@ -12,7 +12,7 @@ public static partial class Itinerary
                 var save = AmongTheLiving(statue: 15, level: 68);
                 save.StoryProgression.RemoveAll(record => record.ID == ProgressKeys.ZivuRevirQuest);
                 save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 3 });
-                return save;
+                return WithKeys(save, KeyItemIds.CastlePass);
             }
         );
 
