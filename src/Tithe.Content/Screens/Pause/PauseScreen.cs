@@ -99,6 +99,8 @@ public static class PauseScreen
     {
         var hint = stage.AddCanvas("Hint", CanvasOrder.Hud).AddChild(stage.Tutorial).AsBox().Stretched();
         var pointer = hint.Box("HandPointer");
+        // Shown once there is a scythe to equip.
+        pointer.Object.Active = false;
         var hand = pointer.Picture("pause.hand").At(Anchor.Top, 1, -24);
         hand.Object.Add(new TwoImagesChange { Sprites = Sprites.Frames("pause.hand"), WaitTime = 0.35f });
         var note = pointer.Row("Note").At(Anchor.TopRight, -10, -27).Framed("kit.tooltip");

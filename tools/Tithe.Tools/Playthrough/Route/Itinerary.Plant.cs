@@ -1,0 +1,26 @@
+namespace Tithe.Tools;
+
+// The power plant and its director.
+public static partial class Itinerary
+{
+    private static Leg Plant =>
+        new("plant", ThroughThePlant, () => AmongTheLiving(statue: 17, level: 88, ProgressKeys.BoreasKilled));
+
+    private static void ThroughThePlant(Bot bot)
+    {
+        const string plant = "PowerPlant";
+        bot.Travel(statue: 17);
+        bot.Explore(plant, "Loading dock", "Battery room", "Turbine hall");
+        bot.Use<Raiden>(near: (-95, 30));
+        bot.Explore(plant, "Switchyard");
+        bot.Push(Vec2.Up, Vec2.Right, Vec2.Down, Vec2.Right, Vec2.Up, Vec2.Left, Vec2.Down);
+        bot.Explore(plant, "Cable vault", "Workshop");
+        bot.Use<FuseBox>();
+        bot.Use<Raiden>();
+        bot.Explore(plant, "Store room", "Director's office");
+        bot.Use<ConsolePowePlant>(near: (-114, 24));
+        bot.Explore(plant, "Turbine hall", "Coil gallery", "Coolant tanks");
+        bot.Use<SwitchDoor>();
+        bot.Explore(plant, "Reactor door");
+    }
+}
