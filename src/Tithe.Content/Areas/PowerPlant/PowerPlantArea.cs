@@ -108,7 +108,10 @@ public static partial class PowerPlantArea
 
     private static void WestWing(AreaPlan area)
     {
-        var (vault, shortcut) = (Doors.Sealed(1401, DoorStyle.Steel, "Plant.NoPower"), Doors.Sealed(1402, DoorStyle.Steel));
+        var (vault, shortcut) = (
+            Doors.Sealed(1401, DoorStyle.Steel, "Plant.NoPower"),
+            Doors.Sealed(1402, DoorStyle.Steel)
+        );
         area.Room(
             "Switchyard",
             at: (-144, 26),

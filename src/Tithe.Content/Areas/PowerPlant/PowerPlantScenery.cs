@@ -20,8 +20,8 @@ internal static class PowerPlantScenery
             ['c'] = Scenery.Lying("plant.cable"),
             ['x'] = Scenery.Lying("plant.oil"),
             ['/'] = Inlay("plant.stripes"),
-['h'] = Inlay("plant.conduit").Lit(LightPool.Soul(0.9)),
-['v'] = Inlay("plant.riser").Lit(LightPool.Soul(0.9)),
+            ['h'] = Inlay("plant.conduit").Lit(LightPool.Soul(0.9)),
+            ['v'] = Inlay("plant.riser").Lit(LightPool.Soul(0.9)),
             ['p'] = Pots.Dark,
             ['O'] = Treasures.Obol,
             ['e'] = Puzzles.Lamp,
@@ -33,7 +33,8 @@ internal static class PowerPlantScenery
         };
 
     /// <summary>Set into the floor so that neighbours join up.</summary>
-    private static Placeable Inlay(string sprite) => new(sprite) { Decal = _ => Sprites.Canvas(sprite), IsScenery = true };
+    private static Placeable Inlay(string sprite) =>
+        new(sprite) { Decal = _ => Sprites.Canvas(sprite), IsScenery = true };
 
     /// <summary>Sparks that drop from the cables overhead.</summary>
     public static Placeable Sparks(Rect over) =>

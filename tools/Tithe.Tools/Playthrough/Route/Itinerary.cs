@@ -30,11 +30,13 @@ public static partial class Itinerary
             Gale,
             Mountain,
             Sky,
+            Books,
             HerosPath,
             EveryFish,
             // The cyborg
             DarkForest,
             ShamanKing,
+            Plant,
             Masterpiece,
             Shadow,
             // The last fight
