@@ -38,9 +38,7 @@ public sealed class HolyLaser : HolySpell
         (Head.LocalPosition, Head.Active) = (Vec2.Right * length, wall is not null);
     }
 
-    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
-
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (_cooldown <= 0 && Smite(other))
             _cooldown = 1;

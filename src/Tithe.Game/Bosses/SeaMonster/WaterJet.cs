@@ -54,9 +54,7 @@ public sealed class WaterJet : Behaviour
         Stretch();
     }
 
-    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
-
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Player || _cooldown > 0)
             return;

@@ -85,7 +85,7 @@ public sealed class SnakeMovement : StoryBoss
     {
         var heading = link.Position.DirectionTo(towards);
         link.rb.Velocity = heading * (speed * Time.Step * haste);
-        link.GFX.Rotation = Euler.AboutZ((int)heading.Angle);
+        link.GFX.Rotation = Euler.AboutZ(Maths.Round(heading.Angle));
     }
 
     private float SumOverSegments(Func<BaseEnemy, float> amount)

@@ -27,7 +27,7 @@ public sealed class SnakeTail : SnakeFire
             var shot = EnemyShots.Launch(
                 FireShot,
                 Position,
-                (int)Position.DirectionTo(Reaper).Angle,
+                Maths.Round(Position.DirectionTo(Reaper).Angle),
                 (int)BE.Difficulty
             );
             shot.Get<MissileProjectile>().SpeedMult = ShotSpeed;

@@ -33,6 +33,8 @@ public sealed class FinalBossCutscene : FinaleSequence
 
     public bool StartedBoss { get; private set; }
 
+    protected override float ThemeFadeAfterSkip => 3;
+
     private Convergency Convergence => Boss.Convergencia;
     private SceneObject Figure => Pivot.Parent!;
 

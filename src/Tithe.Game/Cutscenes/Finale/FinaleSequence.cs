@@ -8,6 +8,8 @@ public abstract class FinaleSequence : ScriptedSequence
     public required AudioClip Bell { get; init; }
     public required AudioClip BossTheme { get; init; }
 
+    protected virtual float ThemeFadeAfterSkip => 2;
+
     protected static void JoinCombat(SceneObject boss)
     {
         if (!GameManager.gm.InCombat.Contains(boss))
@@ -46,6 +48,6 @@ public abstract class FinaleSequence : ScriptedSequence
         CutTo(null);
         AudSo.Stop();
         GameManager.gm.BossName.Active = false;
-        SoundManager.sm.PlaySong(BossTheme, 0.5f, 2);
+        SoundManager.sm.PlaySong(BossTheme, 0.5f, ThemeFadeAfterSkip);
     }
 }

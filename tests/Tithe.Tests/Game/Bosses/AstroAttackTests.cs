@@ -14,8 +14,12 @@ public sealed class AstroAttackTests
     [InlineData("scythes")]
     public void EveryAttackHurtsAndCanBeWalkedAwayFrom(string name)
     {
-        Assert.True(LifeLostTo(name, dodges: false) > 0);
-        Assert.Equal(0, LifeLostTo(name, dodges: true));
+        // At the slowest pace at which it occurs, and at the fastest.
+        foreach (var health in new[] { name == "blood" ? 0.5f : 1, 0.2f })
+        {
+            Assert.True(LifeLostTo(name, health, dodges: false) > 0, $"harmless at {health}");
+            Assert.True(LifeLostTo(name, health, dodges: true) == 0, $"no way out at {health}");
+        }
     }
 
     [Fact]
@@ -35,12 +39,12 @@ public sealed class AstroAttackTests
         Assert.Empty(rocks);
     }
 
-    private static float LifeLostTo(string name, bool dodges)
+    private static float LifeLostTo(string name, float health, bool dodges)
     {
         using var fight = new LastFight();
         var (game, boss) = (fight.Game, fight.Boss);
         var (left, right) = (boss.LeftArm, boss.RightArm);
-        boss.BE.HP *= name == "blood" ? 0.5f : 1;
+        boss.BE.HP *= health;
         Vec2 Inwards(Vec2 way) => Vec2.Dot(way, boss.Floor.Centre - Here) >= 0 ? way : -way;
         Vec2 Across(Vec2 from) => Inwards(from.DirectionTo(Here).Perpendicular);
         var attack = name switch

@@ -71,6 +71,27 @@ public sealed class AstronochthysTests
     }
 
     [Fact]
+    public void ArmsThatBreakJustAsTheyAreSentOutStunItToo()
+    {
+        using var fight = new LastFight();
+        var boss = fight.Boss;
+        fight.Await(() => boss.LeftArm.Deployed);
+        boss.LeftArm.BE.HP = boss.RightArm.BE.HP = 0;
+        fight.Game.Stepped += () => Scenes.Find<AstralCrystal>()?.Kill();
+        fight.Game.RunUntil(() => boss.State == AstronochthysStates.Stun, seconds: 20);
+    }
+
+    [Fact]
+    public void ABurstFindsAPlaceOnTheFloorEvenWithTheReaperFarFromIt()
+    {
+        using var fight = new LastFight();
+        var (floor, arm) = (fight.Boss.Floor, fight.Boss.LeftArm);
+        fight.Game.Reaper.Position = floor.Min - (10, 10);
+        arm.ChooseRandomPointNearReaper();
+        Assert.True(arm.Position.IsAt(floor.Min));
+    }
+
+    [Fact]
     public void TheAimLocksOnTheBodyOnlyWhileItsHeartIsBare()
     {
         using var fight = new LastFight();

@@ -34,6 +34,7 @@ public static class BossFights
         var cutscene = Cutscene;
         game.HoldMovementKeys(Ways[boss].Inside - game.Reaper.Position);
         game.RunUntil(() => cutscene.IsPlaying);
+        Assert.False(cutscene.Arena.Entry.Enabled, "a second contact would begin the introduction again");
         game.HoldMovementKeys(Vec2.Zero);
         var from = Time.Real;
         game.RunUntil(

@@ -44,4 +44,36 @@ public class MiniBossRoomTests
         Assert.Null(Scenes.Find<ItemDrop>());
         Assert.Null(Scenes.Find<BaseEnemy>());
     }
+
+    [Fact]
+    public void TheGalesRoomShutsAtFirstSightAndOpensAtItsDeath()
+    {
+        var (door, boss) = (Doors.Plain(100), new Placeable(Bestiary.Gale));
+        using var game = TestGame.InArena(
+            weapon: 25,
+            map: """
+            ...#...................
+            ...D...................
+            .@.D...............m.B.
+            ...D...................
+            ...#...................
+            """,
+            legend: new()
+            {
+                ['D'] = door,
+                ['B'] = boss,
+                ['m'] = MiniBossRooms.Gale(boss, door),
+            }
+        );
+        var gate = Scenes.Find<Door>()!;
+        game.Run(1);
+        Assert.False(gate.MiniBossLock);
+
+        game.Reaper.Position = Scenes.Find<Eagle>()!.Position - (3, 0);
+        game.RunUntil(() => gate.MiniBossLock, 2);
+        Scenes.Find<BaseEnemy>()!.SetHP(0);
+        game.Step(3);
+        Assert.False(gate.MiniBossLock);
+        Assert.True(GameManager.gm.HasProgression(ProgressKeys.Gale) && Database.HasSkin(SkinIds.Holiday));
+    }
 }

@@ -83,6 +83,50 @@ public class PopeTests
         Assert.Equal(moves, GlobalVar.Vida == 60);
     }
 
+    [Fact]
+    public void BelowHalfHealthHisMissilesHurryAndEachPortalsLastGuardIsAMage()
+    {
+        using var game = InTheFight();
+        game.Reaper.Get<BaseReaper>().Invencible = true;
+        Pope.StopAllRoutines();
+        Assert.Equal(1.5f * SpeedOfAMissile(share: 0.51f), SpeedOfAMissile(share: 0.49f));
+
+        var portal = Pope.Portals[0].Get<HolySummonPortal>();
+        for (var summons = 0; summons < 2; summons++)
+        {
+            portal.Object.Active = true;
+            game.RunUntil(() => !portal.Object.Active, 10);
+            Assert.Equal([true, true, false], portal.Spawned.Select(guard => guard.Find<HolyKnight>() is not null));
+        }
+
+        float SpeedOfAMissile(float share)
+        {
+            Pope.Enemy.SetHP(Pope.Enemy.GetMaxHP() * share);
+            Pope.HolyCircles[0].Active = true;
+            game.RunUntil(() => Scenes.Find<MissileProjectile>() is not null);
+            Pope.HolyCircles[0].Active = false;
+            var missile = Scenes.Find<MissileProjectile>()!;
+            missile.Object.Destroy();
+            game.Step();
+            return missile.SpeedMult;
+        }
+    }
+
+    [Fact]
+    public void HisGuardAndHisShieldGoWithHim()
+    {
+        using var game = InTheFight();
+        game.Reaper.Get<BaseReaper>().Invencible = true;
+        var guard = Pope.Portals[0].Get<HolySummonPortal>().Spawned;
+        game.RunUntil(() => guard.Count == 2, 40);
+        Assert.True(Pope.Shield.Active);
+
+        Pope.Enemy.SetHP(0);
+        game.Step(4);
+        Assert.False(Pope.Shield.Active || GameManager.gm.IsInCombat);
+        Assert.DoesNotContain(guard, one => one.Exists());
+    }
+
     private static TestGame InTheFight()
     {
         var game = Before("pope");

@@ -32,6 +32,8 @@ public sealed class SeaMonsterTests
         game.RunUntil(() => Monster.Position.X == Middle.X, 5);
 
         Assert.Equal(dodges, GlobalVar.Vida == life);
+        if (attack == YozAttacks.WaterJet && !dodges)
+            Assert.Equal(Monster.Enemy.Difficulty * Monster.WaterJetGO.Get<WaterJet>().Dano, life - GlobalVar.Vida);
     }
 
     [Fact]

@@ -116,6 +116,42 @@ public sealed class ZivuRevirTests
         game.RunUntilHurt(seconds: 30);
     }
 
+    [Fact]
+    public void WithNowhereOutOfReachSheFleesToTheFarthestCorner()
+    {
+        using var game = new TestGame();
+        Assert.Equal(new Vec2(2, 0), ZivuRevirBoss1.FindDestination(Rect.Between((0, 0), (2, 2)), reaper: (0.5, 1.5)));
+    }
+
+    [Fact]
+    public void AnOrbBrokenAgainAsItClosesShinesItsFullTime()
+    {
+        using var fight = new FirstPhase().Begun();
+        var (game, orb) = (fight.Game, fight.Lady.Convergencia);
+        game.Zap(orb.BE, damage: 1000);
+        game.RunUntil(() => !orb.BE.Invencibility);
+        orb.BE.HP = 0;
+        Assert.InRange(game.RunUntil(() => !orb.RayOfLight.Active), 6.1f, 6.4f);
+    }
+
+    [Fact]
+    public void ADeathInTheSecondPhaseBeginsAgainAtTheFirst()
+    {
+        using var fight = new FirstPhase(life: 10);
+        var game = fight.Game;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var lady = fight.Begun().Lady;
+            lady.BE.HP = 0;
+            game.RunUntil(() => lady.ldsc!.IsPlaying);
+            game.Tap(Control.PadStart);
+            game.RunUntil(() => lady.ldsc!.StartedBoss && game.IsPlayable);
+            game.RunUntil(() => game.Reaper.Get<BaseReaper>().Dead, seconds: 120);
+            game.RunUntil(() => !lady.Exists() && Scenes.IsLoaded("DeathDungeonF1") && game.IsPlayable, seconds: 30);
+            Assert.False(GameManager.gm.IsInCombat || GameManager.gm.BossBar.Active);
+        }
+    }
+
     private static float LifeLostTo(string name, bool dodges)
     {
         using var fight = new FirstPhase().Begun();

@@ -35,6 +35,20 @@ public sealed partial class ZivuRevirBoss1
     /// <summary>Cuts are on the floor, or have only just left it.</summary>
     public bool Cutting { get; private set; }
 
+    /// <summary>A point out of the reaper's reach or, when the dice will not give one, the farthest corner.</summary>
+    public static Vec2 FindDestination(Rect bounds, Vec2 reaper)
+    {
+        var (min, max) = (bounds.Min, bounds.Max);
+        for (var tries = 0; tries < DestinationTries; tries++)
+        {
+            var point = new Vec2(Dice.Range(min.X, max.X), Dice.Range(min.Y, max.Y));
+            if (Vec2.Distance(point, reaper) >= CloseRange)
+                return point;
+        }
+        var centre = bounds.Centre;
+        return new Vec2(reaper.X < centre.X ? max.X : min.X, reaper.Y < centre.Y ? max.Y : min.Y);
+    }
+
     private IEnumerable<Wait> ChooseAttack()
     {
         List<IEnumerable<Wait>> choices = [Crosses()];
@@ -124,26 +138,12 @@ public sealed partial class ZivuRevirBoss1
         yield return Wait.Seconds(VanishSeconds);
         var bomb = Bomb.Clone(Position + (0, 2));
         StartRoutine(bomb.GlideTo(bomb.Position - (0, 2.5), seconds: 0.5f));
-        Position = FindDestination();
+        Position = FindDestination(ArenaBounds, Reaper.Position);
         yield return Wait.Seconds(0.1f);
         ChangeAnimation(LadyStates.Unteleport);
         Parts.AudSo.PlayEffect(TPIn, 0.5f);
         Parts.Tangible = true;
         yield return Wait.Seconds(VanishSeconds);
         EndAttack(cooldown: 2);
-    }
-
-    /// <summary>A point out of the reaper's reach or, when the dice will not give one, the farthest corner.</summary>
-    private Vec2 FindDestination()
-    {
-        var (min, max, reaper) = (ArenaBounds.Min, ArenaBounds.Max, Reaper.Position);
-        for (var tries = 0; tries < DestinationTries; tries++)
-        {
-            var point = new Vec2(Dice.Range(min.X, max.X), Dice.Range(min.Y, max.Y));
-            if (Vec2.Distance(point, reaper) >= CloseRange)
-                return point;
-        }
-        var centre = ArenaBounds.Centre;
-        return new Vec2(reaper.X < centre.X ? max.X : min.X, reaper.Y < centre.Y ? max.Y : min.Y);
     }
 }
