@@ -23,7 +23,11 @@ public static partial class Itinerary
         new(
             "cathedral",
             ThroughTheCathedral,
-            () => Leg.ReaperAt(statue: 4, level: 15, weapon: 0, ProgressKeys.ZivuRevirQuest)
+            () =>
+                WithKeys(
+                    Leg.ReaperAt(statue: 4, level: 15, weapon: 0, ProgressKeys.ZivuRevirQuest),
+                    KeyItemIds.CastlePass
+                )
         );
 
     private static Leg DiggsWayHome =>
