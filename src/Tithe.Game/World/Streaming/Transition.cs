@@ -71,7 +71,7 @@ public sealed class Transition : Behaviour
         yield return Wait.For(UntilAllScenesAreLoaded());
         FadeAnimator.Play(FadeStates.FadeIn);
         AudSo.PlayEffect(Swosh, 0.4f);
-        yield return Wait.RealSeconds(1);
+        yield return Wait.Seconds(1);
         Fade.Active = false;
     }
 

@@ -42,6 +42,24 @@ public sealed class GuardianTests
         Assert.Empty(Scenes.FindAll<Debris>());
     }
 
+    [Fact]
+    public void ThePunchShattersARockThatLiesWithinItsReach()
+    {
+        using var game = BossFights.Before("guardian");
+        game.Enter("guardian");
+        Survive(game, () => Guardian.ActiveState == RuinsGuardianState.Punch && Landed() is not null);
+        var rock = Landed()!;
+        rock.Position = Guardian.PunchBox.Position + (2.2, 0);
+        game.Run(0.3f);
+        Assert.True(rock.Exists());
+        Survive(game, () => Guardian.PunchBox.Active);
+        game.Step(3);
+        Assert.False(rock.Exists());
+
+        static Debris? Landed() =>
+            Scenes.FindAll<Debris>().Find(rock => rock is { Fallen: true, Object.Tag: Tags.Wall });
+    }
+
     [Theory]
     [InlineData(RuinsGuardianState.Punch)]
     [InlineData(RuinsGuardianState.Tornado)]

@@ -40,6 +40,10 @@ public sealed class DoorTests
         using var game = TestGame.InArena(map: North, legend: new() { ['D'] = Doors.Plain(100) });
         game.WalkTo((0.5, 2.3));
         Assert.True(TheDoor.IsOpen);
+        TheDoor.SwitchDoor();
+        TheDoor.SetMiniBossLock(false);
+        Assert.Same(TheDoor.OpenSprite, TheDoor.Get<SpriteRenderer>().Sprite);
+
         TheDoor.SetMiniBossLock(true, TheDoor.BarredSprite);
         game.WalkTo((0.5, 0.5));
         Assert.False(game.CanWalkTo(Beyond));

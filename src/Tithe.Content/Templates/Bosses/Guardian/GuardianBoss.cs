@@ -64,6 +64,7 @@ public static class GuardianBoss
         funnel.Add(new ParticleEmitter(Breeze with { Rate = 60 }) { SortingOrder = DrawOrder.Effect });
         blow.Add(new CircleCollider { Radius = 2.4f, IsTrigger = true });
         blow.Add(new ScaledStrike { Power = 3 });
+        blow.Add(new OnTriggerBreakDebris());
         var hand = boss.AddChild("Shoulder").AddLoop("guardian.hand", DrawOrder.Effect, at: (1.5, 0));
         hand.Object.Active = false;
 
