@@ -8,7 +8,7 @@ internal static class Program
         new("check", "", "report every mistake in the content", ContentCheck.Run),
         new(
             "playthrough",
-            "[watch] [road] [android] [seed=N] [leg ...]",
+            "[watch] [road] [cyborg-first] [android] [seed=N] [leg ...]",
             "let the bot play the game, or some legs of it",
             PlaythroughVerb.Run
         ),

@@ -37,6 +37,8 @@ public static class AreaCheck
         [
             .. layout.Gates.Select(way => (way.Gate.CellIn(layout.Area), way.Source)),
         ];
+        foreach (var gate in Gate.Of(layout.Area.Name).Except(layout.Gates.Select(way => way.Gate)))
+            yield return layout.Rooms[0].Source.Mistake($"no road leads to {gate.Beyond(layout.Area.Name)}");
         var entrances = gates.Concat(layout.Arrivals).ToList();
         foreach (var (cell, source) in entrances.Where(entrance => !layout[entrance.Cell].IsWalkable))
             yield return source.Mistake($"nobody can stand at {cell}");

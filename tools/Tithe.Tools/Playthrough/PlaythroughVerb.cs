@@ -5,6 +5,7 @@ public static class PlaythroughVerb
 {
     private const string Watch = "watch";
     private const string Road = "road";
+    private const string CyborgFirst = "cyborg-first";
     private const string Android = "android";
     private const string Seed = "seed=";
     private const string SaveFile = "Save0.soul";
@@ -18,7 +19,8 @@ public static class PlaythroughVerb
             );
 
         var rehearsed = Itinerary.Legs.Where(leg => arguments.Contains(leg.Name)).ToList();
-        var legs = (rehearsed.Count > 0 ? rehearsed : Itinerary.Legs)
+        var whole = arguments.Contains(CyborgFirst) ? Itinerary.CyborgFirst : Itinerary.Legs;
+        var legs = (rehearsed.Count > 0 ? rehearsed : whole)
             .Where(leg => !leg.IsSideRoute || !arguments.Contains(Road))
             .ToList();
         var cloud = arguments.Contains(Android) ? EmptyCloud() : null;
@@ -49,7 +51,7 @@ public static class PlaythroughVerb
     }
 
     private static bool IsKnown(string word) =>
-        word is Watch or Road or Android || word.StartsWith(Seed) || Itinerary.Legs.Any(leg => leg.Name == word);
+        word is Watch or Road or CyborgFirst or Android || word.StartsWith(Seed) || Itinerary.Legs.Any(leg => leg.Name == word);
 
     /// <summary>Returns why the route failed, if it did.</summary>
     private static string? Play(TestGame game, Bot bot, List<Leg> legs)

@@ -34,6 +34,7 @@ public static partial class PowerPlantArea
         MainLine(area);
         WestWing(area);
         EastWing(area);
+        Arena(area);
         area.Place(PowerPlantScenery.Sparks(Area.Bounds), at: (-124, 30));
 
         area.RoadTo("DarkForest", through: [(-124, 67)]);

@@ -27,6 +27,8 @@ internal static class PowerPlantScenery
             ['e'] = Puzzles.Lamp,
             ['z'] = Traps.ShockFloor,
             ['y'] = Traps.ShockFloor,
+            ['*'] = ThunderLasers.Of(beams: 2, degreesPerSecond: 24),
+            ['+'] = ThunderLasers.Of(beams: 4, degreesPerSecond: -16),
             ['b'] = Bestiary.BombBot,
             ['f'] = Bestiary.FlailKnight,
             ['j'] = Bestiary.EliteFlailKnight,

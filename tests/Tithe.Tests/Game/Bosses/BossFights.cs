@@ -10,6 +10,7 @@ public static class BossFights
         ["sea monster"] = ((182.5, -181.5), (194, -181.5)),
         ["serpent"] = ((154.5, -4.5), (154.5, 6)),
         ["guardian"] = ((212.5, 187.5), (212.5, 196)),
+        ["cyborg"] = ((-123.5, -11.5), (-123.5, -23)),
     };
 
     public static TheoryData<string> All => [.. Ways.Keys];

@@ -4,7 +4,24 @@ namespace Tithe.Tools;
 public static partial class Itinerary
 {
     private static Leg Plant =>
-        new("plant", ThroughThePlant, () => AmongTheLiving(statue: 17, level: 88, ProgressKeys.BoreasKilled));
+        new("plant", ThroughThePlant, () =>
+        {
+            var save = AmongTheLiving(statue: 17, level: 88, ProgressKeys.BoreasKilled);
+            save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 4 });
+            return WithKeys(save, KeyItemIds.CastlePass);
+        });
+
+    /// <summary>The main road, with the power plant before the sky ruins.</summary>
+    public static IReadOnlyList<Leg> CyborgFirst
+    {
+        get
+        {
+            Leg[] west = [DarkForest, Plant];
+            var road = Legs.Where(leg => !leg.IsSideRoute && !west.Any(moved => moved.Name == leg.Name)).ToList();
+            road.InsertRange(road.FindIndex(leg => leg.Name == Isles.Name), west);
+            return road;
+        }
+    }
 
     private static void ThroughThePlant(Bot bot)
     {
@@ -22,5 +39,7 @@ public static partial class Itinerary
         bot.Explore(plant, "Turbine hall", "Coil gallery", "Coolant tanks");
         bot.Use<SwitchDoor>();
         bot.Explore(plant, "Reactor door");
+        bot.Defeat("Cyborg", arena: (-123.5, -23), killed: ProgressKeys.VictorKilled);
+        bot.HandInSoul();
     }
 }

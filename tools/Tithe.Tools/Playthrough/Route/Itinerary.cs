@@ -41,6 +41,7 @@ public static partial class Itinerary
             Shadow,
             // The last fight
             Dungeon,
+            Obols,
             LastFight,
         ];
 }
