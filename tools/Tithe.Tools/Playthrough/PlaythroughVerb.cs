@@ -51,7 +51,9 @@ public static class PlaythroughVerb
     }
 
     private static bool IsKnown(string word) =>
-        word is Watch or Road or CyborgFirst or Android || word.StartsWith(Seed) || Itinerary.Legs.Any(leg => leg.Name == word);
+        word is Watch or Road or CyborgFirst or Android
+        || word.StartsWith(Seed)
+        || Itinerary.Legs.Any(leg => leg.Name == word);
 
     /// <summary>Returns why the route failed, if it did.</summary>
     private static string? Play(TestGame game, Bot bot, List<Leg> legs)

@@ -61,7 +61,7 @@ public static partial class PowerPlantArea
             "Battery room",
             at: (-135, 53),
             map: "batteries.map",
-            legend: new(Machines) { ['C'] = Chests.Of(Loot.Potion(2), Loot.Souls(1500)) }
+            legend: new(Machines) { ['C'] = Chests.Of(Loot.Potion(2), Loot.Souls(600)) }
         );
         var wayOn = Doors.Sealed(1400, DoorStyle.Steel, "Plant.NoPower");
         area.Room(
@@ -96,7 +96,7 @@ public static partial class PowerPlantArea
                         Bestiary.EliteFlailKnight
                     )
                     .On(Terrain.Path),
-                ['C'] = Chests.Of(Loot.Souls(3500)),
+                ['C'] = Chests.Of(Loot.Souls(1500)),
             }
         );
         area.Room(
@@ -140,7 +140,7 @@ public static partial class PowerPlantArea
             {
                 ['A'] = shortcut,
                 ['s'] = Switches.OnWall(shortcut),
-                ['C'] = Chests.Of(Loot.Potion(4), Loot.Souls(2500)),
+                ['C'] = Chests.Of(Loot.Potion(4), Loot.Souls(900)),
             }
         );
     }
@@ -175,7 +175,7 @@ public static partial class PowerPlantArea
             "Store room",
             at: (-105, 16),
             map: "store.map",
-            legend: new(Machines) { ['W'] = Chests.Of(Loot.Weapon(ThunderSword)), ['C'] = Chests.Of(Loot.Souls(3000)) }
+            legend: new(Machines) { ['W'] = Chests.Of(Loot.Weapon(ThunderSword)), ['C'] = Chests.Of(Loot.Souls(1200)) }
         );
     }
 }

@@ -16,7 +16,9 @@ public static class ThunderLasers
         root.AddObstacle(size: (0.8, 0.8), at: Vec2.Zero, Layers.LowWall);
         root.Add(new SpriteRenderer { Sprite = Sprites.Get("laser.mount"), SortingOrder = DrawOrder.Floor });
         var ball = root.AddChild("Ball");
-        var picture = ball.Add(new SpriteRenderer { Sprite = Sprites.Get("laser.off"), SortingOrder = DrawOrder.Effect + 1 });
+        var picture = ball.Add(
+            new SpriteRenderer { Sprite = Sprites.Get("laser.off"), SortingOrder = DrawOrder.Effect + 1 }
+        );
         ball.Add(
             new AudioSource
             {

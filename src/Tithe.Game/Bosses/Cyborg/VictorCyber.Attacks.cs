@@ -40,7 +40,10 @@ public sealed partial class VictorCyber
         for (var row = 0; row < Rows; row++)
         {
             var cell = CornerArena + (column, row);
-            if (Physics.OverlapCircle(cell, 0.25f, LayerMask.Of(Layers.Player)) is not null || Dice.Value() > SparedShare)
+            if (
+                Physics.OverlapCircle(cell, 0.25f, LayerMask.Of(Layers.Player)) is not null
+                || Dice.Value() > SparedShare
+            )
                 Lightning.Clone(cell, Euler.AboutZ(0), LightningMaster).IsEnemy(true);
         }
     }

@@ -38,8 +38,9 @@ public sealed class CyborgTests
     {
         using var game = Begun();
         game.Run(6);
-        Assert.Empty(Scenes.FindAll<BombGate>().Where(gate => gate.TurnOn));
+        Assert.DoesNotContain(Victor.Gates, hatch => hatch.TurnOn);
 
+        game.Reaper.Position = Middle + (0, -3);
         Victor.Enemy.HP = Victor.Enemy.GetMaxHP() / 2;
         var gate = Victor.Gates[0];
         Assert.InRange(game.RunUntil(() => gate.Bomba.Exists()), 5, 5.1f);

@@ -102,9 +102,11 @@ public sealed partial class Bot
                 )
             );
             Settle();
+            // The way to a chest may spring an arena that the way in had missed.
+            if (!ArenaIsOn() && Attacker() is null)
+                LootWhere(Inside);
         } while (ArenaIsOn() || Attacker() is not null);
 
-        LootWhere(Inside);
         EquipBestWeapon();
         if (Scenes.FindAll<Checkpoint>().Find(statue => Inside(statue.Position)) is { } found)
             LevelUpAt(found);

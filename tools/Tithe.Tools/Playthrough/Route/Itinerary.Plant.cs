@@ -4,12 +4,16 @@ namespace Tithe.Tools;
 public static partial class Itinerary
 {
     private static Leg Plant =>
-        new("plant", ThroughThePlant, () =>
-        {
-            var save = AmongTheLiving(statue: 17, level: 88, ProgressKeys.BoreasKilled);
-            save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 4 });
-            return WithKeys(save, KeyItemIds.CastlePass);
-        });
+        new(
+            "plant",
+            ThroughThePlant,
+            () =>
+            {
+                var save = AmongTheLiving(statue: 17, level: 88, ProgressKeys.BoreasKilled);
+                save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 4 });
+                return WithKeys(save, KeyItemIds.CastlePass);
+            }
+        );
 
     /// <summary>The main road, with the power plant before the sky ruins.</summary>
     public static IReadOnlyList<Leg> CyborgFirst

@@ -7,7 +7,11 @@ public static class CyborgBoss
 {
     private static readonly Vec2 Shoulder = (0.8125, 1);
 
-    private static readonly Template PulseBomb = new Shot("PulseBomb", "victor.pulse", Shot.Numbers(damage: 1, speed: 8))
+    private static readonly Template PulseBomb = new Shot(
+        "PulseBomb",
+        "victor.pulse",
+        Shot.Numbers(damage: 1, speed: 8)
+    )
     {
         Range = 18,
         Upright = true,
