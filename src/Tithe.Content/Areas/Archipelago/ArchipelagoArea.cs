@@ -109,7 +109,7 @@ public static class ArchipelagoArea
             legend: new(shore)
             {
                 ['h'] = Passages.ShortHop(AtThePools),
-                ['C'] = Chests.Of(Loot.Souls(2500)),
+                ['C'] = Chests.Of(Loot.Souls(1500)),
                 ['K'] = Chests.Of(Loot.Potion(4), Loot.Potion(16)),
             }
         );

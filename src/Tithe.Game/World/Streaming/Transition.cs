@@ -71,7 +71,8 @@ public sealed class Transition : Behaviour
         yield return Wait.For(UntilAllScenesAreLoaded());
         FadeAnimator.Play(FadeStates.FadeIn);
         AudSo.PlayEffect(Swosh, 0.4f);
-        yield return Wait.Seconds(1);
+        // A menu opened at once stops the game's clock, and must not stay under the fade.
+        yield return Wait.RealSeconds(1);
         Fade.Active = false;
     }
 

@@ -2,6 +2,14 @@ namespace Tithe.Tests;
 
 public class MiniBossRoomTests
 {
+    private const string Hall = """
+        ...#...................
+        ...D...................
+        .@.D...............m.B.
+        ...D...................
+        ...#...................
+        """;
+
     [Theory]
     [InlineData(ProgressKeys.BlueFireGolem)]
     [InlineData(ProgressKeys.ShamanKing)]
@@ -11,13 +19,7 @@ public class MiniBossRoomTests
         var boss = new Placeable(key == ProgressKeys.ShamanKing ? Bestiary.ShamanKing : Bestiary.BlueGolem);
         using var game = TestGame.InArena(
             weapon: 25,
-            map: """
-            ...#...................
-            ...D...................
-            .@.D...............m.B.
-            ...D...................
-            ...#...................
-            """,
+            map: Hall,
             legend: new()
             {
                 ['D'] = door,
@@ -51,13 +53,7 @@ public class MiniBossRoomTests
         var (door, boss) = (Doors.Plain(100), new Placeable(Bestiary.Gale));
         using var game = TestGame.InArena(
             weapon: 25,
-            map: """
-            ...#...................
-            ...D...................
-            .@.D...............m.B.
-            ...D...................
-            ...#...................
-            """,
+            map: Hall,
             legend: new()
             {
                 ['D'] = door,

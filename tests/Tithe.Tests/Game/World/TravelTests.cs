@@ -82,6 +82,20 @@ public sealed class TravelTests
         Assert.True(game.IsPlayable);
     }
 
+    [Fact]
+    public void AMenuOpenedUnderTheFirstFadeIsNotLeftInTheDark()
+    {
+        using var game = InWorld();
+        var load = Scenes.Load(CoreScene.Name);
+        game.RunUntil(() => load.IsDone);
+        game.Run(0.3f);
+        game.Tap(Control.KeyEscape);
+        Assert.Equal((0, true), (Time.Scale, Teleporter.Fade.Active));
+
+        game.Run(2);
+        Assert.False(Teleporter.Fade.Active);
+    }
+
     [Theory]
     [InlineData("short", 14.5f)]
     [InlineData("long", 35.5f)]

@@ -7,6 +7,7 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
     private readonly Dictionary<BaseEnemy, (float HP, int Hits)> _wounded = [];
     private Entry? _fight;
     private int _maxLife;
+    private float _graceLeft;
 
     /// <summary>The folder under artifacts for the pictures; with none, none are taken.</summary>
     public string? Album { get; set; }
@@ -60,13 +61,16 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
     private void TopUpLife(Entry entry)
     {
         var lost = Maths.Ceiling(GlobalVar.TotalMaxLife - GlobalVar.Vida);
+        var grace = GameManager.gm.Reaper.Get<BaseReaper>().TempInv;
         if (lost > 0 && GlobalVar.TotalMaxLife == _maxLife)
         {
             entry.Damage += lost;
-            entry.LivesOfHits += GlobalVar.TotalMaxLife;
+            // Only a blow starts a time of grace; the poison or burn that it leaves counts towards that blow.
+            if (grace > _graceLeft)
+                entry.LivesOfHits += GlobalVar.TotalMaxLife;
             GlobalVar.Vida = GlobalVar.TotalMaxLife;
         }
-        _maxLife = GlobalVar.TotalMaxLife;
+        (_maxLife, _graceLeft) = (GlobalVar.TotalMaxLife, grace);
     }
 
     private void CountHits(Entry entry)
@@ -92,7 +96,7 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
         public int Kills { get; set; }
         public int HitsDealt { get; set; }
 
-        /// <summary>The reaper's whole life, added up once for each time it was hurt.</summary>
+        /// <summary>The reaper's whole life, added up once for each blow that it took.</summary>
         public int LivesOfHits { get; set; }
     }
 }

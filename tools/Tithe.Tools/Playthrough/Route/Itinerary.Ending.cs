@@ -7,6 +7,6 @@ public static partial class Itinerary
     {
         bot.WaitFor(() => Scenes.Find<MainMenuLogo>() is not null, seconds: 240);
         bot.WaitFor(() => Scenes.FindAll<MainMenuLogo>().Exists(logo => logo.CreditsMenu is { Active: true }), 5);
-        bot.Expect(SaveSystem.ReadSlot(GlobalVar.SlotToPlay).Record is { StarSave: true, StatueToSpawn: 1 });
+        bot.Expect(SaveSlots.Read(GlobalVar.SlotToPlay).Record is { StarSave: true, StatueToSpawn: 1 });
     }
 }

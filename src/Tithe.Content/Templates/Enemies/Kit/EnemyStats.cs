@@ -3,7 +3,7 @@ namespace Tithe.Content;
 /// <summary>Where the numbers of a species start from; vary them with <c>with</c>.</summary>
 public static class EnemyStats
 {
-    private static readonly int[] OrdinarySouls = [42, 52, 150, 290, 430, 750, 900];
+    private static readonly int[] OrdinarySouls = [42, 52, 150, 200, 380, 750, 900];
 
     /// <summary>The souls of a mini-boss, by the number of them that were defeated before it.</summary>
     public static IReadOnlyList<int> MiniBossSouls { get; } = [600, 1200, 2500, 5000, 9000, 14000, 14000];
