@@ -12,8 +12,8 @@ public static class AreaVerb
 
         var mistakes = AreaCheck.FindMistakes(area).ToList();
         mistakes.ForEach(Console.WriteLine);
-        foreach (var gate in Gate.Of(area.Name).Except(area.Layout.Gates.Select(way => way.Gate)))
-            Console.WriteLine($"No road leads to the gate to {gate.Beyond(area.Name)} at {gate.At}.");
+        foreach (var mistake in AreaCheck.FindGatesWithoutRoads(area))
+            Console.WriteLine(mistake);
 
         using var engine = new Engine(GameSetup.Options);
         Stage(area);

@@ -18,6 +18,11 @@ public static class AreaCheck
         }
     }
 
+    public static IEnumerable<string> FindGatesWithoutRoads(Area area) =>
+        Gate.Of(area.Name)
+            .Except(area.Layout.Gates.Select(way => way.Gate))
+            .Select(gate => $"{area.Name}: no road leads to {gate.Beyond(area.Name)}");
+
     private static IEnumerable<ContentException> Leaks(AreaLayout layout)
     {
         var gates = Gate.Of(layout.Area.Name).Select(gate => gate.CellIn(layout.Area).Centre).ToList();
@@ -37,8 +42,6 @@ public static class AreaCheck
         [
             .. layout.Gates.Select(way => (way.Gate.CellIn(layout.Area), way.Source)),
         ];
-        foreach (var gate in Gate.Of(layout.Area.Name).Except(layout.Gates.Select(way => way.Gate)))
-            yield return layout.Rooms[0].Source.Mistake($"no road leads to {gate.Beyond(layout.Area.Name)}");
         var entrances = gates.Concat(layout.Arrivals).ToList();
         foreach (var (cell, source) in entrances.Where(entrance => !layout[entrance.Cell].IsWalkable))
             yield return source.Mistake($"nobody can stand at {cell}");

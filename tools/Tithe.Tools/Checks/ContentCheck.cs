@@ -9,6 +9,7 @@ public static class ContentCheck
         () => Sprites.Library.FindMistakes(),
         () => StringTables.Game.FindMistakes(Fonts.Body),
         () => World.Areas.SelectMany(AreaCheck.FindMistakes),
+        () => World.Areas.SelectMany(AreaCheck.FindGatesWithoutRoads),
         () => SceneCheck.FindMistakes(World.Areas, start: Vec2.Zero),
         // Building the scenes is what declares the dialogues.
         () => DialogueCheck.FindMistakes([.. Dialogues.Declared], StringTables.Game),
