@@ -30,13 +30,62 @@ public sealed class StringTables : IStringTables
         {
             if (Find(locale, table, key) is not { } other)
                 yield return $"{table}/{key} is missing in '{locale.Code}'";
-            else if (LocalizedString.Inspect(other, out var others) is null)
-                foreach (var variable in variables.Except(others))
-                    yield return $"{table}/{key} lacks {{{variable}}} in '{locale.Code}'";
+            else
+            {
+                if (LocalizedString.Inspect(other, out var others) is null)
+                    foreach (var variable in variables.Except(others))
+                        yield return $"{table}/{key} lacks {{{variable}}} in '{locale.Code}'";
+                foreach (var sprite in SpritesLacking(text, other, font))
+                    yield return $"{table}/{key} lacks <sprite={sprite}> in '{locale.Code}'";
+            }
         }
+        foreach (var markup in MarkupFaults(text))
+            yield return $"{table}/{key} {markup}";
         foreach (var lacking in Unprintable(text, font))
             yield return $"the font has no '{lacking}'";
     }
+
+    /// <summary>Glyphs that the other text shows fewer times; one that the font lacks is reported as such.</summary>
+    private static IEnumerable<int> SpritesLacking(string text, string other, Font font)
+    {
+        var (mine, theirs) = (Sprites(text, font), Sprites(other, font));
+        return mine.Distinct().Where(shown => mine.Count(shown.Equals) > theirs.Count(shown.Equals));
+    }
+
+    private static List<int> Sprites(string text, Font font)
+    {
+        var sprites = new List<int>();
+        foreach (var (_, sprite, _) in new RichTextReader(text))
+            if (sprite is { } number && number < font.InlineSprites.Count)
+                sprites.Add(number);
+        return sprites;
+    }
+
+    /// <summary>Colours that are left open or closed once too often, and angle brackets that the reader would print.</summary>
+    private static IEnumerable<string> MarkupFaults(string text)
+    {
+        var open = 0;
+        for (var start = text.IndexOf('<'); start >= 0; start = text.IndexOf('<', start + 1))
+        {
+            var end = text.IndexOf('>', start);
+            var tag = end > start ? text[(start + 1)..end] : "";
+            if (tag == "/color")
+            {
+                if (open == 0)
+                    yield return "closes a colour that is not open";
+                open = Math.Max(0, open - 1);
+            }
+            else if (tag is ['#', .. { Length: 6 } digits] && digits.All(char.IsAsciiHexDigit))
+                open++;
+            else if (!IsSprite(tag))
+                yield return $"shows '{(end > start ? text[start..(end + 1)] : "<")}' as text";
+        }
+        if (open > 0)
+            yield return "leaves a colour open";
+    }
+
+    private static bool IsSprite(string tag) =>
+        tag.StartsWith("sprite=", StringComparison.Ordinal) && tag.Length > 7 && tag[7..].All(char.IsAsciiDigit);
 
     private static List<string> Unprintable(string text, Font font)
     {

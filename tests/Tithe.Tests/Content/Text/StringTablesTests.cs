@@ -50,6 +50,10 @@ public sealed class StringTablesTests
     [InlineData("[T]\na = {Count}", "en/a.texts:2: T/a lacks {Count} in 'pt'")]
     [InlineData("[T]\na = {Count", "en/a.texts:2: ")]
     [InlineData("[T]\na = x\nstray", "en/a.texts:3: this should be")]
+    [InlineData("[T]\na = <sprite=3> or <sprite=3>", "en/a.texts:2: T/a lacks <sprite=3> in 'pt'")]
+    [InlineData("[T]\na = <#ffc759>x", "en/a.texts:2: T/a leaves a colour open")]
+    [InlineData("[T]\na = x</color>", "en/a.texts:2: T/a closes a colour that is not open")]
+    [InlineData("[T]\na = <b>x", "en/a.texts:2: T/a shows '<b>' as text")]
     public void AMistakeNamesItsLine(string english, string mistake) =>
         Assert.StartsWith(mistake, Assert.Single(Tables(english, "[T]\na = ação").FindMistakes(Fonts.Body)));
 
