@@ -79,6 +79,16 @@ public sealed class EndBossCutscene : ScriptedSequence
         }
     }
 
+    /// <summary>
+    /// The scythe's turn as a blend of its two rotations, made whole again: slow as it leaves and as it arrives,
+    /// quick through the middle, and half way round at half time.
+    /// </summary>
+    private static float Swung(float share)
+    {
+        var half = (DrawnBack - Raised) / 2 * Maths.DegToRad;
+        return Raised + 2 * MathF.Atan2(share * MathF.Sin(half), 1 - share + share * MathF.Cos(half)) * Maths.RadToDeg;
+    }
+
     private void SetStage()
     {
         (Convergency.Active, AstralMask.Active) = (false, true);
@@ -111,7 +121,7 @@ public sealed class EndBossCutscene : ScriptedSequence
         (scythe.Object.LocalPosition, scythe.Object.Angle) = ((0, -0.2), Raised);
         yield return Wait.Seconds(2.5f);
 
-        yield return Wait.For(OverTwoSeconds(share => scythe.Object.Angle = Maths.Lerp(Raised, DrawnBack, share)));
+        yield return Wait.For(OverTwoSeconds(share => scythe.Object.Angle = Swung(share)));
         Aim.Object.Active = false;
         yield return Wait.Seconds(1);
         yield return Wait.For(Reap(scythe));

@@ -110,6 +110,42 @@ public sealed class EndingTests
         Assert.True(Comes());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnAndroidTheTitleWaitsForTheCloudSaveUnlessNobodyIsSignedIn(bool signedIn)
+    {
+        using var cloud = new ScratchDirectory();
+        Directory.CreateDirectory(cloud.Root);
+        File.WriteAllBytes(cloud["Save1.data"], SaveJson.Write(TestGame.SaveAt((0.5, 0.5))));
+        var service = new DirectoryGameService(cloud.Root) { Delay = 90 };
+        using var game = new TestGame(
+            GameSetup.Options with
+            {
+                Platform = HostPlatform.Android,
+                GameService = service,
+            }
+        );
+        Scenes.Load(TitleScene.Name);
+        game.Run(5);
+        GlobalVar.SlotToPlay = 1;
+        game.Reload();
+        if (!signedIn)
+            service.SignOut();
+        bool StarInTheCloud() => SaveJson.Read(File.ReadAllBytes(cloud["Save1.data"]))!.StarSave;
+
+        Stage.StartFinalCutscene();
+        game.Run(1);
+        game.Tap(Control.PadStart);
+        var seconds = game.RunUntil(() => OnTitle || StarInTheCloud(), 30);
+        if (signedIn)
+            seconds += game.RunUntil(() => OnTitle);
+
+        Assert.InRange(seconds, signedIn ? 5 : 4, signedIn ? 8 : 4.3f);
+        Assert.Equal(signedIn, StarInTheCloud());
+        Assert.False(FileStore.User.Exists(SaveSystem.FileName(1)));
+    }
+
     private static TestGame OnTheLastFloor(bool armed = true)
     {
         var save = TestGame.SaveAt((0.5, 0.5), armed ? WeaponIds.FinalScythe : null);

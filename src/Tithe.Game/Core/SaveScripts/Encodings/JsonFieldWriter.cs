@@ -32,16 +32,24 @@ internal sealed class JsonFieldWriter(Utf8JsonWriter json) : IFieldVisitor
     public void Field(ref List<bool> value, string name) => WriteList(name, value, json.WriteBooleanValue);
 
     public void Field<T>(ref List<T> value, string name)
-        where T : class, ISaveRecord, new()
+        where T : class, ISaveRecord, new() => WriteList(name, value, WriteRecord);
+
+    // A list or a record that is missing is written as such, and the reader keeps its default for it.
+    private void WriteRecord(ISaveRecord? record)
     {
-        if (value is null)
-            json.WriteNull(name);
+        if (record is null)
+            json.WriteNullValue();
         else
-            WriteList(name, value, Write);
+            Write(record);
     }
 
-    private void WriteList<T>(string name, List<T> list, Action<T> write)
+    private void WriteList<T>(string name, List<T>? list, Action<T> write)
     {
+        if (list is null)
+        {
+            json.WriteNull(name);
+            return;
+        }
         json.WriteStartArray(name);
         list.ForEach(write);
         json.WriteEndArray();

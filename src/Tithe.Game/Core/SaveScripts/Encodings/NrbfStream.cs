@@ -46,8 +46,13 @@ internal sealed class NrbfStream(BinaryWriter output)
         Begin(RecordType.MemberReference, id);
     }
 
-    public void WriteString(string text)
+    public void WriteString(string? text)
     {
+        if (text is null)
+        {
+            output.Write((byte)RecordType.ObjectNull);
+            return;
+        }
         if (_ids.TryGetValue(text, out var id))
         {
             Begin(RecordType.MemberReference, id);

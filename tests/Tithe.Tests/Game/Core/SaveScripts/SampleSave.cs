@@ -26,7 +26,13 @@ public static class SampleSave
             LockedDoors = [new() { ID = 101, Unlocked = true }, new() { ID = 202 }],
             Statues = [new(1, 0.5f, -3, 0, true), new(4, -120.5f, -180.25f, 2, true)],
             Chests = [new() { ID = "12v5\u22123v25", ItemsColected = [true, false, true] }, new() { ID = "m74" }],
-            StoryProgression = [new() { ID = "PopeKilled" }, new() { ID = "ObolQTD", Stage = 12 }],
+            StoryProgression =
+            [
+                new() { ID = "PopeKilled" },
+                new() { ID = "ObolQTD", Stage = 12 },
+                // Long enough for its length to take two bytes, in characters that take two to four.
+                new() { ID = string.Concat(Enumerable.Repeat("Zivu Révir ☽ 🜏 ", 20)), Stage = -3 },
+            ],
             Stickers = [NewSticker("m74", 1), NewSticker("0.50", 3)],
             StarSave = true,
         };

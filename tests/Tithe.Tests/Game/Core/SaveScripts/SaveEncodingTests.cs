@@ -62,17 +62,25 @@ public sealed class SaveEncodingTests
         SampleSave.AssertSame(_save, SaveJson.Read(text));
     }
 
-    [Fact]
-    public void WhatIsAbsentOrNoNumberGetsASoundDefault()
+    [Theory]
+    [InlineData("reference")]
+    [InlineData("file")]
+    [InlineData("cloud")]
+    public void WhatIsAbsentOrNoNumberGetsASoundDefault(string writtenAs)
     {
         (_save.Statues, _save.PotStored, _save.Stickers, _save.TimePlayed) = (null!, null!, null, float.NaN);
         _save.StoryProgression.Insert(0, null!);
         _save.Chests[0].ID = null!;
 
-        var read = NrbfReader.Read(ReferenceFormatter.Write(_save))!;
+        var read = writtenAs switch
+        {
+            "reference" => NrbfReader.Read(ReferenceFormatter.Write(_save))!,
+            "file" => NrbfReader.Read(NrbfWriter.Write(_save))!,
+            _ => SaveJson.Read(SaveJson.Write(_save))!,
+        };
 
         Assert.Equal((0, 0, 0f), (read.Statues.Count, read.PotStored.Count, read.TimePlayed));
-        Assert.Equal((2, ""), (read.StoryProgression.Count, read.Chests[0].ID));
+        Assert.Equal((3, ""), (read.StoryProgression.Count, read.Chests[0].ID));
         Assert.Null(read.Stickers);
     }
 
