@@ -41,7 +41,7 @@ public sealed partial class VictorCyber : StoryBoss
     protected override void StopFighting()
     {
         Halt();
-        Body.cc2d.Enabled = false;
+        Body.Tangible = false;
         Arm.Active = FlailArm.Active = FakeRotateArm.Active = FakeRotateArmDown.Active = false;
         LightningMaster.Active = false;
         SwitchGates(on: false);
