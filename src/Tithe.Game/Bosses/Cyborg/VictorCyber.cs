@@ -23,6 +23,9 @@ public sealed partial class VictorCyber : StoryBoss
 
     public override BossReward Reward => BossReward.Cyborg;
 
+    /// <summary>The picture of the gun, which is turned over to keep its light side up.</summary>
+    private SpriteRenderer Gun => field ??= Arm.Children[0].Get<SpriteRenderer>();
+
     protected override bool SparesReaper => false;
 
     /// <summary>The animator's state for each of his own.</summary>
@@ -95,6 +98,7 @@ public sealed partial class VictorCyber : StoryBoss
         {
             Face(Reaper.Position.X - Position.X);
             Arm.Angle = (Reaper.Position - Position).Angle;
+            Gun.FlipY = Position.X > Reaper.Position.X;
             yield return Wait.NextFrame;
         }
     }
