@@ -68,7 +68,7 @@ public sealed partial class TheShadow : Behaviour, IEnemyKill
         StopAllRoutines();
         DarkWave.Object.Active = GravWell.Object.Active = Shadows.Active = false;
         EndDash();
-        Body.cc2d.Enabled = false;
+        (Body.cc2d.Enabled, Body.sr.SortingOrder) = (false, DrawOrder.Standing);
         ChangeAnimation(TheShadowStates.Idle);
         SoundManager.sm.StopSong(1);
         StartRoutine(EndIt());

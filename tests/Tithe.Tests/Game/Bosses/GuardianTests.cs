@@ -46,6 +46,24 @@ public sealed class GuardianTests
     }
 
     [Fact]
+    public void TheSpinTurnsEveryBlowAsideWithOneMessageAtATime()
+    {
+        using var game = BossFights.Before("guardian");
+        game.Enter("guardian");
+        Survive(game, () => Guardian.TornadoBC.Enabled);
+        var health = Guardian.Enemy.HP;
+        for (var blow = 0; blow < 3; blow++)
+        {
+            game.Reaper.Position = Guardian.Position + (-1.2, 0);
+            game.Aim(Vec2.Right);
+            game.Tap(Control.MouseLeft);
+            game.Run(0.6f);
+        }
+        Assert.Equal(health, Guardian.Enemy.HP);
+        Assert.Equal(1, Scenes.FindAll<PopUp>().Count(popUp => popUp.Linha?.Key == PopUpMessages.Invulnerable));
+    }
+
+    [Fact]
     public void ThePunchShattersARockThatLiesWithinItsReach()
     {
         using var game = BossFights.Before("guardian");
