@@ -81,6 +81,32 @@ public class ShadowTests
     }
 
     [Fact]
+    public void ItsTouchCostsTheSameAtAnyDifficultyAndAtMostOnceASecond()
+    {
+        using var game = Begun(level: 40);
+        var (shadow, reaper) = (Shadow, game.Reaper.Get<BaseReaper>());
+        Assert.True(shadow.Body.BE.Difficulty > 1);
+        reaper.Invencible = true;
+        Assert.True(
+            game.TryRunUntil(() => shadow is { Attacking: true, currentMove: Move.Clone, Body.cc2d.Enabled: true }, 120)
+        );
+        reaper.Invencible = false;
+        List<float> losses = [];
+        foreach (
+            var (touches, after) in new[] { (true, 0.5f), (false, 0.2f), (true, 0.3f), (false, 0.2f), (true, 0.5f) }
+        )
+        {
+            var life = GlobalVar.Vida;
+            game.Reaper.Position = shadow.Position + (touches ? Vec2.Zero : (0, -3));
+            game.Run(after);
+            if (touches)
+                losses.Add(life - GlobalVar.Vida);
+        }
+        // In at once, back within the second, and back after it.
+        Assert.Equal([shadow.Dano, 0, shadow.Dano], losses);
+    }
+
+    [Fact]
     public void TheWaveWearsThePillarsDown()
     {
         using var game = Begun();
@@ -92,10 +118,10 @@ public class ShadowTests
         Assert.Contains(pillars, pillar => pillar.HP < 3);
     }
 
-    private static TestGame Begun()
+    private static TestGame Begun(int level = 10)
     {
         var save = TestGame.SaveAt(Centre + (0, 8));
-        save.VidaMaxima = 999;
+        (save.VidaMaxima, save.Level) = (999, level);
         var game = TestGame.Resume(save);
         game.WalkTo(Centre + (0, 3));
         game.Run(3.5f);
