@@ -7,6 +7,7 @@ public class ShadowTests
     private static readonly Vec2 Centre = SecretDeathPrisionArea.Oubliette;
 
     private static TheShadow Shadow => Scenes.Find<TheShadow>()!;
+    private static SpriteRenderer Gloom => Scenes.Find<TheShadowBossController>()!.RoomShadow;
     private static bool IsShut => Scenes.Find<TheShadowBossController>()!.Doors.All(door => door.MiniBossLock);
 
     [Theory]
@@ -37,8 +38,10 @@ public class ShadowTests
         game.Step(3);
         Assert.False(IsLive());
         Assert.True(IsShut);
+        Assert.InRange(Gloom.Alpha, 0.35f, 0.36f);
         game.Run(5.5f);
         Assert.False(IsShut);
+        Assert.Equal(0, Gloom.Alpha);
         game.SaveAndReload();
         Assert.True(GameManager.gm.HasProgression(ProgressKeys.TheShadow));
         Assert.Null(Scenes.Find<TheShadow>());
