@@ -110,6 +110,31 @@ public class ShadowTests
     }
 
     [Fact]
+    public void TheWellPullsLessInItsLastUnitAndLetsGoOnlyOnceItHasShrunk()
+    {
+        using var game = Begun();
+        Shadow.Enabled = false;
+        var (well, legs) = (Shadow.GravWell, game.Reaper.Get<PlayerControl>());
+        game.Reaper.Get<BaseReaper>().Invencible = true;
+        well.Object.Active = true;
+        game.Run(1.1f);
+        foreach (var away in new[] { 3f, 0.5f })
+        {
+            game.Reaper.Position = well.Position + (away, 0);
+            game.Step(1);
+            var full = legs.GetMoveForGrav() + 0.5f;
+            Assert.InRange(legs.GravPull.Length / full, MathF.Min(away, 1) - 0.1f, MathF.Min(away, 1) + 0.01f);
+            Assert.True(legs.GravPull.X < 0, "towards the well");
+        }
+        well.Stop();
+        var last = legs.GravPull;
+        game.Run(0.5f);
+        Assert.Equal(last, legs.GravPull);
+        game.RunUntil(() => !well.Object.Active, 2);
+        Assert.Equal(Vec2.Zero, legs.GravPull);
+    }
+
+    [Fact]
     public void TheWaveWearsThePillarsDown()
     {
         using var game = Begun();
