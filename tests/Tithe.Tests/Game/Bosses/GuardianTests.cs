@@ -64,6 +64,25 @@ public sealed class GuardianTests
     }
 
     [Fact]
+    public void TheSpinPassesOverTheReaperInsteadOfShovingHim()
+    {
+        using var game = BossFights.Before("guardian");
+        game.Enter("guardian");
+        Survive(game, () => Guardian.TornadoBC.Enabled);
+        game.Reaper.Position = Guardian.Position + (0, 3);
+        var nearest = float.MaxValue;
+        game.RunUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, Vec2.Distance(Guardian.Position, game.Reaper.Position));
+                return !Guardian.TornadoBC.Enabled;
+            },
+            6
+        );
+        Assert.InRange(nearest, 0, 0.2f);
+    }
+
+    [Fact]
     public void ThePunchShattersARockThatLiesWithinItsReach()
     {
         using var game = BossFights.Before("guardian");
