@@ -7,11 +7,7 @@ public static class PopUpShowing
 {
     /// <param name="color">One of <see cref="PopUpColors"/>.</param>
     public static void ShowAmount(this Template<PopUp> template, Vec2 at, string color, float amount) =>
-        template.Clone(at).ShowAmount(color, amount);
-
-    /// <param name="color">One of <see cref="PopUpColors"/>.</param>
-    public static void ShowAmount(this PopUp popUp, string color, float amount) =>
-        popUp.Display(color + amount.ToString(CultureInfo.InvariantCulture), localize: false);
+        template.Clone(at).Display(color + amount.ToString(CultureInfo.InvariantCulture), localize: false);
 
     /// <summary>Floats a message unless the one in <paramref name="shown"/> is still there; tells whether it did.</summary>
     public static bool ShowOnce(this Template<PopUp> template, ref PopUp? shown, Vec2 at, string key)

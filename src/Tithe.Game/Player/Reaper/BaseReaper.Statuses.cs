@@ -10,8 +10,7 @@ public sealed partial class BaseReaper
 
     private float _poisonBlinkTime;
     private float _hazardTime;
-    private PopUp? _statusPopUp;
-    private int _statusTotal;
+    private readonly PopUpTally _statusNumber = new();
 
     public required ReaperStatus Burn { get; init; }
     public required ReaperStatus Poison { get; init; }
@@ -132,11 +131,7 @@ public sealed partial class BaseReaper
         if (Spared)
             return;
         GlobalVar.Vida -= loss;
-        if (_statusPopUp.Exists())
-            _statusPopUp.Restart(Position);
-        else
-            (_statusPopUp, _statusTotal) = (PopUp.Clone(Position), 0);
-        _statusPopUp.ShowAmount(color, _statusTotal += loss);
+        _statusNumber.Add(PopUp, Position, color, loss);
         Die();
     }
 }
