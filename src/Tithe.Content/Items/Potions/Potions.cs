@@ -45,20 +45,35 @@ public static class Potions
                 Power = power,
             };
 
-    /// <summary>A definition whose object, cloned under the reaper when it is equipped, holds it and its effect.</summary>
-    internal static Consumable Carried(string objectName, Func<PotionEffect> effect, Func<Template, Consumable> define)
+    /// <summary>A potion or a fish. Its object, cloned under the reaper when it is equipped, holds it and its effect.</summary>
+    internal static Consumable Carried(
+        int id,
+        string objectName,
+        string icon,
+        int price,
+        int cooldown,
+        (string PickUp, string Consume) sounds,
+        Func<PotionEffect> effect
+    )
     {
         Consumable item = null!;
-        return item = define(
-            new Template(
+        return item = new()
+        {
+            ID = id,
+            Icon = Sprites.Get(icon),
+            price = price,
+            cooldown = cooldown,
+            PickUp = Sounds.Get(sounds.PickUp),
+            Consume = Sounds.Get(sounds.Consume),
+            Prefab = new Template(
                 objectName,
                 root =>
                 {
                     root.Add(new BasePot { Scriptable = item });
                     root.Add(effect());
                 }
-            )
-        );
+            ),
+        };
     }
 
     private static Consumable Restoring(int id, string name, int price, Restore what, float share, int cooldown = 6) =>
@@ -81,20 +96,5 @@ public static class Potions
         int cooldown,
         string take,
         Func<PotionEffect> effect
-    ) =>
-        Carried(
-            "Potion",
-            effect,
-            prefab =>
-                new()
-                {
-                    ID = id,
-                    Icon = Sprites.Get("potion." + name),
-                    price = price,
-                    cooldown = cooldown,
-                    PickUp = Sounds.Get("potion." + take),
-                    Consume = Sounds.Get("potion." + name),
-                    Prefab = prefab,
-                }
-        );
+    ) => Carried(id, "Potion", "potion." + name, price, cooldown, ("potion." + take, "potion." + name), effect);
 }

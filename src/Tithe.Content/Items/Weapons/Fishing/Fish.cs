@@ -27,19 +27,5 @@ public static class Fish
     ];
 
     private static Consumable Define(int id, string name, int price, Func<PotionEffect> effect) =>
-        Potions.Carried(
-            name,
-            effect,
-            prefab =>
-                new()
-                {
-                    ID = id,
-                    Icon = Sprites.Get("fish." + name),
-                    price = price,
-                    cooldown = 3,
-                    PickUp = Sounds.Get("fish.pickUp"),
-                    Consume = Sounds.Get("fish.eat"),
-                    Prefab = prefab,
-                }
-        );
+        Potions.Carried(id, name, "fish." + name, price, cooldown: 3, ("fish.pickUp", "fish.eat"), effect);
 }
