@@ -79,6 +79,10 @@ public static class SkyRuinsArea
             "Roofless library",
             at: (176, 188),
             map: "library.map",
+            look: Area.Look with
+            {
+                Patch = Floors.BlueCarpet,
+            },
             legend: new(Ruins)
             {
                 ['C'] = Chests.Of(Loot.Key(Almanac)),
