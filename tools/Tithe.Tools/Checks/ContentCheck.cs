@@ -3,6 +3,12 @@ namespace Tithe.Tools;
 /// <summary>Looks through all the content for mistakes.</summary>
 public static class ContentCheck
 {
+    private static readonly Lazy<Census> ShippedCensus = new(() =>
+    {
+        using var game = new TestGame(GameSetup.Options);
+        return Census.Take(GameSetup.Options);
+    });
+
     /// <summary>Each check gives one line a mistake, beginning with the file and line where it knows them.</summary>
     private static readonly Func<IEnumerable<string>>[] Checks =
     [
@@ -15,12 +21,23 @@ public static class ContentCheck
         () => DialogueCheck.FindMistakes([.. Dialogues.Declared], StringTables.Game),
         () => Sounds.Book.Mistakes,
         () => Music.Book.Mistakes,
+        () => ShippedCensus.Value.Mistakes,
+        () =>
+            ComponentCheck.FindMistakes(
+                ShippedCensus.Value.Components,
+                ComponentCheck.Defined(Census.GameAssemblies),
+                ComponentCheck.Exceptions.Concat(ComponentCheck.Owed).ToDictionary(),
+                ComponentCheck.AddedBy
+            ),
+        () => ItemCheck.FindMistakes(ShippedCensus.Value.Placed, ItemCheck.Catalogued(), ItemCheck.Exceptions),
     ];
 
     public static Outcome Run(string[] arguments)
     {
         var mistakes = FindMistakes();
         mistakes.ForEach(Console.WriteLine);
+        foreach (var (type, reason) in ComponentCheck.Owed)
+            Console.WriteLine($"owed: {type.Name} is in no scene yet: {reason}");
         return mistakes.Count == 0 ? Outcome.Success("no mistakes") : Outcome.Failure($"{mistakes.Count} mistakes");
     }
 

@@ -1,0 +1,90 @@
+namespace Tithe.Tests;
+
+/// <summary>The checks that every component, item and clip of the game is put to use.</summary>
+public sealed class CompletenessCheckTests
+{
+    private static readonly Legend Things = new()
+    {
+        ['c'] = Chests.Of(Loot.Weapon(990)),
+        ['f'] = QuestPeople.PrincessFlower,
+    };
+
+    private static List<Component> Placed(string map)
+    {
+        var options = GameSetup.OptionsFor([Area.FromText("Tiny", map, Things)]);
+        using var game = new TestGame(options);
+        var census = Census.Take(options, withStatics: false);
+        Assert.Empty(census.Mistakes);
+        return census.Placed;
+    }
+
+    [Theory]
+    [InlineData("c.f\n...\n...", new string[0])]
+    [InlineData("..f\n...\n...", new[] { "nothing in the world gives Weapon 990" })]
+    [InlineData("c..\n...\n...", new[] { "nothing in the world gives KeyItem 46" })]
+    public void AnItemThatNothingPlacedGivesIsNamed(string map, string[] mistakes)
+    {
+        Owned[] catalogued = [Owned.Of(DropType.Weapon, 990), Owned.Of(DropType.KeyItem, PickFlower.Flower)];
+        Assert.Equal(mistakes, ItemCheck.FindMistakes(Placed(map), catalogued, new Dictionary<Owned, string>()));
+    }
+
+    [Fact]
+    public void ConstantsHandedOverInCodeCountEvenThroughAHelper()
+    {
+        var given = ItemCheck.HandedOverInCode([typeof(Hangrot)]);
+        Assert.Contains(Owned.Of(DropType.Weapon, WeaponIds.UpgradedScythe), given);
+        Assert.Contains(Owned.Of(DropType.Weapon, WeaponIds.FinalScythe), given);
+        Assert.DoesNotContain(Owned.Of(DropType.Weapon, WeaponIds.Scythe), given);
+    }
+
+    [Fact]
+    public void TheExceptionsAreNotNamed()
+    {
+        var exceptions = new Dictionary<Owned, string> { [new(Owned.Skin, 77)] = "only in the ending" };
+        Assert.Empty(ItemCheck.FindMistakes([], [new(Owned.Skin, 77)], exceptions));
+    }
+
+    [Fact]
+    public void AComponentThatNoSceneOrTemplateUsesIsNamed()
+    {
+        var placed = Placed("c..\n...\n...");
+        Type[] defined = [typeof(ChestObject), typeof(ThunderSpawner), typeof(FPSDisplay)];
+        var exceptions = new Dictionary<Type, string> { [typeof(FPSDisplay)] = "a tool" };
+
+        Assert.Equal(
+            ["no scene or template uses the component ThunderSpawner"],
+            ComponentCheck.FindMistakes(placed, defined, exceptions, new Dictionary<Type, Type>())
+        );
+    }
+
+    [Fact]
+    public void AComponentAddedInPlayCountsOnlyWhenItsMakerIsUsedAndMakesIt()
+    {
+        var none = new Dictionary<Type, string>();
+        // The frame-time display adds a canvas of its own; no canvas makes a frame-time display.
+        Assert.Empty(
+            ComponentCheck.FindMistakes(
+                [new FPSDisplay { Font = Fonts.Body }],
+                [typeof(UICanvas)],
+                none,
+                new Dictionary<Type, Type> { [typeof(UICanvas)] = typeof(FPSDisplay) }
+            )
+        );
+        Assert.Single(
+            ComponentCheck.FindMistakes(
+                [new UICanvas()],
+                [typeof(FPSDisplay)],
+                none,
+                new Dictionary<Type, Type> { [typeof(FPSDisplay)] = typeof(UICanvas) }
+            )
+        );
+        Assert.Single(
+            ComponentCheck.FindMistakes(
+                [],
+                [typeof(UICanvas)],
+                none,
+                new Dictionary<Type, Type> { [typeof(UICanvas)] = typeof(FPSDisplay) }
+            )
+        );
+    }
+}

@@ -1,0 +1,220 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Tithe.Tools;
+
+/// <summary>
+/// Everything the shipped game builds: the objects of every scene, built without waking, and the objects of every
+/// template that can be reached from them or from the static fields of the game's code, through fields, collections
+/// and the captures of lambdas.
+/// </summary>
+public sealed class Census
+{
+    public static readonly Assembly[] GameAssemblies =
+    [
+        typeof(Engine).Assembly,
+        typeof(GameManager).Assembly,
+        typeof(GameSetup).Assembly,
+    ];
+
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Static =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>What holds the running game, or every asset or placeable whether used or not, rather than what is placed.</summary>
+    private static readonly Type[] Machinery =
+    [
+        typeof(Engine),
+        typeof(Scene),
+        typeof(SpriteLibrary),
+        typeof(ClipBook),
+        typeof(StringTables),
+        typeof(EngineOptions),
+        typeof(Area),
+        typeof(AreaLayout),
+        typeof(Legend),
+        typeof(Placeable),
+    ];
+
+    private static readonly Dictionary<Type, FieldInfo[]> FieldsOf = [];
+
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<object> _open = [];
+
+    private Census() { }
+
+    /// <summary>A failure to build a scene or a template.</summary>
+    public List<string> Mistakes { get; } = [];
+
+    /// <summary>The roots of the scenes' objects, scene by scene.</summary>
+    public Dictionary<string, List<SceneObject>> Scenes { get; } = [];
+
+    /// <summary>Each template once, with the object it builds.</summary>
+    public Dictionary<Template, SceneObject> Templates { get; } = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Every object that the scenes, the templates and the static fields lead to.</summary>
+    public IEnumerable<object> Reached => _seen;
+
+    /// <summary>The components of the scenes, and of the templates that those can make.</summary>
+    public List<Component> Placed { get; private set; } = [];
+
+    /// <summary>Every object of the scenes and templates, with its children.</summary>
+    public IEnumerable<SceneObject> Objects =>
+        Scenes.Values.SelectMany(roots => roots).Concat(Templates.Values).SelectMany(Tree);
+
+    public IEnumerable<Component> Components => Objects.SelectMany(found => found.Components);
+
+    /// <summary>Builds each scene of the options; the game must be running.</summary>
+    public static Census Take(EngineOptions options, bool withStatics = true)
+    {
+        var census = new Census();
+        foreach (var (name, build) in options.Scenes)
+        {
+            var scene = new Scene(name);
+            try
+            {
+                build(scene);
+            }
+            catch (Exception failure)
+            {
+                var cause = failure.GetBaseException();
+                census.Mistakes.Add(cause is ContentException ? cause.Message : $"{name}: {cause.Message}");
+            }
+            census.Scenes[name] = [.. scene.Objects];
+            foreach (var root in scene.Objects)
+                census.Visit(root);
+        }
+        census.Walk();
+        census.Placed =
+        [
+            .. census
+                .Scenes.Values.SelectMany(roots => roots)
+                .Concat(census.Templates.Values)
+                .SelectMany(Tree)
+                .SelectMany(found => found.Components),
+        ];
+        if (withStatics)
+            foreach (var type in GameAssemblies.SelectMany(assembly => assembly.GetTypes()))
+                if (!type.ContainsGenericParameters)
+                    foreach (var field in type.GetFields(Static).Where(field => !field.IsLiteral))
+                        census.Visit(StaticValue(field));
+        census.Walk();
+        return census;
+    }
+
+    public static IEnumerable<SceneObject> Tree(SceneObject root) => root.Children.SelectMany(Tree).Prepend(root);
+
+    private static object? StaticValue(FieldInfo field)
+    {
+        try
+        {
+            return field.GetValue(null);
+        }
+        catch (TargetInvocationException)
+        {
+            return null; // a type whose static set-up needs a running frame holds no content
+        }
+    }
+
+    private void Visit(object? thing)
+    {
+        if (thing is not null && !thing.GetType().IsPrimitive && thing is not string && _seen.Add(thing))
+            _open.Enqueue(thing);
+    }
+
+    private void Walk()
+    {
+        while (_open.TryDequeue(out var thing))
+            switch (thing)
+            {
+                case Template template:
+                    Build(template);
+                    break;
+                case SceneObject found:
+                    foreach (var component in found.Components)
+                        Visit(component);
+                    foreach (var child in found.Children)
+                        Visit(child);
+                    break;
+                case Delegate call:
+                    foreach (var each in call.GetInvocationList())
+                        Visit(each.Target);
+                    break;
+                case IDictionary table:
+                    foreach (DictionaryEntry entry in table)
+                    {
+                        Visit(entry.Key);
+                        Visit(entry.Value);
+                    }
+                    break;
+                case IEnumerable many when IsCollection(thing.GetType()):
+                    foreach (var each in many)
+                        Visit(each);
+                    break;
+                default:
+                    VisitFields(thing);
+                    break;
+            }
+    }
+
+    private void Build(Template template)
+    {
+        try
+        {
+            var built = template.Build();
+            Templates[template] = built;
+            Visit(built);
+        }
+        catch (Exception failure)
+        {
+            Mistakes.Add($"the template {template.Name} cannot be built: {failure.GetBaseException().Message}");
+        }
+        VisitFields(template);
+    }
+
+    private void VisitFields(object thing)
+    {
+        var type = thing.GetType();
+        if (!IsContent(type))
+            return;
+        foreach (var field in Fields(type))
+        {
+            var value = field.GetValue(thing);
+            if (field.FieldType.IsValueType && value is not null && IsContent(value.GetType()))
+                VisitFields(value);
+            else if (!field.FieldType.IsValueType || value is not null && !value.GetType().IsPrimitive)
+                Visit(value);
+        }
+    }
+
+    private static FieldInfo[] Fields(Type type)
+    {
+        lock (FieldsOf)
+        {
+            if (FieldsOf.TryGetValue(type, out var known))
+                return known;
+            var fields = new List<FieldInfo>();
+            for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
+                fields.AddRange(each.GetFields(Instance | BindingFlags.DeclaredOnly));
+            return FieldsOf[type] = [.. fields.Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsEnum)];
+        }
+    }
+
+    /// <summary>The game's own types, and the tuples, lazies and options that hold them.</summary>
+    private static bool IsContent(Type type) =>
+        !Machinery.Any(machine => machine.IsAssignableFrom(type))
+        && (
+            GameAssemblies.Contains(type.Assembly)
+            || type.IsGenericType
+                && type.Namespace == "System"
+                && type.Name.StartsWith("ValueTuple", StringComparison.Ordinal)
+            || type.IsGenericType
+                && type.Namespace == "System"
+                && type.Name.StartsWith("Tuple", StringComparison.Ordinal)
+        );
+
+    /// <summary>Arrays and the framework's collections; a lazy sequence is not run.</summary>
+    private static bool IsCollection(Type type) =>
+        type.IsArray && !type.GetElementType()!.IsPrimitive
+        || type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true;
+}
