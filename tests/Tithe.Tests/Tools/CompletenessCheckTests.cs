@@ -87,4 +87,22 @@ public sealed class CompletenessCheckTests
             )
         );
     }
+
+    [Theory]
+    [InlineData(new[] { "beep" }, new string[0], new string[0])]
+    [InlineData(
+        new string[0],
+        new[] { "boop" },
+        new[] { "nothing plays the sound 'beep'", "nothing plays the sound 'ping'" }
+    )]
+    [InlineData(new[] { "beep" }, new[] { "honk" }, new[] { "the code asks for the sound 'honk', which is not there" })]
+    public void AnEffectThatNothingPlaysOrThatIsNotThereIsNamed(string[] held, string[] named, string[] mistakes)
+    {
+        // "beep" varies "ping", so playing it uses both.
+        var sounds = new SoundBook([
+            DataFile.FromText("a.sounds", "ping sine 440 .1\nboop sine 220 .1\nbeep = ping pitch=2"),
+        ]);
+        var music = new ScoreBook([], sounds);
+        Assert.Equal(mistakes, AssetCheck.FindSoundMistakes(sounds, music, [.. held, "boop"], named, []));
+    }
 }

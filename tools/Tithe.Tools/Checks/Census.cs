@@ -52,6 +52,9 @@ public sealed class Census
     /// <summary>Each template once, with the object it builds.</summary>
     public Dictionary<Template, SceneObject> Templates { get; } = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The sounds and pieces of music that the game had asked for by the end of the census.</summary>
+    public IReadOnlyCollection<string> SoundsAsked { get; private set; } = [];
+
     /// <summary>Every object that the scenes, the templates and the static fields lead to.</summary>
     public IEnumerable<object> Reached => _seen;
 
@@ -99,6 +102,7 @@ public sealed class Census
                     foreach (var field in type.GetFields(Static).Where(field => !field.IsLiteral))
                         census.Visit(StaticValue(field));
         census.Walk();
+        census.SoundsAsked = [.. Sounds.Book.Asked, .. Music.Book.Asked];
         return census;
     }
 

@@ -12,6 +12,8 @@ public static class ContentCheck
     /// <summary>Each check gives one line a mistake, beginning with the file and line where it knows them.</summary>
     private static readonly Func<IEnumerable<string>>[] Checks =
     [
+        // The census comes first, so that what it asks for is all that building the game asks for.
+        () => ShippedCensus.Value.Mistakes,
         () => Sprites.Library.FindMistakes(),
         () => StringTables.Game.FindMistakes(Fonts.Body),
         () => World.Areas.SelectMany(AreaCheck.FindMistakes),
@@ -21,7 +23,6 @@ public static class ContentCheck
         () => DialogueCheck.FindMistakes([.. Dialogues.Declared], StringTables.Game),
         () => Sounds.Book.Mistakes,
         () => Music.Book.Mistakes,
-        () => ShippedCensus.Value.Mistakes,
         () =>
             ComponentCheck.FindMistakes(
                 ShippedCensus.Value.Components,
@@ -29,6 +30,7 @@ public static class ContentCheck
                 ComponentCheck.Exceptions.Concat(ComponentCheck.Owed).ToDictionary(),
                 ComponentCheck.AddedBy
             ),
+        () => AssetCheck.FindSoundMistakes(ShippedCensus.Value),
         () => ItemCheck.FindMistakes(ShippedCensus.Value.Placed, ItemCheck.Catalogued(), ItemCheck.Exceptions),
     ];
 
