@@ -105,4 +105,37 @@ public sealed class CompletenessCheckTests
         var music = new ScoreBook([], sounds);
         Assert.Equal(mistakes, AssetCheck.FindSoundMistakes(sounds, music, [.. held, "boop"], named, []));
     }
+
+    [Fact]
+    public void ATextThatNothingShowsOrThatIsMissingIsNamed()
+    {
+        var texts = new StringTables(() =>
+            [DataFile.FromText("en/a.texts", "[Talk]\n1 = Hello\n2 = Bye\n[Pick]\nRed = Red\nBlue = Blue")]
+        );
+        var mistakes = TextCheck.FindMistakes(
+            texts,
+            texts.Entries(Locale.English),
+            shown: [("Talk", "1"), ("Talk", "3")],
+            chosen: ["Pick"],
+            constants: new HashSet<string> { "Red" },
+            exceptions: new Dictionary<(string, string), string>()
+        );
+        Assert.Equal(
+            ["there is no text Talk/3", "nothing shows the text Talk/2", "nothing shows the text Pick/Blue"],
+            mistakes
+        );
+    }
+
+    [Fact]
+    public void TheTextsOfPlacedStatuesAndOfEveryItemAreShown()
+    {
+        var options = GameSetup.OptionsFor([
+            Area.FromText("Tiny", "S..\n...\n...", new() { ['S'] = Statues.Statue(3) }),
+        ]);
+        using var game = new TestGame(options);
+        var shown = TextCheck.Shown(Census.Take(options, withStatics: false), []).ToHashSet();
+        Assert.Contains(("Statues", "3"), shown);
+        Assert.DoesNotContain(("Statues", "4"), shown);
+        Assert.Contains(("WeaponsDescriptions", $"{WeaponIds.FinalScythe}"), shown);
+    }
 }

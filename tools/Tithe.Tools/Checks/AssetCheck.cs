@@ -38,7 +38,7 @@ public static class AssetCheck
 
     /// <summary>The names that the code hands to a type's Get.</summary>
     private static IEnumerable<string> NamesGiven(Type type) =>
-        NamedUses.Of(NamedUses.Methods(type, "name", "Get")).Calls.Select(call => call[0]).OfType<string>();
+        NamedUses.Of(NamedUses.Methods(type, ["name"], "Get")).Calls.Select(call => call[0]).OfType<string>();
 
     /// <summary>What is used, with all that it is made of.</summary>
     public static HashSet<string> Closure(IEnumerable<string> used, Func<string, IEnumerable<string>> partsOf)

@@ -28,17 +28,19 @@ public static class ConstantCalls
         .ToDictionary(code => code.Value);
 
     /// <summary>For each call to a method of the set in the code of a type, its nested types and its bases: the
-    /// arguments in order, each a number if it is a constant.</summary>
+    /// arguments in order, as far as they are known.</summary>
     /// <param name="called">Null for every call.</param>
+    /// <param name="literals">Gathers every text constant of the code, if given.</param>
     public static IEnumerable<(MethodBase Caller, MethodBase Called, Argument[] Arguments)> In(
         Type type,
         IReadOnlySet<MethodBase>? called,
-        bool withBases = true
+        bool withBases = true,
+        ISet<string>? literals = null
     )
     {
         foreach (var each in withBases ? Family(type) : Nested(type).Prepend(type))
         foreach (var method in each.GetMethods(Declared).Cast<MethodBase>().Concat(each.GetConstructors(Declared)))
-        foreach (var call in Calls(method, called))
+        foreach (var call in Calls(method, called, literals))
             yield return call;
     }
 
@@ -57,7 +59,12 @@ public static class ConstantCalls
         type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)
             .SelectMany(nested => Nested(nested).Prepend(nested));
 
-    private static List<(MethodBase, MethodBase, Argument[])> Calls(MethodBase method, IReadOnlySet<MethodBase>? called)
+    /// <param name="literals">Gathers every text constant of the code, if given.</param>
+    private static List<(MethodBase, MethodBase, Argument[])> Calls(
+        MethodBase method,
+        IReadOnlySet<MethodBase>? called,
+        ISet<string>? literals
+    )
     {
         var found = new List<(MethodBase, MethodBase, Argument[])>();
         var self = method.IsStatic ? 0 : 1;
@@ -93,7 +100,11 @@ public static class ConstantCalls
                 if (IntegerOf(op, code, operand) is { } number)
                     stack.Add(new(number, null));
                 else if (op == OpCodes.Ldstr)
-                    stack.Add(new(null, null, method.Module.ResolveString(BitConverter.ToInt32(code, operand))));
+                {
+                    var text = method.Module.ResolveString(BitConverter.ToInt32(code, operand));
+                    literals?.Add(text);
+                    stack.Add(new(null, null, text));
+                }
                 else if (ArgumentOf(op, code, operand) - self is >= 0 and var parameter)
                     stack.Add(new(null, parameter));
                 else

@@ -31,6 +31,15 @@ public static class ContentCheck
                 ComponentCheck.AddedBy
             ),
         () => AssetCheck.FindSoundMistakes(ShippedCensus.Value),
+        () =>
+            TextCheck.FindMistakes(
+                StringTables.Game,
+                StringTables.Game.Entries(Locale.English),
+                TextCheck.Shown(ShippedCensus.Value, Dialogues.Declared),
+                TextCheck.ComputedTables(),
+                NamedUses.Literals,
+                TextCheck.Exceptions
+            ),
         () => ItemCheck.FindMistakes(ShippedCensus.Value.Placed, ItemCheck.Catalogued(), ItemCheck.Exceptions),
     ];
 

@@ -8,64 +8,80 @@ namespace Tithe.Tools;
 /// </summary>
 public sealed class NamedUses
 {
+    private static readonly HashSet<string> Texts = [];
+
     private static readonly Lazy<List<(MethodBase Caller, MethodBase Called, Argument[] Arguments)>> Everything = new(
         () =>
             [
                 .. Census
                     .GameAssemblies.SelectMany(assembly => assembly.GetTypes())
                     .Where(type => type.DeclaringType is null)
-                    .SelectMany(type => ConstantCalls.In(type, null, withBases: false)),
+                    .SelectMany(type => ConstantCalls.In(type, null, withBases: false, Texts)),
             ]
     );
 
-    /// <summary>The names at each call, in the order of the lookup's named parameters; null where computed.</summary>
-    public List<string?[]> Calls { get; } = [];
+    /// <summary>Every text constant in the game's code.</summary>
+    public static IReadOnlySet<string> Literals
+    {
+        get
+        {
+            _ = Everything.Value;
+            return Texts;
+        }
+    }
 
-    /// <summary>The methods whose code looks a name up with a computed name.</summary>
-    public HashSet<MethodBase> Computing { get; } = [];
+    /// <summary>The names at each call, in the order of the lookup's name parameters; null where computed.</summary>
+    public List<string?[]> Calls { get; } = [];
 
     /// <param name="lookups">Each method that looks up, with the indexes of its parameters that make the name.</param>
     public static NamedUses Of(IReadOnlyDictionary<MethodBase, int[]> lookups)
     {
         var uses = new NamedUses();
-        var known = lookups.ToDictionary();
+        // Each slot of a name is a text that the helper fixes, or the index of a parameter of its own.
+        var known = lookups.ToDictionary(
+            lookup => lookup.Key,
+            lookup => lookup.Value.Select(index => new Argument(null, index)).ToArray()
+        );
         var calls = Everything.Value;
         for (var grown = true; grown; )
         {
             grown = false;
             uses.Calls.Clear();
-            uses.Computing.Clear();
             foreach (var (caller, called, arguments) in calls)
             {
-                if (!known.TryGetValue(called, out var named) || named.Any(index => index >= arguments.Length))
+                if (!known.TryGetValue(called, out var slots))
                     continue;
-                var passed = named.Select(index => arguments[index]).ToArray();
-                if (passed.All(argument => argument.Text is not null))
-                    uses.Calls.Add([.. passed.Select(argument => argument.Text)]);
-                else if (passed.All(argument => argument.Text is not null || argument.Parameter is not null))
-                {
-                    if (known.TryAdd(caller, [.. passed.Select(argument => argument.Parameter ?? -1)]))
-                        grown = true;
-                    if (passed.Any(argument => argument.Text is not null))
-                        uses.Calls.Add([.. passed.Select(argument => argument.Text)]);
-                }
-                else
-                {
-                    uses.Computing.Add(caller);
-                    uses.Calls.Add([.. passed.Select(argument => argument.Text)]);
-                }
+                var passed = slots
+                    .Select(slot =>
+                        slot.Text is not null ? slot
+                        : slot.Parameter is { } index && index < arguments.Length ? arguments[index]
+                        : Argument.Unknown
+                    )
+                    .ToArray();
+                uses.Calls.Add([.. passed.Select(argument => argument.Text)]);
+                if (
+                    passed.Any(argument => argument.Parameter is not null)
+                    && passed.All(argument => argument.Text is not null || argument.Parameter is not null)
+                    && known.TryAdd(caller, passed)
+                )
+                    grown = true;
             }
         }
         return uses;
     }
 
-    /// <summary>The lookup methods of a type with one name parameter.</summary>
-    public static Dictionary<MethodBase, int[]> Methods(Type type, string parameter, params string[] names) =>
+    /// <summary>The lookup methods of a type, with the indexes of their parameters of these names.</summary>
+    public static Dictionary<MethodBase, int[]> Methods(Type type, string[] parameters, params string[] names) =>
         type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance)
+            .Cast<MethodBase>()
+            .Concat(type.GetConstructors(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
             .Where(method => names.Contains(method.Name))
-            .Where(method => method.GetParameters().Any(each => each.Name == parameter))
+            .Where(method => parameters.All(name => method.GetParameters().Any(each => each.Name == name)))
             .ToDictionary(
-                MethodBase (method) => method,
-                method => new[] { Array.FindIndex(method.GetParameters(), each => each.Name == parameter) }
+                method => method,
+                method =>
+                    parameters
+                        .Select(name => Array.FindIndex(method.GetParameters(), each => each.Name == name))
+                        .ToArray()
             );
 }
