@@ -11,9 +11,10 @@ public sealed class CompletenessCheckTests
 
     private static List<Component> Placed(string map)
     {
-        var options = GameSetup.OptionsFor([Area.FromText("Tiny", map, Things)]);
+        Area[] areas = [Area.FromText("Tiny", map, Things)];
+        var options = GameSetup.OptionsFor(areas);
         using var game = new TestGame(options);
-        var census = Census.Take(options, withStatics: false);
+        var census = Census.Take(options, areas, withStatics: false);
         Assert.Empty(census.Mistakes);
         return census.Placed;
     }
@@ -129,13 +130,33 @@ public sealed class CompletenessCheckTests
     [Fact]
     public void TheTextsOfPlacedStatuesAndOfEveryItemAreShown()
     {
-        var options = GameSetup.OptionsFor([
-            Area.FromText("Tiny", "S..\n...\n...", new() { ['S'] = Statues.Statue(3) }),
-        ]);
+        Area[] areas = [Area.FromText("Tiny", "S..\n...\n...", new() { ['S'] = Statues.Statue(3) })];
+        var options = GameSetup.OptionsFor(areas);
         using var game = new TestGame(options);
-        var shown = TextCheck.Shown(Census.Take(options, withStatics: false), []).ToHashSet();
+        var shown = TextCheck.Shown(Census.Take(options, areas, withStatics: false), []).ToHashSet();
         Assert.Contains(("Statues", "3"), shown);
         Assert.DoesNotContain(("Statues", "4"), shown);
         Assert.Contains(("WeaponsDescriptions", $"{WeaponIds.FinalScythe}"), shown);
+    }
+
+    [Fact]
+    public void ASpriteThatNothingShowsIsNamedAndWhatAShownOneIsMadeOfIsNot()
+    {
+        // The code shows "fx.sparkle"; here it is made of a part, and "lonely" goes with nothing. The code asks for
+        // the rest of the game's sprites, which this library lacks.
+        var library = new SpriteLibrary(
+            [DataFile.FromText("a.sprites", "@fx.sparkle = spark\n@spark part\nww\n@lonely\nww\n@gone\nww")],
+            []
+        );
+        Area[] areas = [Area.FromText("Tiny", "...\n...\n...")];
+        var options = GameSetup.OptionsFor(areas);
+        using var game = new TestGame(options);
+        var census = Census.Take(options, areas, withStatics: false);
+        Assert.Equal(
+            ["nothing shows the sprite 'lonely'"],
+            AssetCheck
+                .FindSpriteMistakes(census, library, owed: new HashSet<string> { "gone" })
+                .Where(mistake => mistake.StartsWith("nothing", StringComparison.Ordinal))
+        );
     }
 }

@@ -33,12 +33,12 @@ public sealed class Census
         typeof(Area),
         typeof(AreaLayout),
         typeof(Legend),
-        typeof(Placeable),
     ];
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsOf = [];
 
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<string> _texts = [];
     private readonly Queue<object> _open = [];
 
     private Census() { }
@@ -52,11 +52,15 @@ public sealed class Census
     /// <summary>Each template once, with the object it builds.</summary>
     public Dictionary<Template, SceneObject> Templates { get; } = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The sounds and pieces of music that the game had asked for by the end of the census.</summary>
+    /// <summary>The sounds, pieces of music and sprites that the game had asked for by the end of the census.</summary>
     public IReadOnlyCollection<string> SoundsAsked { get; private set; } = [];
+    public IReadOnlyCollection<string> SpritesAsked { get; private set; } = [];
 
     /// <summary>Every object that the scenes, the templates and the static fields lead to.</summary>
     public IEnumerable<object> Reached => _seen;
+
+    /// <summary>The texts that those hold, such as the names of sprites that are looked up later.</summary>
+    public IReadOnlySet<string> HeldTexts => _texts;
 
     /// <summary>The components of the scenes, and of the templates that those can make.</summary>
     public List<Component> Placed { get; private set; } = [];
@@ -67,8 +71,9 @@ public sealed class Census
 
     public IEnumerable<Component> Components => Objects.SelectMany(found => found.Components);
 
-    /// <summary>Builds each scene of the options; the game must be running.</summary>
-    public static Census Take(EngineOptions options, bool withStatics = true)
+    /// <summary>Builds each scene of the options, and looks at what the areas place; the game must be running.</summary>
+    /// <param name="areas">The areas of the options' world.</param>
+    public static Census Take(EngineOptions options, IEnumerable<Area> areas, bool withStatics = true)
     {
         var census = new Census();
         foreach (var (name, build) in options.Scenes)
@@ -87,6 +92,8 @@ public sealed class Census
             foreach (var root in scene.Objects)
                 census.Visit(root);
         }
+        foreach (var area in areas)
+            census.VisitPlacements(area);
         census.Walk();
         census.Placed =
         [
@@ -103,6 +110,7 @@ public sealed class Census
                         census.Visit(StaticValue(field));
         census.Walk();
         census.SoundsAsked = [.. Sounds.Book.Asked, .. Music.Book.Asked];
+        census.SpritesAsked = Sprites.Asked;
         return census;
     }
 
@@ -120,9 +128,32 @@ public sealed class Census
         }
     }
 
+    /// <summary>What is placed is painted on the ground when it comes into view.</summary>
+    private void VisitPlacements(Area area)
+    {
+        Visit(area.Look);
+        foreach (var look in area.Layout.Looks)
+            Visit(look);
+        foreach (var placed in area.Layout.Placements)
+        {
+            Visit(placed.What);
+            try
+            {
+                placed.What.Decal?.Invoke(placed);
+                placed.What.Shadow?.Invoke(placed);
+            }
+            catch (KeyNotFoundException)
+            {
+                // The areas' check names it.
+            }
+        }
+    }
+
     private void Visit(object? thing)
     {
-        if (thing is not null && !thing.GetType().IsPrimitive && thing is not string && _seen.Add(thing))
+        if (thing is string text)
+            _texts.Add(text);
+        else if (thing is not null && !thing.GetType().IsPrimitive && _seen.Add(thing))
             _open.Enqueue(thing);
     }
 

@@ -6,7 +6,7 @@ public static class ContentCheck
     private static readonly Lazy<Census> ShippedCensus = new(() =>
     {
         using var game = new TestGame(GameSetup.Options);
-        return Census.Take(GameSetup.Options);
+        return Census.Take(GameSetup.Options, World.Areas);
     });
 
     /// <summary>Each check gives one line a mistake, beginning with the file and line where it knows them.</summary>
@@ -14,6 +14,7 @@ public static class ContentCheck
     [
         // The census comes first, so that what it asks for is all that building the game asks for.
         () => ShippedCensus.Value.Mistakes,
+        () => AssetCheck.FindSpriteMistakes(ShippedCensus.Value, Sprites.Library),
         () => Sprites.Library.FindMistakes(),
         () => StringTables.Game.FindMistakes(Fonts.Body),
         () => World.Areas.SelectMany(AreaCheck.FindMistakes),
@@ -49,6 +50,8 @@ public static class ContentCheck
         mistakes.ForEach(Console.WriteLine);
         foreach (var (type, reason) in ComponentCheck.Owed)
             Console.WriteLine($"owed: {type.Name} is in no scene yet: {reason}");
+        if (AssetCheck.OwedSprites.Count > 0)
+            Console.WriteLine($"owed: nothing shows these sprites yet: {string.Join(", ", AssetCheck.OwedSprites)}");
         return mistakes.Count == 0 ? Outcome.Success("no mistakes") : Outcome.Failure($"{mistakes.Count} mistakes");
     }
 
