@@ -30,8 +30,6 @@ public static class ComponentCheck
         [typeof(ParticleTriggerWorldPosition)] = "an effect left where it was set off; none is made that way yet",
         [typeof(ParticlesOnCamera)] = "rain or snow held to the view; no outdoor area has weather yet",
         [typeof(SpriteAfterImage)] = "an after-image on a moving sprite other than the dash; none is placed yet",
-        [typeof(Thunder)] = "a bolt of thunder; only the spawner below makes them",
-        [typeof(ThunderSpawner)] = "forty bolts a second for a stormy place; none is placed yet",
     };
 
     public static IEnumerable<string> FindMistakes(
