@@ -29,7 +29,6 @@ public static class ComponentCheck
         [typeof(ParalaxUI)] = "a scrolling strip for the title or the credits; none is drawn yet",
         [typeof(ParticleTriggerWorldPosition)] = "an effect left where it was set off; none is made that way yet",
         [typeof(ParticlesOnCamera)] = "rain or snow held to the view; no outdoor area has weather yet",
-        [typeof(SpriteAfterImage)] = "an after-image on a moving sprite other than the dash; none is placed yet",
     };
 
     public static IEnumerable<string> FindMistakes(
