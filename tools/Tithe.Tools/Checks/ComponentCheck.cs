@@ -24,7 +24,6 @@ public static class ComponentCheck
     /// <summary>Specified and built, but not yet placed where a player sees it: reported, and not yet a mistake.</summary>
     public static readonly IReadOnlyDictionary<Type, string> Owed = new Dictionary<Type, string>
     {
-        [typeof(AnimationDisable)] = "hides a one-shot effect when its clip ends; no effect ends that way yet",
         [typeof(GamepadCursor)] = "a pointer that a pad moves; no screen asks for one under a pad yet",
         [typeof(ParalaxUI)] = "a scrolling strip for the title or the credits; none is drawn yet",
         [typeof(ParticleTriggerWorldPosition)] = "an effect left where it was set off; none is made that way yet",
