@@ -27,7 +27,6 @@ public static class ComponentCheck
         [typeof(GamepadCursor)] = "a pointer that a pad moves; no screen asks for one under a pad yet",
         [typeof(ParalaxUI)] = "a scrolling strip for the title or the credits; none is drawn yet",
         [typeof(ParticleTriggerWorldPosition)] = "an effect left where it was set off; none is made that way yet",
-        [typeof(ParticlesOnCamera)] = "rain or snow held to the view; no outdoor area has weather yet",
     };
 
     public static IEnumerable<string> FindMistakes(
