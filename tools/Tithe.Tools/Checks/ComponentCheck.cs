@@ -26,7 +26,6 @@ public static class ComponentCheck
     {
         [typeof(GamepadCursor)] = "a pointer that a pad moves; no screen asks for one under a pad yet",
         [typeof(ParalaxUI)] = "a scrolling strip for the title or the credits; none is drawn yet",
-        [typeof(ParticleTriggerWorldPosition)] = "an effect left where it was set off; none is made that way yet",
     };
 
     public static IEnumerable<string> FindMistakes(
