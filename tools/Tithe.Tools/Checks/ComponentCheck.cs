@@ -11,6 +11,10 @@ public static class ComponentCheck
         [typeof(FPSDisplay)] = "a developer's tool, put in a scene by hand while measuring",
         [typeof(ScreenShotMaker)] = "a developer's tool, put in a scene by hand to photograph a level",
         [typeof(SceneObjectID)] = "a developer's tool for editing levels; nothing reads it in play",
+        [typeof(GamepadCursor)] =
+            "the other of the two pad cursors; the screens use the virtual mouse of VirtualMouseUi",
+        [typeof(ParalaxUI)] =
+            "the title's cloud banks scroll their texture instead: strips on the pixel-snapped canvas drift a pixel apart",
         [typeof(CapsuleCollider)] =
             "a shape the engine offers beside boxes, circles and polygons; no body of ours is one",
     };
@@ -19,13 +23,6 @@ public static class ComponentCheck
     public static readonly IReadOnlyDictionary<Type, Type> AddedBy = new Dictionary<Type, Type>
     {
         [typeof(SpriteTrail).Assembly.GetType("Tithe.Game.FadingCopy")!] = typeof(SpriteTrail),
-    };
-
-    /// <summary>Specified and built, but not yet placed where a player sees it: reported, and not yet a mistake.</summary>
-    public static readonly IReadOnlyDictionary<Type, string> Owed = new Dictionary<Type, string>
-    {
-        [typeof(GamepadCursor)] = "a pointer that a pad moves; no screen asks for one under a pad yet",
-        [typeof(ParalaxUI)] = "a scrolling strip for the title or the credits; none is drawn yet",
     };
 
     public static IEnumerable<string> FindMistakes(

@@ -28,7 +28,7 @@ public static class ContentCheck
             ComponentCheck.FindMistakes(
                 ShippedCensus.Value.Components,
                 ComponentCheck.Defined(Census.GameAssemblies),
-                ComponentCheck.Exceptions.Concat(ComponentCheck.Owed).ToDictionary(),
+                ComponentCheck.Exceptions,
                 ComponentCheck.AddedBy
             ),
         () => AssetCheck.FindSoundMistakes(ShippedCensus.Value),
@@ -48,8 +48,6 @@ public static class ContentCheck
     {
         var mistakes = FindMistakes();
         mistakes.ForEach(Console.WriteLine);
-        foreach (var (type, reason) in ComponentCheck.Owed)
-            Console.WriteLine($"owed: {type.Name} is in no scene yet: {reason}");
         if (AssetCheck.OwedSprites.Count > 0)
             Console.WriteLine($"owed: nothing shows these sprites yet: {string.Join(", ", AssetCheck.OwedSprites)}");
         return mistakes.Count == 0 ? Outcome.Success("no mistakes") : Outcome.Failure($"{mistakes.Count} mistakes");
