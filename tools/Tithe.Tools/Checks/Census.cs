@@ -88,8 +88,8 @@ public sealed class Census
                 var cause = failure.GetBaseException();
                 census.Mistakes.Add(cause is ContentException ? cause.Message : $"{name}: {cause.Message}");
             }
-            census.Scenes[name] = [.. scene.Objects];
-            foreach (var root in scene.Objects)
+            census.Scenes[name] = [.. scene.Objects.Where(found => found.Parent is null)];
+            foreach (var root in census.Scenes[name])
                 census.Visit(root);
         }
         foreach (var area in areas)
@@ -109,6 +109,7 @@ public sealed class Census
                     foreach (var field in type.GetFields(Static).Where(field => !field.IsLiteral))
                         census.Visit(StaticValue(field));
         census.Walk();
+
         census.SoundsAsked = [.. Sounds.Book.Asked, .. Music.Book.Asked];
         census.SpritesAsked = Sprites.Asked;
         return census;
@@ -215,9 +216,11 @@ public sealed class Census
         foreach (var field in Fields(type))
         {
             var value = field.GetValue(thing);
-            if (field.FieldType.IsValueType && value is not null && IsContent(value.GetType()))
+            if (!field.FieldType.IsValueType)
+                Visit(value);
+            else if (value is not null && IsContent(value.GetType()))
                 VisitFields(value);
-            else if (!field.FieldType.IsValueType || value is not null && !value.GetType().IsPrimitive)
+            else if (value is not null && MayHoldContent(value.GetType()))
                 Visit(value);
         }
     }
@@ -231,7 +234,11 @@ public sealed class Census
             var fields = new List<FieldInfo>();
             for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
                 fields.AddRange(each.GetFields(Instance | BindingFlags.DeclaredOnly));
-            return FieldsOf[type] = [.. fields.Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsEnum)];
+            return FieldsOf[type] = [
+                .. fields.Where(field =>
+                    !field.FieldType.IsValueType || IsContent(field.FieldType) || MayHoldContent(field.FieldType)
+                ),
+            ];
         }
     }
 
@@ -250,6 +257,12 @@ public sealed class Census
 
     /// <summary>Arrays and the framework's collections; a lazy sequence is not run.</summary>
     private static bool IsCollection(Type type) =>
-        type.IsArray && !type.GetElementType()!.IsPrimitive
-        || type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true;
+        type.IsArray
+            ? MayHoldContent(type.GetElementType()!)
+            : type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true
+                && type.GetGenericArguments().Any(MayHoldContent);
+
+    /// <summary>Pixels, points and numbers hold no templates, and there are many of them.</summary>
+    private static bool MayHoldContent(Type element) =>
+        !element.IsValueType || element.IsGenericType && element.GetGenericArguments().Any(MayHoldContent);
 }

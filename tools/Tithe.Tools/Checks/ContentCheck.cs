@@ -13,13 +13,12 @@ public static class ContentCheck
     private static readonly Func<IEnumerable<string>>[] Checks =
     [
         // The census comes first, so that what it asks for is all that building the game asks for.
-        () => ShippedCensus.Value.Mistakes,
         () => AssetCheck.FindSpriteMistakes(ShippedCensus.Value, Sprites.Library),
         () => Sprites.Library.FindMistakes(),
         () => StringTables.Game.FindMistakes(Fonts.Body),
         () => World.Areas.SelectMany(AreaCheck.FindMistakes),
         () => World.Areas.SelectMany(AreaCheck.FindGatesWithoutRoads),
-        () => SceneCheck.FindMistakes(World.Areas, start: Vec2.Zero),
+        () => SceneCheck.FindMistakes(ShippedCensus.Value, World.Areas, start: Vec2.Zero),
         // Building the scenes is what declares the dialogues.
         () => DialogueCheck.FindMistakes([.. Dialogues.Declared], StringTables.Game),
         () => Sounds.Book.Mistakes,
@@ -55,6 +54,8 @@ public static class ContentCheck
 
     public static List<string> FindMistakes()
     {
+        // Reading the compiled code needs no game, so it is done while the scenes are built.
+        var reading = Task.Run(() => NamedUses.Literals);
         var mistakes = new List<string>();
         foreach (var check in Checks)
         {
@@ -67,6 +68,7 @@ public static class ContentCheck
                 mistakes.Add(mistake.Message);
             }
         }
+        reading.Wait();
         return [.. mistakes.Distinct()];
     }
 }
