@@ -107,6 +107,23 @@ public sealed class AstronochthysTests
     }
 
     [Fact]
+    public void ALastBlowThatPassesASixthStillLetsThatSoulGo()
+    {
+        using var fight = new LastFight();
+        var (game, boss) = (fight.Game, fight.Boss);
+        boss.LeftArm.BE.HP = boss.RightArm.BE.HP = 0;
+        game.RunUntil(() => !boss.BE.Invencibility, seconds: 4);
+        boss.BE.HP = boss.BE.GetMaxHP() / 6 + 10;
+        game.Run(0.5f);
+        Assert.Single(boss.Souls, soul => soul.Object.Active);
+
+        boss.BE.HP = 0;
+        game.Run(0.5f);
+        Assert.All(boss.Souls, soul => Assert.False(soul.Object.Active));
+        Assert.Equal(5, game.Engine.Audio.TimesPlayed("astro.flash"));
+    }
+
+    [Fact]
     public void ABurstFindsAPlaceOnTheFloorEvenWithTheReaperFarFromIt()
     {
         using var fight = new LastFight();
