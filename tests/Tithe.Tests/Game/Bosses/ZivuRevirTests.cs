@@ -63,6 +63,24 @@ public sealed class ZivuRevirTests
         Assert.Equal(0, LifeLostTo(name, dodges: true));
     }
 
+    [Fact]
+    public void WithTheReaperOutOfReachAndHerHealthAboveHalfSheOnlyThrowsCrosses()
+    {
+        using var fight = new FirstPhase().Begun();
+        var (game, lady) = (fight.Game, fight.Lady);
+        lady.AI.Speed = 0;
+        var other = false;
+        game.Stepped += () =>
+        {
+            game.Reaper.Position = lady.Position + (0, -5);
+            other |= lady.Scythe.Active || Scenes.Find<DarkCut>() is not null;
+        };
+        game.Run(20);
+
+        Assert.False(other);
+        Assert.InRange(game.Engine.Audio.TimesPlayed("lady.invoke"), 4, 6);
+    }
+
     /// <summary>For every cut of a pattern, a reaper who stands on it as it appears can step off it in time.</summary>
     [Theory]
     [InlineData(0)]
