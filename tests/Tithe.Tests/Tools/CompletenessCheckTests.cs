@@ -145,7 +145,7 @@ public sealed class CompletenessCheckTests
         // The code shows "fx.sparkle"; here it is made of a part, and "lonely" goes with nothing. The code asks for
         // the rest of the game's sprites, which this library lacks.
         var library = new SpriteLibrary(
-            [DataFile.FromText("a.sprites", "@fx.sparkle = spark\n@spark part\nww\n@lonely\nww\n@gone\nww")],
+            [DataFile.FromText("a.sprites", "@fx.sparkle = spark\n@spark part\nww\n@lonely\nww")],
             []
         );
         Area[] areas = [Area.FromText("Tiny", "...\n...\n...")];
@@ -155,7 +155,7 @@ public sealed class CompletenessCheckTests
         Assert.Equal(
             ["nothing shows the sprite 'lonely'"],
             AssetCheck
-                .FindSpriteMistakes(census, library, owed: new HashSet<string> { "gone" })
+                .FindSpriteMistakes(census, library)
                 .Where(mistake => mistake.StartsWith("nothing", StringComparison.Ordinal))
         );
     }

@@ -10,46 +10,7 @@ public static partial class AssetCheck
     [System.Text.RegularExpressions.GeneratedRegex("_[0-9]+$")]
     private static partial System.Text.RegularExpressions.Regex FrameNumber();
 
-    /// <summary>Drawn, and shown by nothing yet: reported, and not yet a mistake, until each is put to use or dropped.</summary>
-    public static readonly IReadOnlySet<string> OwedSprites = new HashSet<string>
-    {
-        "fx.slash",
-        "fx.slash.steel",
-        "fx.ring.ground",
-        "fx.blast.soul",
-        "fx.dust",
-        "splat.water.large",
-        "fx.hit.block",
-        "fx.sparkle.soul",
-        "fx.bit.dot",
-        "fx.bit.speck",
-        "fx.bit.mote",
-        "fx.bit.wood",
-        "fx.bit.bone",
-        "hud.capLeft",
-        "hud.gem",
-        "hud.scythe",
-        "hud.potion",
-        "hud.bossFill",
-        "kit.buttonSelected",
-        "kit.meter",
-        "kit.meterRed",
-        "kit.meterBlue",
-        "kit.meterGold",
-        "kit.arrowUp",
-        "kit.tick",
-        "buff.up",
-        "shamanKing.glow",
-    };
-
-    public static IEnumerable<string> FindSpriteMistakes(Census census, SpriteLibrary library) =>
-        FindSpriteMistakes(census, library, OwedSprites);
-
-    public static IEnumerable<string> FindSpriteMistakes(
-        Census census,
-        SpriteLibrary library,
-        IReadOnlySet<string> owed
-    )
+    public static IEnumerable<string> FindSpriteMistakes(Census census, SpriteLibrary library)
     {
         var named = NamedUses
             .Of(NamedUses.Methods(typeof(Sprites), ["name"], "Get", "Frames", "Canvas", "Canvases", "Has"))
@@ -70,7 +31,7 @@ public static partial class AssetCheck
         // A family is made as a whole: a copy brings every member of the family it copies, and a door's style is
         // painted in every view and state, for a map to set its doors of that style in any.
         var families = used.Select(name => FamilyOf(library, name)).OfType<string>().ToHashSet();
-        foreach (var name in library.AllNames.Where(name => !used.Contains(name) && !owed.Contains(name)))
+        foreach (var name in library.AllNames.Where(name => !used.Contains(name)))
             if (FamilyOf(library, name) is not { } family || !families.Contains(family))
                 yield return $"nothing shows the sprite '{name}'";
     }

@@ -47,8 +47,6 @@ public static class ContentCheck
     {
         var mistakes = FindMistakes();
         mistakes.ForEach(Console.WriteLine);
-        if (AssetCheck.OwedSprites.Count > 0)
-            Console.WriteLine($"owed: nothing shows these sprites yet: {string.Join(", ", AssetCheck.OwedSprites)}");
         return mistakes.Count == 0 ? Outcome.Success("no mistakes") : Outcome.Failure($"{mistakes.Count} mistakes");
     }
 
