@@ -7,6 +7,7 @@ public sealed class BenchVerb
 {
     private const double Budget = 1000.0 / 60;
     private const string FirstFrame = "first-frame";
+    private static readonly string[] Sections = ["launch", "fight", "area", "hitches"];
 
     private readonly double _floor = MeasureFloor();
     private int _goals;
@@ -16,13 +17,20 @@ public sealed class BenchVerb
     {
         if (arguments is [FirstFrame, var which])
             return DrawOneFrame(which);
+        if (arguments.Except(Sections).FirstOrDefault() is { } unknown)
+            return Outcome.Failure($"no section \"{unknown}\": give some of {string.Join(", ", Sections)}, or none");
 
+        bool Wanted(string section) => arguments.Length == 0 || arguments.Contains(section);
         var bench = new BenchVerb();
         Console.WriteLine($"The floor draws a frame in {bench._floor:0.00} ms.");
-        bench.Report("launch to first frame", LaunchTime("game"), 3 * LaunchTime("floor"), "ms");
-        bench.BusiestFight();
-        bench.LargestArea();
-        bench.Hitches();
+        if (Wanted("launch"))
+            bench.Report("launch to first frame", LaunchTime("game"), 3 * LaunchTime("floor"), "ms");
+        if (Wanted("fight"))
+            bench.BusiestFight();
+        if (Wanted("area"))
+            bench.LargestArea();
+        if (Wanted("hitches"))
+            bench.Hitches();
         return new Outcome(bench._missed == 0, $"{bench._goals - bench._missed} of {bench._goals} goals met");
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tithe.Content;
 
 /// <summary>Effects that play once where something ends, and then remove themselves.</summary>
@@ -45,5 +47,10 @@ public static class Impacts
         };
 
     /// <summary>Through some palette colours, and clear at the end.</summary>
-    public static Gradient Fade(string colors) => Gradient.Of([.. colors.Select(Palette.ColorOf)]).FadingFrom(0.7f);
+    public static Gradient Fade(string colors) => Fades.GetOrAdd(colors, NewFade);
+
+    // Shots and sparks ask for the same few in every clone, and a gradient never changes once made.
+    private static readonly ConcurrentDictionary<string, Gradient> Fades = [];
+
+    private static Gradient NewFade(string colors) => Gradient.Of([.. colors.Select(Palette.ColorOf)]).FadingFrom(0.7f);
 }

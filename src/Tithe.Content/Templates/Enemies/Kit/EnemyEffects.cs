@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tithe.Content;
 
 /// <summary>What is shown over and around every enemy.</summary>
@@ -40,10 +42,15 @@ public static class EnemyEffects
             }
         );
 
+    // Every enemy builds a bar, and the names of its four pieces need not be spelled out each time.
+    private static readonly ConcurrentDictionary<string, string> BarSprites = [];
+
     private static SceneObject Piece(SceneObject bar, string name, Vec2 at, int order)
     {
         var piece = bar.AddChild(name, at);
-        piece.Add(new Animator(Clip.Loop(Sprites.Frames("enemyBar." + name), 0.15f)));
+        piece.Add(
+            new Animator(Clip.Loop(Sprites.Frames(BarSprites.GetOrAdd(name, static part => "enemyBar." + part)), 0.15f))
+        );
         piece.Add(new SpriteRenderer { SortingOrder = order });
         return piece;
     }
