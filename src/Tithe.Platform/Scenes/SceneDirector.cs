@@ -52,9 +52,11 @@ internal sealed class SceneDirector
         {
             if (built is null)
             {
-                built = Build(name);
+                built = Build(name, inParts: true);
                 return false;
             }
+            if (built.BuildNextPart())
+                return false;
             Open(built);
             return true;
         });
@@ -123,9 +125,9 @@ internal sealed class SceneDirector
         return operation;
     }
 
-    private Scene Build(string name)
+    private Scene Build(string name, bool inParts = false)
     {
-        var scene = new Scene(name);
+        var scene = new Scene(name) { BuildsInParts = inParts };
         if (!_builders.TryGetValue(name, out var build))
             throw new KeyNotFoundException($"There is no scene named \"{name}\"");
         build(scene);

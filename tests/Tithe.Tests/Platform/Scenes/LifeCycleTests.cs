@@ -127,6 +127,32 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AScenesLaterPartsAreBuiltOneAFrameBesideOthersAndAllAtOnceAlone()
+    {
+        void Wing(Scene scene)
+        {
+            scene.Add("Hall");
+            scene.BuildLater(() => scene.Add("Stair"));
+            scene.BuildLater(() => scene.Add("Tower"));
+        }
+        using var test = WithScenes(("Home", scene => scene.Add("Hearth")), ("Wing", Wing));
+        Scenes.Load("Home");
+        test.Step();
+
+        var load = Scenes.LoadAdditive("Wing");
+        test.Step(3);
+        Assert.False(load.IsDone);
+        Assert.Null(Scenes.FindByName("Hall"));
+        test.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["Hall", "Stair", "Tower"], Scenes.Loaded[^1].Roots.Select(root => root.Name));
+
+        Scenes.Load("Wing");
+        test.Step();
+        Assert.Equal(["Hall", "Stair", "Tower"], Scenes.Loaded.Single().Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void AnExceptionInACallbackIsLoggedAndTheOthersStillRun()
     {
         using var test = new TestEngine();
