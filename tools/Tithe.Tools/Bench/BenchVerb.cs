@@ -15,8 +15,8 @@ public sealed class BenchVerb
 
     public static Outcome Run(string[] arguments)
     {
-        if (arguments is [FirstFrame, var which])
-            return DrawOneFrame(which);
+        if (arguments is [FirstFrame, var which, var launched])
+            return DrawOneFrame(which, long.Parse(launched));
         if (arguments.Except(Sections).FirstOrDefault() is { } unknown)
             return Outcome.Failure($"no section \"{unknown}\": give some of {string.Join(", ", Sections)}, or none");
 
@@ -24,7 +24,10 @@ public sealed class BenchVerb
         var bench = new BenchVerb();
         Console.WriteLine($"The floor draws a frame in {bench._floor:0.00} ms.");
         if (Wanted("launch"))
-            bench.Report("launch to first frame", LaunchTime("game"), 3 * LaunchTime("floor"), "ms");
+        {
+            var (game, floor) = LaunchTimes();
+            bench.Report("launch to first frame", game, 3 * floor, "ms");
+        }
         if (Wanted("fight"))
             bench.BusiestFight();
         if (Wanted("area"))
@@ -47,27 +50,54 @@ public sealed class BenchVerb
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    private static double LaunchTime(string which) =>
-        Enumerable
-            .Range(0, 5)
-            .Select(_ => Timed(() => Self.Start("bench", FirstFrame, which).WaitForExit()))
-            .Order()
-            .ElementAt(2);
+    /// <summary>
+    /// The medians, over turns taken in alternation so that a busy moment falls on both, of the milliseconds from
+    /// starting a process to the end of its first frame: what it does after that, such as closing, is not counted.
+    /// </summary>
+    private static (double Game, double Floor) LaunchTimes()
+    {
+        const int turns = 7;
+        var (game, floor) = (new List<double>(), new List<double>());
+        for (var i = 0; i < turns; i++)
+        {
+            game.Add(LaunchTime("game"));
+            floor.Add(LaunchTime("floor"));
+        }
+        return (game.Order().ElementAt(turns / 2), floor.Order().ElementAt(turns / 2));
+    }
 
-    private static Outcome DrawOneFrame(string which)
+    /// <summary>The monotonic clock that a stopwatch reads is the machine's, so the child can tell the time since it was started.</summary>
+    private static double LaunchTime(string which)
+    {
+        using var child = Self.Start("bench", FirstFrame, which, $"{Stopwatch.GetTimestamp()}");
+        var lines = child.StandardOutput.ReadToEnd().Split('\n');
+        child.WaitForExit();
+        return lines.Select(line => line.Split(' ')).First(words => words is [FirstFrame, _])[1] is var ms
+            ? double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
+    }
+
+    private static Outcome DrawOneFrame(string which, long launched)
     {
         if (which == "floor")
         {
             using var floor = new BareLoop(FrameMeter.Width, FrameMeter.Height);
             floor.Frame();
+            Report();
         }
         else
         {
             using var game = TestGame.Launch();
             using var meter = new FrameMeter(game);
             game.Step();
+            Report();
         }
         return Outcome.Success("drawn");
+
+        void Report() =>
+            Console.WriteLine(
+                FormattableString.Invariant($"{FirstFrame} {Stopwatch.GetElapsedTime(launched).TotalMilliseconds}")
+            );
     }
 
     private static TestGame AtStatue(int statue)
