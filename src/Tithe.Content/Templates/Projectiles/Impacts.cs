@@ -12,15 +12,26 @@ public static class Impacts
     public static void Play(SceneObject root, string art, ParticleStyle? burst = null, float frameSeconds = 0.045f)
     {
         var frames = Sprites.Frames(art);
+        var seconds = Math.Max(frames.Length * frameSeconds, burst?.Life.Max ?? 0);
+        var (played, spent) = Clips.GetOrAdd((art, frameSeconds, seconds), ClipsOf);
         var picture = root.AddChild("GFX");
         picture.Add(new SpriteRenderer { Sprite = frames[0], SortingOrder = DrawOrder.Effect });
         picture.Add(new StayUpright());
-        picture.Add(new Animator(Clip.Once(frames, frameSeconds).AtEnd(played => played.Active = false)));
+        picture.Add(new Animator(played));
         if (burst is not null)
             root.Add(new ParticleEmitter(burst) { SortingOrder = DrawOrder.Effect + 1 });
-        var seconds = Math.Max(frames.Length * frameSeconds, burst?.Life.Max ?? 0);
-        root.Add(new Animator(Clip.Lasting(seconds).AtEnd(spent => spent.Destroy())));
+        root.Add(new Animator(spent));
     }
+
+    // Every hit of a kind plays the same two clips, and a clip may be shared by any number of animators.
+    private static readonly ConcurrentDictionary<(string Art, float FrameSeconds, float Seconds), (Clip, Clip)> Clips =
+    [];
+
+    private static (Clip Played, Clip Spent) ClipsOf((string Art, float FrameSeconds, float Seconds) impact) =>
+        (
+            Clip.Once(Sprites.Frames(impact.Art), impact.FrameSeconds).AtEnd(played => played.Active = false),
+            Clip.Lasting(impact.Seconds).AtEnd(spent => spent.Destroy())
+        );
 
     /// <summary>Pixels that fly apart, passing through some palette colours.</summary>
     public static ParticleStyle Sparks(string colors, int count = 10) =>

@@ -42,14 +42,14 @@ public static class EnemyEffects
             }
         );
 
-    // Every enemy builds a bar, and the names of its four pieces need not be spelled out each time.
-    private static readonly ConcurrentDictionary<string, string> BarSprites = [];
+    // Every enemy builds a bar, whose four pieces play the same clips in every bar.
+    private static readonly ConcurrentDictionary<string, Clip> BarClips = [];
 
     private static SceneObject Piece(SceneObject bar, string name, Vec2 at, int order)
     {
         var piece = bar.AddChild(name, at);
         piece.Add(
-            new Animator(Clip.Loop(Sprites.Frames(BarSprites.GetOrAdd(name, static part => "enemyBar." + part)), 0.15f))
+            new Animator(BarClips.GetOrAdd(name, static part => Clip.Loop(Sprites.Frames("enemyBar." + part), 0.15f)))
         );
         piece.Add(new SpriteRenderer { SortingOrder = order });
         return piece;
