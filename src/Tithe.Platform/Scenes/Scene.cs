@@ -38,9 +38,11 @@ public sealed class Scene(string name)
     public void WakeFirst(params ReadOnlySpan<Behaviour> behaviours) => _leaders.AddRange(behaviours);
 
     /// <summary>
-    /// Leaves part of the building for later, in the order given. A scene loaded beside others builds one part a frame
-    /// and wakes after the last, so that a large one is not built in a single frame; any other scene, and one built
-    /// outside a load, has the part built at once. Nothing in the scene wakes before the last part either way.
+    /// Leaves part of the building for later, in the order given. A scene loaded beside others while the game goes on
+    /// builds one part a frame and wakes after the last, so that a large one is not built in a single frame. It builds
+    /// the rest at once if other loads wait behind it or the main scene has only just loaded, since the player is then
+    /// about to stand in it; any other scene, and one built outside a load, has each part built at once. Nothing in the
+    /// scene wakes before the last part either way.
     /// </summary>
     public void BuildLater(Action part)
     {

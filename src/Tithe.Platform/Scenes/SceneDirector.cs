@@ -3,6 +3,9 @@ namespace Tithe.Platform;
 /// <summary>Keeps the loaded scenes, and carries out loads, unloads and destruction between frames.</summary>
 internal sealed class SceneDirector
 {
+    /// <summary>For so long after the main scene loads, the scenes loaded beside it are built at once.</summary>
+    private const float SettlingSeconds = 1;
+
     private readonly IReadOnlyDictionary<string, Action<Scene>> _builders;
     private readonly Queue<SceneOperation> _operations = [];
     private readonly List<(SceneObject Target, double Due)> _doomed = [];
@@ -55,7 +58,10 @@ internal sealed class SceneDirector
                 built = Build(name, inParts: true);
                 return false;
             }
-            if (built.BuildNextPart())
+            // Scenes asked for together, as after a load or a long jump, are where the player is about to be.
+            if (_operations.Count > 1 || Time.Now - MainLoadedAt < SettlingSeconds)
+                while (built.BuildNextPart()) { }
+            else if (built.BuildNextPart())
                 return false;
             Open(built);
             return true;

@@ -135,9 +135,9 @@ public class LifeCycleTests
             scene.BuildLater(() => scene.Add("Stair"));
             scene.BuildLater(() => scene.Add("Tower"));
         }
-        using var test = WithScenes(("Home", scene => scene.Add("Hearth")), ("Wing", Wing));
+        using var test = WithScenes(("Home", scene => scene.Add("Hearth")), ("Wing", Wing), ("Annex", Wing));
         Scenes.Load("Home");
-        test.Step();
+        test.Step(61);
 
         var load = Scenes.LoadAdditive("Wing");
         test.Step(3);
@@ -146,6 +146,18 @@ public class LifeCycleTests
         test.Step();
         Assert.True(load.IsDone);
         Assert.Equal(["Hall", "Stair", "Tower"], Scenes.Loaded[^1].Roots.Select(root => root.Name));
+
+        // Two at once, or one just after a load, are wanted where the player is going.
+        Scenes.Unload("Wing");
+        var first = Scenes.LoadAdditive("Wing");
+        Scenes.LoadAdditive("Annex");
+        test.Step(3);
+        Assert.True(first.IsDone);
+        Scenes.Load("Home");
+        test.Step();
+        var fresh = Scenes.LoadAdditive("Annex");
+        test.Step(2);
+        Assert.True(fresh.IsDone);
 
         Scenes.Load("Wing");
         test.Step();
