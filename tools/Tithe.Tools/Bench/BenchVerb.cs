@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tithe.Tools;
 
@@ -16,7 +17,7 @@ public sealed class BenchVerb
     public static Outcome Run(string[] arguments)
     {
         if (arguments is [FirstFrame, var which, var launched])
-            return DrawOneFrame(which, long.Parse(launched));
+            return DrawOneFrame(which, long.Parse(launched, CultureInfo.InvariantCulture));
         if (arguments.Except(Sections).FirstOrDefault() is { } unknown)
             return Outcome.Failure($"no section \"{unknown}\": give some of {string.Join(", ", Sections)}, or none");
 
@@ -69,12 +70,14 @@ public sealed class BenchVerb
     /// <summary>The monotonic clock that a stopwatch reads is the machine's, so the child can tell the time since it was started.</summary>
     private static double LaunchTime(string which)
     {
-        using var child = Self.Start("bench", FirstFrame, which, $"{Stopwatch.GetTimestamp()}");
+        var started = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
+        using var child = Self.Start("bench", FirstFrame, which, started);
         var lines = child.StandardOutput.ReadToEnd().Split('\n');
         child.WaitForExit();
-        return lines.Select(line => line.Split(' ')).First(words => words is [FirstFrame, _])[1] is var ms
-            ? double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture)
-            : 0;
+        var report =
+            lines.Select(line => line.Split(' ')).FirstOrDefault(words => words is [FirstFrame, _])
+            ?? throw new InvalidOperationException($"The {which} drew no first frame");
+        return double.Parse(report[1], CultureInfo.InvariantCulture);
     }
 
     private static Outcome DrawOneFrame(string which, long launched)
