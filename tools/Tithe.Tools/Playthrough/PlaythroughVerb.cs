@@ -32,14 +32,16 @@ public static class PlaythroughVerb
             Platform = cloud is null ? GameSetup.Options.Platform : HostPlatform.Android,
             GameService = cloud,
         };
-        using var game = legs[0].Arrival is { } arrival ? TestGame.Resume(arrival, options) : TestGame.Launch(options);
+        var arrival = legs[0].Arrival;
+        using var game = arrival is null ? TestGame.Launch(options) : TestGame.Resume(arrival, options);
         var bot = new Bot(game)
         {
             WatchesCutscenes = arguments.Contains(Watch),
             Narrate = step => Console.WriteLine($"{Time.HoursMinutesSeconds(Time.Real)}  {step}"),
         };
         bot.Diary.Album = "playthrough";
-        bot.Rejoin();
+        if (arrival is not null)
+            bot.Rejoin();
         // The arrivals are recorded by, and checked against, the plain run of the whole route.
         var recording = rehearsed.Count == 0 && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
         var stale = new List<string>();
