@@ -191,7 +191,10 @@ public sealed class TownQuestTests
         GameManager.gm.AddProgression(ProgressKeys.TheShadow);
         FightBehindTheDoor(game, () => Database.HasSkin(SkinIds.Slime));
         Assert.DoesNotContain(Scenes.FindAll<BaseEnemy>(), slime => slime.HP > 0);
-        Assert.Equal(7000, GlobalVar.Souls + Scenes.FindAll<SmallSoul>().Sum(soul => soul.Souls));
+        Assert.Equal(
+            EnemyStats.MiniBossSouls[2],
+            GlobalVar.Souls + Scenes.FindAll<SmallSoul>().Sum(soul => soul.Souls)
+        );
     }
 
     private static void TakeTheJelly(TestGame game)
