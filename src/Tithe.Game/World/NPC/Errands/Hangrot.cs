@@ -57,7 +57,11 @@ public sealed class Hangrot : QuestGiver
         foreach (var (index, weapon) in Database.instance.WeaponsDiscovered.Index())
         {
             var (row, column) = Math.DivRem(index, 2);
-            var ware = Salable.Clone(FirstWare + (column * WareSpacing.X, row * WareSpacing.Y), parent: Anvil);
+            var ware = Salable.Clone(
+                FirstWare + (column * WareSpacing.X, row * WareSpacing.Y),
+                Object.Rotation,
+                parent: Anvil
+            );
             ware.SetTag(Tags.Weapon);
             ware.ID = weapon;
         }
