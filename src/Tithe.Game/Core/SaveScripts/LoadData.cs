@@ -59,9 +59,13 @@ public sealed class LoadData : Behaviour
     {
         var items = Database.instance;
         Log.Debug("Loaded Weapons");
+        Log.Debug("Save Wasnt null");
         Log.Debug($"Weapon ID: {save.EquipedWeaponID}");
         if (items.AllWeapons.Find(save.EquipedWeaponID) is { } weapon)
+        {
+            Log.Debug($"Equiped Weapon: {weapon.ID}");
             Loadout.EquipWeapon(weapon, PositionNow(items.AllWeapons, save.WeaponsStored, save.EquipedWeaponSlot));
+        }
 
         for (var ring = 0; ring < Math.Min(Database.SkillSlots, save.EquipedSkillID.Count); ring++)
             if (items.AllSkills.Find(save.EquipedSkillID[ring]) is { } skill)
