@@ -3,6 +3,8 @@ namespace Tithe.Tools;
 /// <summary>What must hold after every frame, whatever the player does. Some things may be so for a while, but not for long.</summary>
 public sealed class Invariants(TestGame game)
 {
+    private const float Opaque = 0.98f;
+
     private readonly Dictionary<string, int> _since = [];
     private readonly Dictionary<int, (long Length, DateTime Written)> _saves = [];
     private Scene? _scene;
@@ -98,7 +100,7 @@ public sealed class Invariants(TestGame game)
         return !file.Exists || SaveSystem.ReadSlot(slot).Record is not null;
     }
 
-    /// <summary>A dark fill over the whole window that is nearly opaque: a fade, or a cover of a cutscene.</summary>
+    /// <summary>A dark fill over the whole window that hides it: a fade, or a cover of a cutscene, but not the shade of a menu.</summary>
     private bool IsBlack()
     {
         foreach (var wash in _washes)
@@ -106,11 +108,17 @@ public sealed class Invariants(TestGame game)
             if (!wash.IsLive || MathF.Max(wash.Color.R, MathF.Max(wash.Color.G, wash.Color.B)) > 0.15f)
                 continue;
             var alpha = wash.Alpha;
-            for (var part = wash.Object; part is not null && alpha >= 0.9f; part = part.Parent)
+            for (var part = wash.Object; part is not null && alpha >= Opaque; part = part.Parent)
                 alpha *= part.Find<UIRect>()?.Alpha ?? 1;
             var cover = wash.Rect.ScreenRect;
-            if (alpha >= 0.9f && cover.Width >= 0.95f * Screen.Width && cover.Height >= 0.95f * Screen.Height)
+            if (alpha >= Opaque && cover.Width >= 0.95f * Screen.Width && cover.Height >= 0.95f * Screen.Height)
+            {
+                if (Time.Frame % 300 == 0)
+                    Console.WriteLine(
+                        $"DEBUG {Time.Frame} {wash.Object} {wash.Color.A} {alpha} {ControllerSuport.Instance.activeActionMap} {GlobalVar.DisableInput} {Time.Scale} {game.Reaper.Get<BaseReaper>().Dead} {GameManager.gm.PauseMenu.Object.Active}"
+                    );
                 return true;
+            }
         }
         return false;
     }
