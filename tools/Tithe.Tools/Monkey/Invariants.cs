@@ -112,13 +112,7 @@ public sealed class Invariants(TestGame game)
                 alpha *= part.Find<UIRect>()?.Alpha ?? 1;
             var cover = wash.Rect.ScreenRect;
             if (alpha >= Opaque && cover.Width >= 0.95f * Screen.Width && cover.Height >= 0.95f * Screen.Height)
-            {
-                if (Time.Frame % 300 == 0)
-                    Console.WriteLine(
-                        $"DEBUG {Time.Frame} {wash.Object} {wash.Color.A} {alpha} {ControllerSuport.Instance.activeActionMap} {GlobalVar.DisableInput} {Time.Scale} {game.Reaper.Get<BaseReaper>().Dead} {GameManager.gm.PauseMenu.Object.Active}"
-                    );
                 return true;
-            }
         }
         return false;
     }
