@@ -26,6 +26,7 @@ public static class LayerRules
             .Let(PlayerAttack, Wall, Prop, Layers.Debris, EnemyAttack)
             .Let(EnemyAttack, Wall, Prop, Layers.Debris)
             .Let(Layers.Debris, Wall, Layers.Debris)
-            .Let(Layers.Enemy, Aim, Hazard);
+            .Let(Layers.Enemy, Aim, Hazard)
+            .Let(Whirlwind, Wall, LowWall, Gap, Prop, Layers.Debris);
     }
 }

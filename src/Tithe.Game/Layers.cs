@@ -59,4 +59,7 @@ public static class Layers
 
     /// <summary>The shapes of the markers under the map's cursor; only ever looked for.</summary>
     public const int MapSticker = 24;
+
+    /// <summary>A body that keeps to the floor like a walker, but passes over the reaper: the guardian's whirlwind.</summary>
+    public const int Whirlwind = 25;
 }

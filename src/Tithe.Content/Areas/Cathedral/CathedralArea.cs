@@ -120,7 +120,12 @@ public static partial class CathedralArea
             map: "cloister.map",
             look: Halls with
             {
-                Patch = Floors.Grass,
+                // Lawns raised a step behind their kerbs, round a cobbled cross.
+                Patch = new Turf("CDE")
+                {
+                    Raised = true,
+                    Details = [Scatter.Flowers, Scatter.Flowers.In("wN fn yY"), Scatter.Tufts],
+                },
                 Path = new Cobbles(Ramp.Sandstone),
             },
             legend: new(Furnishings)

@@ -12,7 +12,7 @@ public static class DeathDungeonF0Area
         {
             Look = Looks.Halls(Ramp.Obsidian) with
             {
-                Floor = new Slabs("00234567") { Details = [Scatter.Bones, Scatter.Rubble] },
+                Floor = new Slabs("00234567") { Rough = true, Details = [Scatter.Bones, Scatter.Rubble] },
                 Path = new Cobbles(Ramp.Basalt),
                 Carpet = new Carpet("0pm"),
                 Hazard = Floors.Poison,

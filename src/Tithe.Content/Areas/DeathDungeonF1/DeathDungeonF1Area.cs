@@ -70,6 +70,11 @@ public static partial class DeathDungeonF1Area
             "Star pit",
             at: (-224, -7),
             map: "pit.map",
+            // A rug the colour of the night it hangs in, where the halls above keep to violet.
+            look: Area.Look with
+            {
+                Carpet = new Carpet("0GH"),
+            },
             legend: new(Ruins)
             {
                 ['R'] = Arenas.BattleRoom(

@@ -8,12 +8,13 @@ public static class HeroPathArea
         {
             Look = Looks.Halls(Mossy) with
             {
-                Floor = new Slabs(Mossy)
+                Floor = new Slabs(MossyFloor)
                 {
-                    Details = [Scatter.Moss.In("BC CD") with { Chance = 0.5f }, Scatter.Rubble],
+                    Rough = true,
+                    Details = [Scatter.Moss.In("BC CD") with { Chance = 0.3f }, Scatter.Cracks, Scatter.Rubble],
                 },
-                Path = new Turf("BCD") { Details = [Scatter.Flowers, Scatter.Tufts] },
-                Carpet = new Cobbles(Ramp.Granite),
+                Path = new Turf("ABC") { Details = [Scatter.Flowers.In("wv fu yV"), Scatter.Tufts] },
+                Carpet = new Cobbles(Ramp.Sandstone),
                 Bridge = Ramp.Granite,
             },
             Music = "HeroPath",
@@ -24,6 +25,9 @@ public static class HeroPathArea
     public static Vec2 Entrance => (10.5, 155.5);
 
     private static Ramp Mossy => "01At567L";
+
+    /// <summary>Grey stone with moss in its joints, so that the moss and the turf carry the green.</summary>
+    private static Ramp MossyFloor => "01A34567";
 
     private static Legend Shrine =>
         new()

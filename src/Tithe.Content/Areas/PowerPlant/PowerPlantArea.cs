@@ -20,7 +20,12 @@ public static partial class PowerPlantArea
                 Cliff = new Masonry(Ramp.Slate, "steel") { Height = 32 },
                 Patch = new Grating(Ramp.Granite),
                 Wall = new Masonry(Ramp.Slate, "steel"),
-                Water = new Water { Tones = "tuvVw" },
+                Water = new Water
+                {
+                    Tones = "GtuvV",
+                    Bank = "76432",
+                    Edge = '5',
+                },
                 Gap = new Chasm(Ramp.Slate) { Rough = false },
             },
             Music = "PowerPlant",

@@ -10,6 +10,12 @@ public static class SecretDeathPrisionArea
         {
             Look = Looks.Halls(Ramp.Sapphire) with
             {
+                // The walls are dark sapphire; the floor keeps a step more light, so that a fight can be read.
+                Floor = new Slabs("0123H567")
+                {
+                    Rough = true,
+                    Details = [Scatter.Moss, Scatter.Rubble, Scatter.Cracks],
+                },
                 Path = new Bricks(Ramp.Slate),
                 Patch = new Cobbles(Ramp.Obsidian),
             },

@@ -15,7 +15,7 @@ internal static class SewerLooks
             Wall = new Masonry("00ABCDde", style: "sewer"),
             Water = new Water
             {
-                Tones = "CDEEF",
+                Tones = "BCDEF",
                 Bank = "5332A",
                 Edge = 'A',
                 Rough = false,
@@ -41,8 +41,8 @@ internal static class SewerLooks
     public static Look IceHouse { get; } =
         Tunnels with
         {
-            Floor = new Herringbone("01GtuV") { Details = [Scatter.Moss.In("BJ CK DL")] },
-            Path = new Slabs("01GHIJKL"),
+            Floor = new Herringbone("012G45") { Rough = true, Details = [Scatter.Moss.In("BJ CK DL"), Scatter.Cracks] },
+            Path = new Slabs("01GHIJKL") { Rough = true, Details = [Scatter.Ripples] },
             Carpet = new Slabs("GHIJKLww") { Raised = true },
         };
 }

@@ -12,7 +12,7 @@ public static class SkyRuinsArea
             {
                 Floor = new Slabs(Ramp.Marble) { Rough = true, Details = [Scatter.Cracks] },
                 Path = Floors.Grass,
-                Carpet = new Herringbone(Ramp.Ivory),
+                Carpet = new Herringbone("abcdef"),
                 Patch = new Checker(Ramp.Ivory, Ramp.Limestone),
                 Gap = Chasm.Sky,
                 Outside = Chasm.Sky,
@@ -22,6 +22,9 @@ public static class SkyRuinsArea
         };
 
     private static Legend Ruins => SkyScenery.Ruins;
+
+    /// <summary>Glazed tiles the colour of the sky below.</summary>
+    private static Ramp SkyTiles => "GHHIJKLw";
 
     private static void LayOut(AreaPlan area)
     {
@@ -76,6 +79,10 @@ public static class SkyRuinsArea
             "Roofless library",
             at: (176, 188),
             map: "library.map",
+            look: Area.Look with
+            {
+                Patch = Floors.BlueCarpet,
+            },
             legend: new(Ruins)
             {
                 ['C'] = Chests.Of(Loot.Key(Almanac)),
@@ -104,11 +111,16 @@ public static class SkyRuinsArea
     private static void LayOutCourts(AreaPlan area, Placeable[] winds)
     {
         var (eagle, valkyrie, djinn) = (Bestiary.SkyEagle, Bestiary.SkyValkyrie, Bestiary.EliteDjinn);
+        // Each court has a mosaic of its own round the place where its wind is won.
         area.Room(
             "West court",
             at: (185, 178),
             map: "west.map",
-            legend: Court("Horde1", Chests.Of(Loot.Souls(300)), [eagle], [valkyrie])
+            legend: Court("Horde1", Chests.Of(Loot.Souls(300)), [eagle], [valkyrie]),
+            look: Area.Look with
+            {
+                Patch = new Checker(Ramp.Ivory, SkyTiles),
+            }
         );
         area.Room(
             "East court",
@@ -120,7 +132,11 @@ public static class SkyRuinsArea
             "North court",
             at: (245, 182),
             map: "north.map",
-            legend: Court("Horde3", Chests.Of(Loot.Souls(300)), [valkyrie, eagle], [djinn, valkyrie])
+            legend: Court("Horde3", Chests.Of(Loot.Souls(300)), [valkyrie, eagle], [djinn, valkyrie]),
+            look: Area.Look with
+            {
+                Patch = new Checker(SkyTiles, Ramp.Marble),
+            }
         );
         area.Arrival((245, 182));
 

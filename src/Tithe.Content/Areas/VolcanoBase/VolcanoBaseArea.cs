@@ -17,7 +17,10 @@ public static class VolcanoBaseArea
                 Steps = new Bricks(Ramp.Sandstone),
                 Water = new Lava(),
                 Bridge = Ramp.Slate,
-                Hazard = new Trail("hqr") { Details = [Scatter.Embers with { Chance = 1, InDrifts = false }] },
+                Hazard = new Trail("hoq")
+                {
+                    Details = [Scatter.Embers with { Chance = 1, InDrifts = false }, Scatter.Cracks],
+                },
             },
             Music = "VolcanoBase",
             LayOut = LayOut,

@@ -26,21 +26,58 @@ public static class Potions
         Buff(16, "luck", price: 300, BuffType.Luck, seconds: 180, power: 1),
     ];
 
-    private static Consumable Restoring(int id, string name, int price, Restore what, float share, int cooldown = 6) =>
-        Potion(
-            id,
-            name,
-            price,
-            cooldown,
-            "take",
-            () =>
-                new RestoringPotion
+    /// <summary>Gives back a share of life, mana or both.</summary>
+    internal static Func<PotionEffect> Restores(Restore what, float share) =>
+        () =>
+            new RestoringPotion
+            {
+                Type = what,
+                Porcentagem = share,
+                PopUp = PopUps.Text,
+            };
+
+    internal static Func<PotionEffect> Buffs(BuffType type, float seconds, float power = 0) =>
+        () =>
+            new BuffPotions
+            {
+                Type = type,
+                Duration = seconds,
+                Power = power,
+            };
+
+    /// <summary>A potion or a fish. Its object, cloned under the reaper when it is equipped, holds it and its effect.</summary>
+    internal static Consumable Carried(
+        int id,
+        string objectName,
+        string icon,
+        int price,
+        int cooldown,
+        (string PickUp, string Consume) sounds,
+        Func<PotionEffect> effect
+    )
+    {
+        Consumable item = null!;
+        return item = new()
+        {
+            ID = id,
+            Icon = Sprites.Get(icon),
+            price = price,
+            cooldown = cooldown,
+            PickUp = Sounds.Get(sounds.PickUp),
+            Consume = Sounds.Get(sounds.Consume),
+            Prefab = new Template(
+                objectName,
+                root =>
                 {
-                    Type = what,
-                    Porcentagem = share,
-                    PopUp = PopUps.Text,
+                    root.Add(new BasePot { Scriptable = item });
+                    root.Add(effect());
                 }
-        );
+            ),
+        };
+    }
+
+    private static Consumable Restoring(int id, string name, int price, Restore what, float share, int cooldown = 6) =>
+        Potion(id, name, price, cooldown, "take", Restores(what, share));
 
     private static Consumable Buff(
         int id,
@@ -50,21 +87,7 @@ public static class Potions
         float seconds,
         float power = 0,
         string take = "take"
-    ) =>
-        Potion(
-            id,
-            name,
-            price,
-            cooldown: 3,
-            take,
-            () =>
-                new BuffPotions
-                {
-                    Type = type,
-                    Duration = seconds,
-                    Power = power,
-                }
-        );
+    ) => Potion(id, name, price, cooldown: 3, take, Buffs(type, seconds, power));
 
     private static Consumable Potion(
         int id,
@@ -73,25 +96,5 @@ public static class Potions
         int cooldown,
         string take,
         Func<PotionEffect> effect
-    )
-    {
-        Consumable potion = null!;
-        return potion = new()
-        {
-            ID = id,
-            Icon = Sprites.Get("potion." + name),
-            price = price,
-            cooldown = cooldown,
-            PickUp = Sounds.Get("potion." + take),
-            Consume = Sounds.Get("potion." + name),
-            Prefab = new Template(
-                "Potion",
-                root =>
-                {
-                    root.Add(new BasePot { Scriptable = potion });
-                    root.Add(effect());
-                }
-            ),
-        };
-    }
+    ) => Carried(id, "Potion", "potion." + name, price, cooldown, ("potion." + take, "potion." + name), effect);
 }

@@ -30,6 +30,4 @@ public static partial class Bestiary
             .. Shamans,
             .. Djinns,
         ];
-
-    public static IReadOnlyList<Template> All => [Dummy, .. Hunters];
 }

@@ -5,7 +5,6 @@ public static class Pools
 {
     public static Template<StatusArea> Fire { get; } = Of(StatusArea.Status.Fire, enemyDamage: 1);
     public static Template<StatusArea> Poison { get; } = Of(StatusArea.Status.Poison, enemyDamage: 1);
-    public static Template<StatusArea> Blood { get; } = Of(StatusArea.Status.Bleed, enemyDamage: 25);
 
     /// <summary>The damage is that of an enemy's pool: a second of burn or poison, or one helping of bleeding.</summary>
     public static Template<StatusArea> Of(

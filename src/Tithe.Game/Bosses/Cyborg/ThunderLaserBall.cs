@@ -3,6 +3,7 @@ namespace Tithe.Game;
 /// <summary>A humming ball that turns, and lights its beams at the start of every cycle.</summary>
 public sealed class ThunderLaserBall : Behaviour
 {
+    private AudioSource _hum = null!;
     private float _volume;
 
     /// <summary>The seconds left of this cycle.</summary>
@@ -21,12 +22,14 @@ public sealed class ThunderLaserBall : Behaviour
     public required TwoSpritesChange tsc { get; init; }
     public required IReadOnlyList<SceneObject> Lasers { get; init; }
 
+    protected override void OnStarted() => _hum = Get<AudioSource>();
+
     protected override void OnFrame()
     {
         Object.Rotate(speed * Time.Delta);
         Duration -= Time.Delta;
         _volume = Math.Clamp(_volume + (Duration > 2 ? Time.Delta : -Time.Delta), 0, GlobalVar.SFX);
-        Get<AudioSource>().Volume = _volume;
+        _hum.Volume = _volume;
         if (Duration <= 1)
             (tsc.Enabled, sr.Sprite) = (false, off);
         if (Duration > 0)

@@ -23,6 +23,9 @@ public sealed partial class VictorCyber : StoryBoss
 
     public override BossReward Reward => BossReward.Cyborg;
 
+    /// <summary>The picture of the gun, which is turned over to keep its light side up.</summary>
+    private SpriteRenderer Gun => field ??= Arm.Children[0].Get<SpriteRenderer>();
+
     protected override bool SparesReaper => false;
 
     /// <summary>The animator's state for each of his own.</summary>
@@ -41,7 +44,7 @@ public sealed partial class VictorCyber : StoryBoss
     protected override void StopFighting()
     {
         Halt();
-        Body.cc2d.Enabled = false;
+        Body.Tangible = false;
         Arm.Active = FlailArm.Active = FakeRotateArm.Active = FakeRotateArmDown.Active = false;
         LightningMaster.Active = false;
         SwitchGates(on: false);
@@ -95,6 +98,7 @@ public sealed partial class VictorCyber : StoryBoss
         {
             Face(Reaper.Position.X - Position.X);
             Arm.Angle = (Reaper.Position - Position).Angle;
+            Gun.FlipY = Position.X > Reaper.Position.X;
             yield return Wait.NextFrame;
         }
     }

@@ -12,6 +12,9 @@ public sealed partial class RuinsGuardian
     public required SceneObject PunchBox { get; init; }
     public required SceneObject Funnel { get; init; }
 
+    /// <summary>On the funnel, and on only while it spins; its touch is the guardian's.</summary>
+    public required Collider TornadoBC { get; init; }
+
     /// <summary>Its parent is the pivot that turns toward the reaper.</summary>
     public required SpriteRenderer Hand { get; init; }
     public required Template<MissileProjectile> Projectile { get; init; }
@@ -57,12 +60,15 @@ public sealed partial class RuinsGuardian
 
         var pace = AI.Speed;
         (Enemy.Invencibility, AI.Speed) = (true, pace * TornadoHaste);
+        // The whirlwind keeps out of the walls, but passes over the reaper rather than shoving him.
+        (TornadoBC.Enabled, Body.BodyCollider.Layer) = (true, Layers.Whirlwind);
         AudSo.PlayEffect(TornadoSound, 2);
         ShakeCam.Instance.ShakeCamera(1, 5);
         yield return Wait.For(Chase(seconds: 5, stopsAt: 0));
 
         StartRoutine(FadeTo(1));
         (Enemy.Invencibility, AI.Speed, Funnel.Active) = (false, pace, false);
+        (TornadoBC.Enabled, Body.BodyCollider.Layer) = (false, Layers.UntargetableEnemy);
         PS.Play();
     }
 

@@ -8,6 +8,7 @@ public sealed partial class RuinsGuardian : StoryBoss
 
     private float _awake;
     private float _timeTouch;
+    private int _touchedIn = -1;
 
     public required EnemyBody Body { get; init; }
     public required EnemyAI AI { get; init; }
@@ -19,6 +20,18 @@ public sealed partial class RuinsGuardian : StoryBoss
     public RuinsGuardianState ActiveState { get; private set; } = RuinsGuardianState.Off;
 
     public override BossReward Reward => BossReward.Guardian;
+
+    /// <summary>The animator's state for each of its own.</summary>
+    public static string StateName(RuinsGuardianState state) =>
+        state switch
+        {
+            RuinsGuardianState.Punch => "RuinsGuardianHit",
+            RuinsGuardianState.Tornado => "RuinsGuardianTornado",
+            RuinsGuardianState.Shot => "RuinsGuardianShot",
+            RuinsGuardianState.Off => "RuinsGuardianOff",
+            RuinsGuardianState.On => "RuinsGuardianAwake",
+            _ => "RuinsGuardianIdle",
+        };
 
     protected override bool SparesReaper => false;
 
@@ -45,8 +58,8 @@ public sealed partial class RuinsGuardian : StoryBoss
     protected override void StopFighting()
     {
         Halt();
-        PunchBox.Active = PunchShatter.Active = Funnel.Active = Hand.Object.Active = false;
-        (Body.sr.Color, Body.cc2d.Enabled) = (Color.White, false);
+        PunchBox.Active = PunchShatter.Active = Funnel.Active = Hand.Object.Active = TornadoBC.Enabled = false;
+        (Body.sr.Color, Body.Tangible) = (Color.White, false);
         DebrisMaster.Destroy();
         PS.Stop();
         ChangeAnimation(RuinsGuardianState.Off);
@@ -60,7 +73,11 @@ public sealed partial class RuinsGuardian : StoryBoss
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag == Tags.Player && (_timeTouch += Time.Delta) > 1)
+        // The body and the whirlwind may both touch him: the time is counted once a frame.
+        if (other.Tag != Tags.Player || _touchedIn == Time.Frame)
+            return;
+        _touchedIn = Time.Frame;
+        if ((_timeTouch += Time.Delta) > 1)
             Touch(other);
     }
 
@@ -128,9 +145,5 @@ public sealed partial class RuinsGuardian : StoryBoss
             Body.GFX.LocalScale = (MathF.Sign(x), 1);
     }
 
-    private void ChangeAnimation(RuinsGuardianState state)
-    {
-        ActiveState = state;
-        Anim.Play(state.ToString());
-    }
+    private void ChangeAnimation(RuinsGuardianState state) => Anim.Play(StateName(ActiveState = state));
 }

@@ -63,6 +63,8 @@ public sealed partial class TheShadow
 
     private IEnumerable<Wait> GravityPit()
     {
+        // It lies under the well until it bursts out of it.
+        Body.sr.SortingOrder = GravWell.PurpleThing.Get<SpriteRenderer>().SortingOrder - 1;
         GravWell.Object.Active = true;
         Body.AudSo.PlayEffect(Tornado, 2);
         ShakeCam.Instance.ShakeCamera(2, 3);
@@ -70,6 +72,7 @@ public sealed partial class TheShadow
         GravWell.Stop();
         yield return Wait.Seconds(1);
         Burst.Clone(Position, Object.Rotation);
+        Body.sr.SortingOrder = DrawOrder.Standing;
         Rise();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class TheShadow : Behaviour, IEnemyKill
     public required Vec2 CenterOfArena { get; init; }
     public required float CloneSpeed { get; init; }
 
-    /// <summary>What its touch costs at difficulty 1.</summary>
+    /// <summary>What its touch costs, whatever the difficulty.</summary>
     public required int Dano { get; init; }
     public TheShadowBossController? controller { get; set; }
 
@@ -68,7 +68,7 @@ public sealed partial class TheShadow : Behaviour, IEnemyKill
         StopAllRoutines();
         DarkWave.Object.Active = GravWell.Object.Active = Shadows.Active = false;
         EndDash();
-        Body.cc2d.Enabled = false;
+        (Body.cc2d.Enabled, Body.sr.SortingOrder) = (false, DrawOrder.Standing);
         ChangeAnimation(TheShadowStates.Idle);
         SoundManager.sm.StopSong(1);
         StartRoutine(EndIt());
@@ -97,7 +97,7 @@ public sealed partial class TheShadow : Behaviour, IEnemyKill
         if (other.Tag == Tags.Player && _bulletRefresh <= 0)
         {
             _bulletRefresh = 1;
-            other.Get<BaseReaper>().TakeDamage(Dano * Body.BE.Difficulty, Position.DirectionTo(other.Position));
+            other.Get<BaseReaper>().TakeDamage(Dano, Position.DirectionTo(other.Position));
         }
         OnTriggerStay(other);
     }

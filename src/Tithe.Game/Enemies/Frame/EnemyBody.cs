@@ -37,4 +37,15 @@ public sealed class EnemyBody : Component
                 BE.AllSr[i].Alpha = value;
         }
     }
+
+    /// <summary>Moves <see cref="GFX"/> on by a frame's share of the way for each step, and yields how far it has come.</summary>
+    public IEnumerable<float> Glide(Vec2 from, Vec2 to, float speed)
+    {
+        for (var progress = 0f; progress < 1; )
+        {
+            progress += Time.Delta * speed;
+            GFX.LocalPosition = Vec2.Lerp(from, to, progress);
+            yield return progress;
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using static Tithe.Game.EnemyBehaviour;
-
 namespace Tithe.Game;
 
 /// <summary>
@@ -37,9 +35,6 @@ public abstract partial class Species : Behaviour, IEnemyKill, IEnemyStun, IEnem
 
     /// <summary>It acts once a frame, and not once a physics step.</summary>
     protected virtual bool ActsEveryFrame => false;
-
-    /// <summary>The sideways speed from which it turns the way it walks.</summary>
-    protected virtual float TurningSpeed => 0.1f;
 
     /// <summary>A hit staggers it only between two attacks.</summary>
     public virtual void Stun(float time)
@@ -98,62 +93,6 @@ public abstract partial class Species : Behaviour, IEnemyKill, IEnemyStun, IEnem
     /// <summary>Its body or its blow has met the reaper.</summary>
     protected virtual void Touch(BaseReaper reaper) { }
 
-    protected virtual void Decide()
-    {
-        if (Ataque)
-            Attack();
-        else if (EB.IsSighted())
-            Move();
-        else
-            GoToSpawn();
-    }
-
-    protected virtual void Move()
-    {
-        if (EB.State == EnemyStates.Following)
-            Chase();
-        else if (EB.State == EnemyStates.Attacking)
-            Confront();
-    }
-
-    protected virtual void Chase() => AI.WalkTo(Reaper.Position);
-
-    /// <summary>The reaper is in reach.</summary>
-    protected virtual void Confront()
-    {
-        Halt();
-        Ataque = Cooldown <= 0;
-    }
-
-    protected virtual void GoToSpawn()
-    {
-        if (EB.EnemyFromSpawn > 1)
-        {
-            AI.WalkTo(EB.StartPoint);
-            return;
-        }
-        // Also if a stun has stopped it already: the length of an old path would keep it from ever seeing again.
-        AI.Target = Vec2.Zero;
-        if (AI.move)
-            Halt();
-    }
-
-    protected virtual void Face()
-    {
-        if (AI.move)
-            FlipByVelocity();
-        else
-            FlipByPosition();
-    }
-
-    protected void FlipByVelocity()
-    {
-        if (MathF.Abs(Parts.rb.Velocity.X) >= TurningSpeed)
-            Look(Parts.rb.Velocity.X);
-    }
-
-    protected void FlipByPosition() => Look(Reaper.Position.X - Position.X);
-
     protected void HoldCombatIfElite()
     {
         if (Elite && EB.IsSighted())
@@ -173,14 +112,5 @@ public abstract partial class Species : Behaviour, IEnemyKill, IEnemyStun, IEnem
         Halt();
     }
 
-    /// <summary>Stops following the path, and stops the body.</summary>
-    protected void Halt() => AI.StartMoving(false, true);
-
     protected void EndAttack() => (Ataque, Attacking, Cooldown) = (false, false, CooldownTime);
-
-    private void Look(float side)
-    {
-        if (side != 0)
-            Parts.GFX.LocalScale = new Vec2(MathF.Sign(side), 1);
-    }
 }

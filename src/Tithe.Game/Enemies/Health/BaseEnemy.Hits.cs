@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tithe.Game;
 
 // Hits: what they take, and how that is shown and heard.
@@ -10,8 +8,7 @@ public sealed partial class BaseEnemy
     private const float HitSoundInterval = 2;
     private static readonly Color HealColor = Color.FromRgb(0x50b247);
 
-    private PopUp? _number;
-    private float _numberTotal;
+    private readonly PopUpTally _number = new();
     private float _hitSoundCooldown;
 
     /// <summary>The seconds for which a hit makes it hunt, seen or not.</summary>
@@ -73,12 +70,7 @@ public sealed partial class BaseEnemy
     private void Lose(float amount, string color)
     {
         ChangeHP(-amount);
-        if (_number.Exists())
-            _number.Restart(Position);
-        else
-            (_number, _numberTotal) = (EnemyStats.PopUp.Clone(Position), 0);
-        _numberTotal += amount;
-        _number.Display(color + _numberTotal.ToString("0.##", CultureInfo.InvariantCulture), localize: false);
+        _number.Add(EnemyStats.PopUp, Position, color, amount);
     }
 
     private void PlayHitSound()

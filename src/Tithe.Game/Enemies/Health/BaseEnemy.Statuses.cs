@@ -6,9 +6,6 @@ public sealed partial class BaseEnemy
     private const float StatusChance = 20;
     private const float StatusSeconds = 3;
     private const float BleedDecay = 5;
-    private static readonly Color BleedColor = Color.FromRgb(0x662435);
-    private static readonly Color BurnColor = Color.FromRgb(0xe57239);
-    private static readonly Color PoisonColor = Color.FromRgb(0xb2d660);
 
     private float _bleedCooldown;
     private float _burnCooldown;
@@ -82,7 +79,7 @@ public sealed partial class BaseEnemy
         Lose((int)(GetMaxHP() * (Boss ? 0.1f : 0.2f)), PopUpColors.Bleed);
         Find<AudioSource>()?.PlayEffect(EnemyStats.BloodLoss, 0.5f);
         EnemyStats.BloodSplash.Clone(Position, Object.Rotation);
-        StartRoutine(Blink(BleedColor));
+        StartRoutine(Blink(StatusTints.Bleed));
         return true;
     }
 
@@ -112,7 +109,7 @@ public sealed partial class BaseEnemy
             return;
         _sinceBurnTick = 0;
         Lose(BurnDMG, PopUpColors.Burn);
-        StartRoutine(Blink(BurnColor));
+        StartRoutine(Blink(StatusTints.Burn));
     }
 
     private void Poisoning()
@@ -125,7 +122,7 @@ public sealed partial class BaseEnemy
         }
         if ((_sincePoisonBlink += Time.Delta) > 1)
         {
-            StartRoutine(Blink(PoisonColor));
+            StartRoutine(Blink(StatusTints.Poison));
             _sincePoisonBlink = 0;
         }
     }

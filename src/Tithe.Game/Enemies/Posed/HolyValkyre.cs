@@ -59,7 +59,7 @@ public sealed class HolyValkyre : Striker
     {
         PlaySwish(0.4f);
         Parts.sr.SortingOrder = DrawOrder.Standing;
-        foreach (var progress in Glide(_aloft, Grounded, DiveSpeed))
+        foreach (var progress in Parts.Glide(_aloft, Grounded, DiveSpeed))
         {
             AttackCollision.Active = progress > 0.5f;
             yield return Wait.NextFrame;
@@ -70,19 +70,8 @@ public sealed class HolyValkyre : Striker
     private IEnumerable<Wait> Rise()
     {
         Parts.sr.SortingOrder = DrawOrder.Flying;
-        foreach (var _ in Glide(Grounded, _aloft, RiseSpeed))
+        foreach (var _ in Parts.Glide(Grounded, _aloft, RiseSpeed))
             yield return Wait.NextFrame;
         Parts.Tangible = false;
-    }
-
-    /// <summary>Moves the graphic on by one frame for each share of the way that it gives.</summary>
-    private IEnumerable<float> Glide(Vec2 from, Vec2 to, float speed)
-    {
-        for (var progress = 0f; progress < 1; )
-        {
-            progress += Time.Delta * speed;
-            Parts.GFX.LocalPosition = Vec2.Lerp(from, to, progress);
-            yield return progress;
-        }
     }
 }

@@ -121,12 +121,8 @@ public sealed class Eagle : Charger
 
     private IEnumerable<Wait> ChangeHeight(Vec2 from, Vec2 to, float speed)
     {
-        for (var progress = 0f; progress < 1; )
-        {
-            progress += Time.Delta * speed;
-            Parts.GFX.LocalPosition = Vec2.Lerp(from, to, progress);
+        foreach (var _ in Parts.Glide(from, to, speed))
             yield return Wait.NextFrame;
-        }
     }
 
     private void Show(Sprite body, IReadOnlyList<Sprite> wings, float angle = 0)

@@ -79,14 +79,7 @@ public sealed partial class Interact
     }
 
     /// <summary>Shows a message unless the last one is still on screen, and tells whether it did.</summary>
-    private bool Say(string key)
-    {
-        if (_message.Exists())
-            return false;
-        _message = PopUp.Clone(Position);
-        _message.Display(key, localize: true);
-        return true;
-    }
+    private bool Say(string key) => PopUp.ShowOnce(ref _message, Position, key);
 
     private void Play(AudioClip? clip) => Get<AudioSource>().PlayEffect(clip, ItemVolume);
 }

@@ -111,12 +111,6 @@ public sealed class ChestObject : Usable, IKeyedByPosition
             PromptOutsideCombat();
     }
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (Meets(other))
-            Withdraw();
-    }
-
     private void HandOver(Loot loot)
     {
         // A weapon or a potion brings a slot of its own, so that it always fits.

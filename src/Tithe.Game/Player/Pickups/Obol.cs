@@ -36,12 +36,6 @@ public sealed class Obol : Usable, ITalkInterface, IKeyedByPosition
         PromptOutsideCombat();
     }
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (Meets(other))
-            Withdraw();
-    }
-
     private void Vanish()
     {
         TreasureSticker.TakenObol(Object, _id);

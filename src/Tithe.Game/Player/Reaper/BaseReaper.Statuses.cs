@@ -7,14 +7,10 @@ public sealed partial class BaseReaper
     private const float StatusSeconds = 3;
     private const float BleedRecovery = 2;
     private const float HazardPeriod = 6;
-    private static readonly Color BleedFlash = Color.FromRgb(0x662435);
-    private static readonly Color BurnFlash = Color.FromRgb(0xe57239);
-    private static readonly Color PoisonFlash = Color.FromRgb(0xb2d660);
 
     private float _poisonBlinkTime;
     private float _hazardTime;
-    private PopUp? _statusPopUp;
-    private int _statusTotal;
+    private readonly PopUpTally _statusNumber = new();
 
     public required ReaperStatus Burn { get; init; }
     public required ReaperStatus Poison { get; init; }
@@ -55,7 +51,7 @@ public sealed partial class BaseReaper
             return;
         BleedAcumulation = 0;
         BloodSplash.Clone(Position, Object.Rotation);
-        Flinch(BleedFlash, Bleed, 0.25f);
+        Flinch(StatusTints.Bleed, Bleed, 0.25f);
         Suffer(GlobalVar.TotalMaxLife / 5, PopUpColors.Bleed);
     }
 
@@ -111,7 +107,7 @@ public sealed partial class BaseReaper
         if ((Burn.Acumulation += Time.Delta) < 1)
             return;
         Burn.Acumulation = 0;
-        Flinch(BurnFlash, Burn.Sound, 1);
+        Flinch(StatusTints.Burn, Burn.Sound, 1);
         Suffer(Burn.Damage, PopUpColors.Burn);
     }
 
@@ -126,7 +122,7 @@ public sealed partial class BaseReaper
         if ((_poisonBlinkTime += Time.Delta) <= 1)
             return;
         _poisonBlinkTime = 0;
-        Flinch(PoisonFlash, Poison.Sound, 0.25f);
+        Flinch(StatusTints.Poison, Poison.Sound, 0.25f);
     }
 
     /// <summary>The bites of all statuses add up in one pop-up for as long as it stays on screen.</summary>
@@ -135,11 +131,7 @@ public sealed partial class BaseReaper
         if (Spared)
             return;
         GlobalVar.Vida -= loss;
-        if (_statusPopUp.Exists())
-            _statusPopUp.Restart(Position);
-        else
-            (_statusPopUp, _statusTotal) = (PopUp.Clone(Position), 0);
-        _statusPopUp.ShowAmount(color, _statusTotal += loss);
+        _statusNumber.Add(PopUp, Position, color, loss);
         Die();
     }
 }

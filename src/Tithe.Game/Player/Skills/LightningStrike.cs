@@ -43,11 +43,8 @@ public sealed class LightningStrike : SkillBehaviour
 
     public void NoTarget()
     {
-        if (_refusal.Exists())
-            return;
-        _refusal = PopUp.Clone(Position);
-        _refusal.Display(PopUpMessages.NoTarget, localize: true);
-        AudSo.PlayEffect(Full, 0.2f);
+        if (PopUp.ShowOnce(ref _refusal, Position, PopUpMessages.NoTarget))
+            AudSo.PlayEffect(Full, 0.2f);
     }
 
     protected override void Cast() => GetBounds();

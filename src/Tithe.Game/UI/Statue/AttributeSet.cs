@@ -3,8 +3,6 @@ namespace Tithe.Game;
 /// <summary>The six base attributes, in the order of the level-up screen's rows.</summary>
 public readonly record struct AttributeSet(int Life, int Mana, int Strength, int Intelligence, int Agility, int Luck)
 {
-    public const int Count = 6;
-
     /// <summary>Those of a new reaper, to which a respec returns.</summary>
     public static AttributeSet Starting => new(10, 10, 1, 1, 1, 1);
 

@@ -35,5 +35,12 @@ public abstract class Usable : Behaviour
             Hands?.RemoveInteraction(Object);
     }
 
+    /// <summary>The reaper's leaving takes the offer back.</summary>
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (Meets(other))
+            Withdraw();
+    }
+
     protected override void OnDisabled() => Withdraw();
 }

@@ -13,10 +13,4 @@ public sealed class Mirror : Usable
         Prompt?.Shown = true;
         Offer();
     }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (Meets(other))
-            Withdraw();
-    }
 }

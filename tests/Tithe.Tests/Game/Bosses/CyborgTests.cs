@@ -51,6 +51,7 @@ public sealed class CyborgTests
         Victor.Kill();
         game.Step(2);
         Assert.All(Victor.Gates, hatch => Assert.False(hatch.TurnOn || hatch.Bomba.Exists()));
+        Assert.False(Victor.Body.Tangible, "nothing bumps into him while he fades");
     }
 
     [Fact]

@@ -29,17 +29,57 @@ public sealed class GuardianTests
         Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
-    [Fact]
-    public void DeathInThePunchPutsItsBlowAndDebrisAway()
+    [Theory]
+    [InlineData(RuinsGuardianState.Punch)]
+    [InlineData(RuinsGuardianState.Tornado)]
+    public void DeathInAnAttackPutsItAwayAndLeavesABodyThatNothingBumpsInto(RuinsGuardianState attack)
     {
         using var game = BossFights.Before("guardian");
         game.Enter("guardian");
-        Survive(game, () => Guardian.PunchBox.Active);
-        Assert.NotEmpty(Scenes.FindAll<Debris>());
+        Survive(game, () => attack == RuinsGuardianState.Punch ? Guardian.PunchBox.Active : Guardian.TornadoBC.Enabled);
+        Assert.Equal(attack == RuinsGuardianState.Punch, Scenes.FindAll<Debris>().Count > 0);
         Guardian.Kill();
         game.Step(2);
-        Assert.False(Guardian.PunchBox.Active);
+        Assert.False(Guardian.PunchBox.Active || Guardian.TornadoBC.Enabled || Guardian.Body.Tangible);
+        Assert.Equal(Color.White, Guardian.Body.sr.Color);
         Assert.Empty(Scenes.FindAll<Debris>());
+    }
+
+    [Fact]
+    public void TheSpinTurnsEveryBlowAsideWithOneMessageAtATime()
+    {
+        using var game = BossFights.Before("guardian");
+        game.Enter("guardian");
+        Survive(game, () => Guardian.TornadoBC.Enabled);
+        var health = Guardian.Enemy.HP;
+        for (var blow = 0; blow < 3; blow++)
+        {
+            game.Reaper.Position = Guardian.Position + (-1.2, 0);
+            game.Aim(Vec2.Right);
+            game.Tap(Control.MouseLeft);
+            game.Run(0.6f);
+        }
+        Assert.Equal(health, Guardian.Enemy.HP);
+        Assert.Equal(1, Scenes.FindAll<PopUp>().Count(popUp => popUp.Linha?.Key == PopUpMessages.Invulnerable));
+    }
+
+    [Fact]
+    public void TheSpinPassesOverTheReaperInsteadOfShovingHim()
+    {
+        using var game = BossFights.Before("guardian");
+        game.Enter("guardian");
+        Survive(game, () => Guardian.TornadoBC.Enabled);
+        game.Reaper.Position = Guardian.Position + (0, 3);
+        var nearest = float.MaxValue;
+        game.RunUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, Vec2.Distance(Guardian.Position, game.Reaper.Position));
+                return !Guardian.TornadoBC.Enabled;
+            },
+            6
+        );
+        Assert.InRange(nearest, 0, 0.2f);
     }
 
     [Fact]
@@ -66,11 +106,16 @@ public sealed class GuardianTests
     [InlineData(RuinsGuardianState.Shot)]
     public void AnAttackHurtsWhoeverStandsAndMissesWhoeverRuns(RuinsGuardianState attack)
     {
-        Assert.True(IsHurtBy(attack, runs: false));
-        Assert.False(IsHurtBy(attack, runs: true));
+        var (loss, touch) = LossTo(attack, runs: false);
+        // The punch and the whirlwind strike with the guardian's own touch.
+        if (attack == RuinsGuardianState.Shot)
+            Assert.True(loss > 0);
+        else
+            Assert.Equal(touch, loss);
+        Assert.Equal(0, LossTo(attack, runs: true).Loss);
     }
 
-    private static bool IsHurtBy(RuinsGuardianState attack, bool runs)
+    private static (int Loss, int Touch) LossTo(RuinsGuardianState attack, bool runs)
     {
         using var game = BossFights.Before("guardian");
         game.Enter("guardian");
@@ -78,7 +123,7 @@ public sealed class GuardianTests
         foreach (var rock in Scenes.FindAll<Debris>())
             rock.Object.Destroy();
         Vec2 middle = (212.5, 199.5);
-        var (reaper, hurt) = (GameManager.gm.Reaper.Get<BaseReaper>(), false);
+        var (reaper, life) = (GameManager.gm.Reaper.Get<BaseReaper>(), GlobalVar.Vida);
         (Guardian.Position, reaper.Position, reaper.Invencible) = (middle, middle + (0, -2.4), false);
         game.RunUntil(
             () =>
@@ -86,12 +131,11 @@ public sealed class GuardianTests
                 var outward = reaper.Position - middle;
                 var ahead = middle + Vec2.FromAngle(outward.Angle + 25) * 4.8f;
                 game.HoldMovementKeys(runs ? ahead - reaper.Position : Vec2.Zero);
-                hurt |= reaper.TempInv > 0;
-                return hurt || Guardian.ActiveState != attack;
+                return reaper.TempInv > 0 || Guardian.ActiveState != attack;
             },
             20
         );
-        return hurt;
+        return ((int)(life - GlobalVar.Vida), Maths.Ceiling(Guardian.Enemy.Difficulty * Guardian.AttackPower));
     }
 
     private static void Survive(TestGame game, Func<bool> until)

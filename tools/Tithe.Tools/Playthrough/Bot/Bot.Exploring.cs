@@ -2,8 +2,6 @@ namespace Tithe.Tools;
 
 public sealed partial class Bot
 {
-    private static Interact Hands => GameManager.gm.Reaper.Get<Interact>();
-
     /// <summary>
     /// Goes through rooms of an area in order. In each it kills what lives there, empties the chests, takes what lies
     /// about, and at a statue spends its souls. What it cannot reach yet, it leaves.
@@ -14,57 +12,6 @@ public sealed partial class Bot
         foreach (var room in rooms.Select(layout.RoomNamed))
             Step($"explore {room.Name} in {area}", () => Clear(layout, room));
     }
-
-    /// <summary>Walks to the nearest thing of a kind and uses it, then reads on and answers any question.</summary>
-    /// <param name="near">Where to look for it, when it is not the nearest or its area is not loaded yet.</param>
-    public void Use<T>(Vec2? near = null, bool yes = true)
-        where T : Component =>
-        Step(
-            $"use the {typeof(T).Name}" + (near is null ? "" : $" at {near}"),
-            () =>
-            {
-                if (near is { } spot)
-                    Go(() => spot, 3);
-                var found = Scenes.FindAll<T>().MinBy(one => Vec2.Distance(one.Position, near ?? Here));
-                Press((found ?? throw Failure("there is none")).Object);
-                Settle(yes);
-            }
-        );
-
-    /// <summary>Pushes the nearest power box one way after another, each time from the far side.</summary>
-    public void Push(params Vec2[] directions) =>
-        Step(
-            "push the box",
-            () =>
-            {
-                var box = Scenes.FindAll<PowerBox>().MinBy(one => Vec2.Distance(one.Position, Here))!;
-                foreach (var direction in directions)
-                {
-                    Go(() => box.Position - direction, 0.25f);
-                    _game.Tap(Control.PadNorth);
-                    Until(() => !box.Moving);
-                }
-                Settle();
-            }
-        );
-
-    /// <summary>Buys from the stock that stands in the loaded areas.</summary>
-    public void Buy(DropType kind, int id) =>
-        Step(
-            $"buy {kind} {id}",
-            () =>
-            {
-                var stock =
-                    Scenes.FindAll<Salable>().Find(item => item.Kind == kind && item.ID == id)
-                    ?? throw Failure("it is not for sale");
-                if (!MakeRoomFor(kind) && kind == DropType.Consumable)
-                    Sell(SlotType.Potion, Database.GetPotsInventory()[^1].ID);
-                var souls = GlobalVar.Souls;
-                Press(stock.Object);
-                if (GlobalVar.Souls >= souls)
-                    throw Failure($"it costs {stock.Price}, and the reaper has {souls}");
-            }
-        );
 
     /// <summary>Opens the chests and picks up the obols and items within some distance.</summary>
     public void Loot(float within = 10) => Step("loot", () => LootWhere(Around(Here, within)));
@@ -151,20 +98,4 @@ public sealed partial class Bot
             .Where(found =>
                 found.Exists() && _planner.Plan(Here, found.Position, 1.2f, Database.HasSkill(DashSkill)) is not null
             );
-
-    /// <summary>Walks up to something until it is what the interact button would use, and presses that.</summary>
-    private void Press(SceneObject thing)
-    {
-        bool InHand() =>
-            !thing.Exists()
-            || HasControl && Hands.Interagindo.MinBy(other => Vec2.Distance(other.Position, Here)) == thing;
-        do
-        {
-            Go(() => thing.Position, 0.1f, InHand);
-            FightWhile(Attacker);
-            Tick();
-        } while (GameManager.gm.IsInCombat || !InHand());
-        if (thing.Exists())
-            _game.Tap(Control.PadNorth);
-    }
 }

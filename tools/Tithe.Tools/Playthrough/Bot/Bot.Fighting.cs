@@ -5,7 +5,6 @@ public sealed partial class Bot
     private const float Reach = 1.3f;
 
     private readonly HashSet<SceneObject> _outOfReach = [];
-    private (Vec2 Place, float Health, int Since) _standOff;
 
     /// <summary>
     /// Fights until something holds. It goes for <paramref name="target"/>, by default the nearest enemy that can be hurt,
@@ -103,112 +102,6 @@ public sealed partial class Bot
             if (!Engage(enemy))
                 _outOfReach.Add(enemy);
         Move(Vec2.Zero);
-    }
-
-    /// <summary>A tenth of a second of fighting: closes in, circles what blocks, and strikes. False if there is no way to it.</summary>
-    private bool Engage(SceneObject? enemy)
-    {
-        BreakAStandOff(enemy);
-        Vec2[] way = [];
-        if (
-            enemy?.Find<EyeWheel>() is { KnockedOut.Active: false } wheel
-            && Physics.Line(Here, enemy.Position, LayerRules.Obstacles) is null
-        )
-            way = [.. Paths.Find(Here, Bait(wheel)).Waypoints];
-        else if (enemy.Exists())
-        {
-            var nearest = Physics.Line(Here, enemy.Position, LayerMask.Of(enemy.Layer))?.Point ?? enemy.Position;
-            var distance = Vec2.Distance(Here, nearest);
-            AimAlong(enemy.Position - Here);
-            if (distance < Reach + 0.4f)
-                Flick(Control.RightShoulder);
-            var stand =
-                enemy.Find<BaseEnemy>() is { Invencibility: true }
-                    ? enemy.Position
-                        + enemy.Position.DirectionTo(Here).Rotated(70) * (Vec2.Distance(nearest, enemy.Position) + 1)
-                : distance > Reach - 0.4f ? nearest
-                : Here;
-            var route = Paths.Find(Here, stand);
-            if (route.Error || Vec2.Distance(route.Waypoints[^1], nearest) > Reach + 1.5f)
-                return Approach(enemy, route);
-            way = [.. route.Waypoints];
-        }
-        Tread(way);
-        return true;
-    }
-
-    /// <summary>When neither side has moved or been hurt for a while, as round a prop, walks off some way to start afresh.</summary>
-    private void BreakAStandOff(SceneObject? enemy)
-    {
-        var health = enemy?.Find<BaseEnemy>() is { } foe && !IsStoryBoss(foe) ? foe.HP : float.NaN;
-        if (health != _standOff.Health || Vec2.Distance(Here, _standOff.Place) > 1.5f)
-            _standOff = (Here, health, Time.Frame);
-        if (Time.Frame - _standOff.Since < 5 * 60)
-            return;
-        var away = Vec2.FromAngle(Time.Frame * 137.5f);
-        for (var frame = 0; frame < 45 && Physics.Ray(Here, away, 1, LayerMask.Of(Layers.Gap)) is null; frame++)
-        {
-            Move(away);
-            Tick();
-        }
-        _standOff.Since += 60;
-    }
-
-    /// <summary>Where to stand for a wheel: with a wall behind until it rolls, and then out of its way.</summary>
-    private static Vec2 Bait(EyeWheel wheel)
-    {
-        static float Room(Vec2 from, Vec2 way, LayerMask layers) => Physics.Ray(from, way, 20, layers)?.Distance ?? 20;
-
-        if (wheel.Attacking)
-        {
-            var aside = wheel.RollPath.Right.Perpendicular;
-            var offset = Vec2.Dot(Here - wheel.Position, aside);
-            if (MathF.Abs(offset) > 1.3f)
-                return Here;
-            var side =
-                MathF.Abs(offset) > 0.4f ? MathF.Sign(offset)
-                : Room(Here, aside, LayerRules.Obstacles) > 1.8f ? 1
-                : -1;
-            return Here + aside * (side * 1.5f);
-        }
-        return Enumerable
-            .Range(0, 16)
-            .Select(n => Vec2.FromAngle(n * 22.5f))
-            .Where(way =>
-                Room(wheel.Position, way, LayerRules.Walls) is > 3.6f and < 6.5f and var wall
-                && Room(wheel.Position, way, LayerRules.Obstacles) >= wall
-            )
-            .Select(way => wheel.Position + way * 3)
-            .OrderBy(spot => Vec2.Distance(spot, Here))
-            .FirstOrDefault(wheel.Position + Vec2.FromAngle(Time.Frame / 180 * 100) * 6);
-    }
-
-    /// <summary>Goes round by doors or over gaps to an enemy that the path graph does not lead to.</summary>
-    private bool Approach(SceneObject enemy, Route asNearAsItGets)
-    {
-        if (_planner.Plan(Here, enemy.Position, Reach, Database.HasSkill(DashSkill)) is { Count: < 40 } way)
-        {
-            Follow(
-                way,
-                enemy.Position,
-                () => !enemy.Exists() || !HasControl || Vec2.Distance(Here, enemy.Position) < Reach
-            );
-            Tick();
-            return true;
-        }
-        Tread([.. asNearAsItGets.Waypoints]);
-        return false;
-    }
-
-    private void Tread(Vec2[] way)
-    {
-        for (int frame = 0, next = 0; frame < 6; frame++)
-        {
-            while (next < way.Length && Vec2.Distance(Here, way[next]) < 0.3f)
-                next++;
-            Move(next < way.Length ? Here.DirectionTo(way[next]) : Vec2.Zero);
-            Tick();
-        }
     }
 
     private void ReadySkill(int id)

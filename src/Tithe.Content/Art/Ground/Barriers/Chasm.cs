@@ -38,8 +38,20 @@ public sealed class Chasm : GroundMaterial
         {
             Depths.Clouds => Light is { } light ? (char)light[(byte)CloudAt(x, y)] : CloudAt(x, y),
             Depths.Stars => StarAt(x, y),
-            _ => '0',
+            _ => DarkAt(shape, x, y, down),
         };
+    }
+
+    /// <summary>A dimmer ledge far down the northern face, light spilling over the other lips, and a drifting mist.</summary>
+    private static char DarkAt(GroundShape shape, int x, int y, int down)
+    {
+        var ledge = 40 + PixelNoise.Value(x / 7f, 0, 35) * 8 + PixelNoise.Value(x / 29f, 0, 36) * 18;
+        if (down > ledge && down <= ledge + 9)
+            return LevelOf(Crag.Strata, x, y) >= 3 ? '1' : '0';
+        if (shape.Inset(x, y) <= 3 + PixelNoise.Value(x / 3f, y / 3f, 37) * 3)
+            return '1';
+        var mist = PixelNoise.Value(x / 26f, y / 9f, 33) + (PixelNoise.Value(x / 5f, y / 3f, 34) - 0.5f) * 0.14f;
+        return mist > 0.7f ? '1' : '0';
     }
 
     /// <summary>Banks of round puffs, the lower ones in front, over a far haze.</summary>

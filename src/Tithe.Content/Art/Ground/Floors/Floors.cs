@@ -22,7 +22,7 @@ public static class Floors
     public static Trail Dirt { get; } = new("cde");
     public static Trail Mud { get; } = new("abc");
     public static Trail Slush { get; } = new("456");
-    public static Trail Poison { get; } = new("pnm") { Details = [Scatter.Bubbles] };
+    public static Trail Poison { get; } = new("pNm") { Details = [Scatter.Bubbles] };
     public static Trail Brambles { get; } = new("0hh") { Details = [Scatter.Thorns] };
 
     public static Carpet RedCarpet { get; } = new("hqr");

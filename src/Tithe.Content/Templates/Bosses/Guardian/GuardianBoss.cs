@@ -30,12 +30,15 @@ public static class GuardianBoss
 
     private static AnimationGraph Looks =>
         new AnimationGraph()
-            .State(nameof(RuinsGuardianState.Off), Clip.Loop(Sprites.Frames("guardian.off"), 1))
-            .State(nameof(RuinsGuardianState.On), Clip.Once(Sprites.Frames("guardian.awake"), 0.25f))
-            .State(nameof(RuinsGuardianState.Idle), Clip.Loop(Sprites.Frames("guardian.idle"), 0.12f))
-            .State(nameof(RuinsGuardianState.Punch), Clip.Once(Sprites.Frames("guardian.hit"), 1f / 6))
-            .State(nameof(RuinsGuardianState.Tornado), Clip.Loop(Sprites.Frames("guardian.tornado"), 0.07f))
-            .State(nameof(RuinsGuardianState.Shot), Clip.Loop(Sprites.Frames("guardian.shot"), 0.1f));
+            .State(RuinsGuardian.StateName(RuinsGuardianState.Off), Clip.Loop(Sprites.Frames("guardian.off"), 1))
+            .State(RuinsGuardian.StateName(RuinsGuardianState.On), Clip.Once(Sprites.Frames("guardian.awake"), 0.25f))
+            .State(RuinsGuardian.StateName(RuinsGuardianState.Idle), Clip.Loop(Sprites.Frames("guardian.idle"), 0.12f))
+            .State(RuinsGuardian.StateName(RuinsGuardianState.Punch), Clip.Once(Sprites.Frames("guardian.hit"), 1f / 6))
+            .State(
+                RuinsGuardian.StateName(RuinsGuardianState.Tornado),
+                Clip.Loop(Sprites.Frames("guardian.tornado"), 0.07f)
+            )
+            .State(RuinsGuardian.StateName(RuinsGuardianState.Shot), Clip.Loop(Sprites.Frames("guardian.shot"), 0.1f));
 
     private static void Build(SceneObject root)
     {
@@ -62,8 +65,8 @@ public static class GuardianBoss
         shatter.AddLoop("guardian.shatter", DrawOrder.Floor + 3, secondsEach: 0.07f);
         funnel.AddLoop("guardian.funnel", DrawOrder.Effect, secondsEach: 0.06f);
         funnel.Add(new ParticleEmitter(Breeze with { Rate = 60 }) { SortingOrder = DrawOrder.Effect });
+        // Its touch is the guardian's own.
         blow.Add(new CircleCollider { Radius = 2.4f, IsTrigger = true });
-        blow.Add(new ScaledStrike { Power = 3 });
         blow.Add(new OnTriggerBreakDebris());
         var hand = boss.AddChild("Shoulder").AddLoop("guardian.hand", DrawOrder.Effect, at: (1.5, 0));
         hand.Object.Active = false;
@@ -83,6 +86,15 @@ public static class GuardianBoss
                 PunchShatter = shatter,
                 PunchBox = blow,
                 Funnel = funnel,
+                TornadoBC = funnel.Add(
+                    new BoxCollider
+                    {
+                        Size = (2.6, 1.6),
+                        Offset = (0, 0.2),
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                ),
                 Hand = hand,
                 Projectile = Shard,
                 Debris = Traps.Debris,

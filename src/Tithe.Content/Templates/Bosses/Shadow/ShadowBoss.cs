@@ -109,7 +109,7 @@ public static class ShadowBoss
                 DarkWave = AddWave(arena.AddHidden("DarkWave")),
                 CenterOfArena = centre,
                 CloneSpeed = 6,
-                Dano = 2,
+                Dano = 8,
             }
         );
     }

@@ -118,11 +118,8 @@ public sealed class Adaga : WeaponAttack
 
     private void NoAmmo()
     {
-        if (_noAmmoPopUp.Exists())
-            return;
-        _noAmmoPopUp = PopUp.Clone(Position);
-        _noAmmoPopUp.Display(PopUpMessages.NoAmmunition, localize: true);
-        AudSo.PlayEffect(Empty, 0.2f);
+        if (PopUp.ShowOnce(ref _noAmmoPopUp, Position, PopUpMessages.NoAmmunition))
+            AudSo.PlayEffect(Empty, 0.2f);
     }
 
     private void Loose(float volume)

@@ -26,12 +26,6 @@ public sealed class DialogueNPC : Usable
             PromptOutsideCombat();
     }
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (Meets(other))
-            Withdraw();
-    }
-
     protected override void OnDisabled()
     {
         base.OnDisabled();

@@ -1,6 +1,5 @@
 using static Tithe.Game.ControllerSuport;
 using static Tithe.Platform.Control;
-using static Tithe.Platform.DeviceEvent;
 
 namespace Tithe.Tests;
 

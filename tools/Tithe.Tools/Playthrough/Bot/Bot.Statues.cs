@@ -1,0 +1,89 @@
+namespace Tithe.Tools;
+
+public sealed partial class Bot
+{
+    /// <summary>Of every twenty levels, how many go to life, mana, strength, intelligence, agility and luck.</summary>
+    private static readonly int[] Build = [8, 1, 8, 2, 1, 0];
+
+    /// <summary>Souls that are kept back from levelling, for a purchase that the route has ahead.</summary>
+    public int Savings { get; set; }
+
+    /// <summary>Goes to the nearest statue, which saves the game, and buys every level that the souls pay for.</summary>
+    public void LevelUp() => Step("level up", () => LevelUpAt(NearestStatue()));
+
+    /// <summary>Walks to the nearest statue and travels from there to another.</summary>
+    public void Travel(int statue) =>
+        Step(
+            $"travel to statue {statue}",
+            () =>
+            {
+                var from = NearestStatue();
+                LevelUpAt(from);
+                if (from.Estatua.ID == statue)
+                    return;
+                Press(from.Object);
+                ClickNamed("Travel");
+                _game.Step(2);
+                var place =
+                    Scenes.FindAll<TravelSlot>().Find(slot => slot.ID == statue) ?? throw Failure("it is not lit");
+                ScrollAndClick(place.Get<Button>());
+                _game.Click(ControllerSuport.Instance.TM!.Travel);
+                Until(() => HasControl);
+            }
+        );
+
+    /// <summary>Rests at the nearest statue, which loads the world anew.</summary>
+    public void Rest() =>
+        Step(
+            "rest",
+            () =>
+            {
+                var reaper = GameManager.gm.Reaper;
+                Press(NearestStatue().Object);
+                ClickNamed("Rest");
+                Until(() => !reaper.Exists());
+                Settle();
+            }
+        );
+
+    /// <summary>The nearest of the statues that are lit or in sight.</summary>
+    private Checkpoint NearestStatue()
+    {
+        var known = GameManager
+            .gm.Estatuas.Select(lit => lit.SpawnPoint)
+            .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position));
+        var spot = known
+            .Select(point => (point, Way: PlanTo(point, 1)))
+            .Where(option => option.Way is not null)
+            .OrderBy(option => option.Way!.Count)
+            .Select(option => (Vec2?)option.point)
+            .FirstOrDefault();
+        Go(() => spot ?? throw Failure("no statue can be reached"), 1);
+        return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
+    }
+
+    private void LevelUpAt(Checkpoint statue)
+    {
+        Press(statue.Object);
+        if (GlobalVar.Souls - Savings >= StatsMenu.XPCurve(GlobalVar.Level + 1))
+        {
+            ClickNamed("LevelUp");
+            var stats = Scenes.Find<StatsMenu>()!;
+            while (stats.Souls - Savings >= stats.ProxNvl)
+                _game.Click(stats.Rows[RowFor(stats.TempLvl)].Plus);
+            _game.Click(stats.Confirm);
+        }
+        ClickNamed("StatueLeave");
+        Settle();
+    }
+
+    /// <summary>Spreads the build's shares evenly over the levels.</summary>
+    private static int RowFor(int level)
+    {
+        var turn = level * 7 % Build.Sum();
+        var row = 0;
+        while (turn >= Build[row])
+            turn -= Build[row++];
+        return row;
+    }
+}
