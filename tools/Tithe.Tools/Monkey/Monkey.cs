@@ -47,6 +47,9 @@ public sealed class Monkey(TestGame game, int seed)
         (2560, 1080),
         (640, 360),
         (700, 900),
+        (3840, 2160),
+        // What the desktop host gives while the window is minimised.
+        (1, 1),
     ];
 
     private readonly RandomStream _dice = new(seed);
