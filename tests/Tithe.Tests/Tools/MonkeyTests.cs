@@ -17,6 +17,7 @@ public class MonkeyTests
             { "a foe vanishes mid-fight", "the fight is with nobody" },
             { "the save is damaged", "a save cannot be read" },
             { "another slot is damaged", "a save cannot be read" },
+            { "an error is logged", "the game logged an error: a planted error" },
         };
 
     [Theory]
@@ -105,6 +106,9 @@ public class MonkeyTests
                 break;
             case "the save is damaged":
                 File.WriteAllBytes(slotFile(GlobalVar.SlotToPlay), [1, 2, 3]);
+                break;
+            case "an error is logged":
+                Log.Error("a planted error");
                 break;
             case "another slot is damaged":
                 File.WriteAllBytes(slotFile(2), [0xAB]);

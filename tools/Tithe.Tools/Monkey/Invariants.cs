@@ -13,8 +13,9 @@ public sealed class Invariants(TestGame game)
     /// <summary>Throws <see cref="InvalidOperationException"/> for the first rule that is broken.</summary>
     public void Check()
     {
-        // Whatever the scene, every save on the disk stays readable.
+        // Whatever the scene, every save on the disk stays readable, and the disk never fails here.
         Never("a save cannot be read", SaveSlots.Numbers.Any(slot => !IsReadable(slot)));
+        Never($"the game logged an error: {game.Lines.LastOrDefault()}", game.Lines.Count > 0);
         if (Scenes.Main.Name != CoreScene.Name)
         {
             _since.Clear();
