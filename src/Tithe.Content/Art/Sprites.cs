@@ -7,16 +7,35 @@ public static class Sprites
         new SpriteLibrary(DataFile.PathsOf(".sprites").Select(DataFile.Read), Paintings.All())
     );
 
+    private static readonly HashSet<string> AskedFor = [];
+
     public static SpriteLibrary Library => Shared.Value;
 
-    public static Sprite Get(string name, int frame = 0) => Library.Frames(name)[frame];
+    /// <summary>Every name that the game has asked for so far.</summary>
+    public static IReadOnlyCollection<string> Asked
+    {
+        get
+        {
+            lock (AskedFor)
+                return [.. AskedFor];
+        }
+    }
 
-    public static Sprite[] Frames(string name) => Library.Frames(name);
+    public static Sprite Get(string name, int frame = 0) => Frames(name)[frame];
+
+    public static Sprite[] Frames(string name) => Library.Frames(Ask(name));
 
     /// <summary>The finished picture in palette letters, for painters on any thread.</summary>
-    public static PixelCanvas Canvas(string name, int frame = 0) => Library.Canvases(name)[frame];
+    public static PixelCanvas Canvas(string name, int frame = 0) => Canvases(name)[frame];
 
-    public static PixelCanvas[] Canvases(string name) => Library.Canvases(name);
+    public static PixelCanvas[] Canvases(string name) => Library.Canvases(Ask(name));
 
-    public static bool Has(string name) => Library.Has(name);
+    public static bool Has(string name) => Library.Has(Ask(name));
+
+    private static string Ask(string name)
+    {
+        lock (AskedFor)
+            AskedFor.Add(name);
+        return name;
+    }
 }

@@ -14,6 +14,10 @@ public sealed class StringTables : IStringTables
     public string? Find(Locale locale, string table, string key) =>
         _entries.Value.TryGetValue((locale.Code, table, key), out var entry) ? entry.Text : null;
 
+    /// <summary>The table and key of every entry of a locale.</summary>
+    public IEnumerable<(string Table, string Key)> Entries(Locale locale) =>
+        _entries.Value.Keys.Where(entry => entry.Locale == locale.Code).Select(entry => (entry.Table, entry.Key));
+
     public List<string> FindMistakes(Font font)
     {
         var mistakes = new List<ContentException>();

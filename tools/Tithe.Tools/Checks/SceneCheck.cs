@@ -11,26 +11,26 @@ public static class SceneCheck
     {
         var options = GameSetup.OptionsFor(areas);
         using var game = new TestGame(options);
-        var (mistakes, objects) = (new List<string>(), new List<SceneObject>());
-        foreach (var (name, build) in options.Scenes)
-        {
-            var scene = new Scene(name);
-            try
-            {
-                build(scene);
-            }
-            catch (Exception failure)
-            {
-                var cause = failure.GetBaseException();
-                mistakes.Add(cause is ContentException ? cause.Message : $"{name}: {cause.Message}");
-            }
-            objects.AddRange(scene.Objects);
-        }
+        return Faults(Census.Take(options, areas, withStatics: false), areas, start);
+    }
 
-        var components = objects.SelectMany(found => found.Components).ToList();
+    /// <summary>The same, on scenes that a census has built; no game may be running.</summary>
+    public static List<string> FindMistakes(Census census, IReadOnlyList<Area> areas, Vec2? start = null)
+    {
+        using var game = new TestGame(GameSetup.OptionsFor(areas));
+        return Faults(census, areas, start);
+    }
+
+    private static List<string> Faults(Census census, IReadOnlyList<Area> areas, Vec2? start)
+    {
+        var components = census
+            .Scenes.Values.SelectMany(roots => roots)
+            .SelectMany(Census.Tree)
+            .SelectMany(found => found.Components)
+            .ToList();
         return
         [
-            .. mistakes,
+            .. census.Mistakes,
             .. components
                 .Select(component => (component, fault: FaultOf(component, areas)))
                 .Where(found => found.fault is not null)

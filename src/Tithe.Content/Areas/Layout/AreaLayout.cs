@@ -35,6 +35,9 @@ public sealed class AreaLayout
 
     public bool Contains(Cell cell) => Area.Bounds.Contains(cell.X, cell.Y);
 
+    /// <summary>Every look that some cell has.</summary>
+    public IEnumerable<Look> Looks => _looks.Distinct();
+
     public Look LookAt(Cell cell) => Contains(cell) ? _looks[IndexOf(cell)] : Area.Look;
 
     public Room RoomNamed(string name) =>

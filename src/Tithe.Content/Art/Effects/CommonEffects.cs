@@ -12,15 +12,11 @@ internal static class CommonEffects
             new("fx.shadow.medium", () => [Shadow(22)]),
             new("fx.shadow.large", () => [Shadow(34)]),
             new("fx.shadow.huge", () => [Shadow(60)]),
-            new("fx.slash", () => Slash(24, 170, SoulRamp)),
-            new("fx.slash.steel", () => Slash(16, 140, SteelRamp)),
             new("fx.ring", () => Ring(16, SoulRamp)),
-            new("fx.ring.ground", () => Ring(28, "cdefw", squash: 0.55f)),
+            new("fx.ring.ground", () => Ring(20, "cdef", squash: 0.55f)),
             new("fx.blast", () => Blast(14, FireRamp)),
             new("fx.blast.large", () => Blast(26, FireRamp)),
-            new("fx.blast.soul", () => Blast(14, "t" + SoulRamp)),
             new("fx.smoke", () => Puff(11, SmokeRamp)),
             new("fx.smoke.large", () => Puff(20, SmokeRamp)),
-            new("fx.dust", () => Puff(5, "def", frames: 5)),
         ];
 }

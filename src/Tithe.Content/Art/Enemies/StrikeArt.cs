@@ -19,9 +19,12 @@ internal static class StrikeArt
             new("quake.light", () => Ring(26, "kOyYw", Flat)),
             .. Splats("green", "CDEF"),
             .. Splats("poison", "mnNf"),
-            .. Splats("water", "IJKL"),
+            Splat("splat.water", 18, "IJKL"),
         ];
 
+    /// <summary>The splat of a slime, and the wider one of its swollen kind, which the water slime has not.</summary>
     private static Painting[] Splats(string name, string ramp) =>
-        [new($"splat.{name}", () => Ring(18, ramp, 0.5f)), new($"splat.{name}.large", () => Ring(34, ramp, 0.5f))];
+        [Splat($"splat.{name}", 18, ramp), Splat($"splat.{name}.large", 34, ramp)];
+
+    private static Painting Splat(string name, int radius, string ramp) => new(name, () => Ring(radius, ramp, 0.5f));
 }

@@ -5,6 +5,10 @@ internal sealed class SpriteComposer(IReadOnlyDictionary<string, SpriteDefinitio
 {
     private readonly Dictionary<string, PixelCanvas[]> _fills = [];
     private readonly HashSet<string> _underWay = [];
+    private readonly Dictionary<string, HashSet<string>> _madeOf = [];
+
+    /// <summary>The sprites whose fill went into a sprite, once it has been made.</summary>
+    public IReadOnlySet<string> MadeOf(string name) => _madeOf.GetValueOrDefault(name) ?? [];
 
     public PixelCanvas[] Finished(SpriteDefinition definition)
     {
@@ -34,6 +38,7 @@ internal sealed class SpriteComposer(IReadOnlyDictionary<string, SpriteDefinitio
         var frames = Fill(
             definitions.GetValueOrDefault(name) ?? throw new FormatException($"there is no sprite '{name}'")
         );
+        (_madeOf.TryGetValue(inside.Name, out var parts) ? parts : _madeOf[inside.Name] = []).Add(name);
         if (pieces is [_, var number])
             frames = Pick(frames, SourceLine.Numbers(number, 1));
         return Array.ConvertAll(frames, frame => tables.Aggregate(frame, (result, table) => result.Mapped(table)));

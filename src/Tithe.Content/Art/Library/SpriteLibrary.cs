@@ -24,6 +24,28 @@ public sealed class SpriteLibrary
 
     public bool Has(string name) => _index.Definitions.ContainsKey(name);
 
+    /// <summary>Every sprite and part.</summary>
+    public IEnumerable<string> AllNames => _index.Definitions.Keys;
+
+    /// <summary>The copied family that a sprite came with, if it is a member of one.</summary>
+    public string? CopiedFamilyOf(string name) =>
+        _index.Definitions.GetValueOrDefault(name) is { Lineage: [.., var copy] } ? copy.Block.Name : null;
+
+    /// <summary>
+    /// What a sprite is made of: the sprites it is composed from, and for a member of a copied family, the member whose
+    /// rows it copies. Known once the sprite has been built.
+    /// </summary>
+    public List<string> MadeOf(string name)
+    {
+        lock (_lock)
+        {
+            var parts = _composer.MadeOf(name).ToList();
+            if (_index.Definitions.GetValueOrDefault(name) is { Lineage: [.., var copy] })
+                parts.Add(copy.Block.Like + name[copy.Block.Name.Length..]);
+            return parts;
+        }
+    }
+
     /// <summary>A lone frame has the sprite's name; several are called "name_0", "name_1" and so on.</summary>
     public Sprite[] Frames(string name)
     {

@@ -31,6 +31,8 @@ public sealed class SoundBook : ClipBook
         recipe = block.Aggregate(recipe, (soFar, line) => soFar.With(line));
 
         Add(heading, new AudioClip(name, recipe.Length, recipe.Render), recipe.Loops);
+        if (IsVariant(heading))
+            MadeOf(name, [heading.Words[2]]);
         _recipes[name] = recipe;
     }
 }

@@ -12,6 +12,9 @@ internal sealed class Score(AudioLine heading)
 
     public int StepsInBar { get; } = (int)heading.Take("bar", 8, 2, 32);
     public float Room { get; } = heading.Take("room", 0.3f, 0, 1);
+
+    /// <summary>Below 1 for a piece that its callers play louder than a fight's, so that the two sit right together.</summary>
+    public float Gain { get; } = heading.Take("gain", 1, 0.05f, 1);
     public bool Loops { get; } = heading.Words is not [_, _, "once"];
     public List<ScoreSection> Order { get; } = [];
 

@@ -28,12 +28,14 @@ public sealed class ScoreBook : ClipBook
     private void ReadPiece(List<AudioLine> block)
     {
         var heading = block[0];
-        var score = new ScoreReader(heading, _sharedTunes, _drums).Read(block.Skip(1));
+        var reader = new ScoreReader(heading, _sharedTunes, _drums);
+        var score = reader.Read(block.Skip(1));
         var clip = new AudioClip(heading.Word(1, "the name"), score.Length, () => new ScoreRenderer(score).Render());
         if (score.Loops && clip.Length < ShortestLoopSeconds)
             throw heading.Mistake(
                 $"this piece loops after {(int)clip.Length} s, before {ShortestLoopSeconds} s are up"
             );
         Add(heading, clip, score.Loops);
+        MadeOf(clip.Name, reader.Drums);
     }
 }

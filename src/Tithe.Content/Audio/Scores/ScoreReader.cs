@@ -11,6 +11,9 @@ internal sealed class ScoreReader(AudioLine heading, Dictionary<string, AudioLin
     private readonly Dictionary<string, ScoreSection> _sections = [];
     private ScoreSection? _current;
 
+    /// <summary>The drum effects that the piece plays.</summary>
+    public HashSet<string> Drums { get; } = [];
+
     public Score Read(IEnumerable<AudioLine> lines)
     {
         foreach (var line in lines)
@@ -83,6 +86,8 @@ internal sealed class ScoreReader(AudioLine heading, Dictionary<string, AudioLin
         var words = line.Words[1..];
         var volume = line.Take("vol", 1, 0, 4);
         if (drums.FindRecipe("kit." + player) is { } drum)
+        {
+            Drums.Add("kit." + player);
             return new(
                 name,
                 Phrase.ReadStrokes(line, SpellOut(words), _score.StepsInBar),
@@ -92,6 +97,7 @@ internal sealed class ScoreReader(AudioLine heading, Dictionary<string, AudioLin
             {
                 Drum = drum,
             };
+        }
 
         var instrument =
             Orchestra.Find(player) ?? throw line.Mistake($"'{player}' is neither an instrument nor a drum");

@@ -27,7 +27,7 @@ internal sealed class ScoreRenderer(Score score)
             Loudness.FadeOut(_right, 1);
         }
         var loudness = (Loudness.Of(_left, 8) + Loudness.Of(_right, 8)) / 2;
-        return Loudness.Master(UsualLoudness / loudness, _left, _right);
+        return Loudness.Master(score.Gain * UsualLoudness / loudness, _left, _right);
     }
 
     /// <summary>Notes that agree in this sound the same, and are synthesised once.</summary>

@@ -26,7 +26,7 @@ internal static class HudBars
     public static SceneObject Boss(UIRect canvas)
     {
         var boss = canvas.Box("BossBar", 184, 26).At(Anchor.Bottom, 0, 7).Hidden().FadingIn(0.4f);
-        var bar = Bar(boss, "Bar", 184, "hud.healthFill").At(Anchor.Bottom);
+        var bar = Bar(boss, "Bar", 184, "hud.bossFill").At(Anchor.Bottom);
         bar.Picture("hud.bossSkull").At(Anchor.Left, -11, 1);
         var statuses = boss.Row("Statuses", spacing: 1).At(Anchor.TopRight, 0, -3);
         boss.Object.Add(

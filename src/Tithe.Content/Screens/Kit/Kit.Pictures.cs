@@ -41,17 +41,6 @@ public static partial class Kit
         public Image Icon(string name, float width = 16, float height = 16) =>
             parent.Box(name, width, height).Object.Add(new Image());
 
-        /// <summary>A framed meter; the image that comes back is its fill: "kit.meterRed", "Blue" or "Gold".</summary>
-        public Image Meter(string name, float width, string fill, Vec2 anchor, float x = 0, float y = 0) =>
-            parent
-                .Box(name, width, 11)
-                .At(anchor, x, y)
-                .Framed("kit.meter")
-                .Box("Fill")
-                .Stretched(2)
-                .Framed(fill)
-                .Get<Image>();
-
         /// <summary>A palette colour over the whole parent.</summary>
         public ColorFill Wash(string name, char color, float alpha = 1) =>
             parent.Page(name).Object.Add(new ColorFill { Color = Palette.ColorOf(color).WithAlpha(alpha) });

@@ -98,6 +98,26 @@ public static class Epilogue
         scene.Figure("eran.idle", 14.5, 59.5);
         scene.Figure("perpetua.idle", 15.7, 59.7);
         scene.Figure("avia.idle", 15.5, 63);
+        scene.Petals();
+    }
+
+    /// <summary>Blossom that drifts down over all of the view, for as long as the village is on show.</summary>
+    private static void Petals(this Scene scene)
+    {
+        var petals = new ParticleStyle
+        {
+            Rate = 45,
+            Prewarm = true,
+            Life = (3, 4.5),
+            Speed = (0.7, 1.3),
+            Direction = (240, 265),
+            Sway = 0.45f,
+            Size = (2, 3),
+            Color = Gradient.Of(Palette.ColorOf('N'), Palette.ColorOf('w')).FadingFrom(0.85f),
+        };
+        var curtain = scene.Add("Petals");
+        curtain.Add(new ParticleEmitter(petals) { SortingOrder = DrawOrder.Weather });
+        curtain.Add(new ParticlesOnCamera());
     }
 
     private static void SkyRuins(Scene scene)

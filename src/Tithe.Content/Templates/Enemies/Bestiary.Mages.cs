@@ -75,7 +75,13 @@ public static partial class Bestiary
             {
                 Art = "darkMage",
                 Stats = Of(maxHp: 45, worth: 2) with { Weakness = Light, Atribute = Dark, Loot = [Potion(3, 12)] },
-                Spell = (SkillShots.Missile with { Skill = Shot.Numbers(2, speed: 9, Dark) }).Missile(),
+                Spell = (
+                    SkillShots.Missile with
+                    {
+                        Skill = Shot.Numbers(2, speed: 9, Dark),
+                        AfterImages = true,
+                    }
+                ).Missile(),
                 Motes = "LNn",
                 Range = 6,
                 Power = 6,

@@ -81,7 +81,7 @@ public static partial class Bestiary
                 RollPath = root.AddChargePath(),
                 MaxRollDistance = 11,
                 KnockedOut = stars,
-                FireImpact = root.AddFlash("fx.blast", 0.045f),
+                FireImpact = ImpactWhereItStruck(root),
                 AttackPower = elite ? 3 : 2,
                 CooldownTime = elite ? 1 : 1.6f,
                 Block = new BlockedHit(PopUps.Text, Sounds.Get("enemy.block")),
@@ -90,5 +90,13 @@ public static partial class Bestiary
                 Death = Sounds.Get("wheel.death"),
             }
         );
+    }
+
+    /// <summary>The blast of a crash stays where the wheel struck while the wheel bounces back.</summary>
+    private static SceneObject ImpactWhereItStruck(SceneObject wheel)
+    {
+        var blast = wheel.AddFlash("fx.blast", 0.045f);
+        blast.Add(new ParticleTriggerWorldPosition());
+        return blast;
     }
 }

@@ -31,9 +31,6 @@ public static class Souls
             }
         );
 
-    /// <summary>A boss clones it and calls <see cref="BigSoul.SetBigSoul"/>.</summary>
-    public static Template<BigSoul> Big => field ??= BigSaying(Dialogues.Of("Soul.Reaped"));
-
     /// <summary>The game scene has one.</summary>
     public static Template<LostSoul> Lost { get; } =
         new(
@@ -52,7 +49,7 @@ public static class Souls
             }
         );
 
-    /// <summary>A great soul with last words of its own.</summary>
+    /// <summary>A great soul with its boss's last words; the boss clones it and calls <see cref="BigSoul.SetBigSoul"/>.</summary>
     public static Template<BigSoul> BigSaying(Dialogue words) =>
         new(
             "BigSoul",

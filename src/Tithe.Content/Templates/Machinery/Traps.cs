@@ -57,6 +57,7 @@ public static class Traps
                         RockImage = [.. Sprites.Frames("trap.rock"), Sprites.Get("trap.rock_turret")],
                         BreakParticles = [RockBurst, RockBurst, Impacts.Of("fx.smoke", Impacts.Sparks("yOkj", 14))],
                         DebrisBreak = Sounds.Get("debris.break"),
+                        LandingDust = root.AddFlash("fx.ring.ground", 0.05f, (0, -0.25), DrawOrder.Floor),
                         C2d = root.Add(new CircleCollider { Radius = 0.42f, Enabled = false }),
                         Trigger = root.Add(
                             new CircleCollider

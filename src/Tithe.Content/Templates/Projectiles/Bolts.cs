@@ -9,7 +9,28 @@ public static class Bolts
     /// <summary>An enemy's bolt, which covers one cell; call <see cref="Lightning.IsEnemy"/> on the clone.</summary>
     public static Template<Lightning> Storm { get; } = Of("bolt.storm", reach: 0.35f, height: 0);
 
-    /// <summary>The crackle over the caster's head. It is cloned at twice its size.</summary>
+    /// <summary>One jagged leap of lightning up from where it is cloned, gold to white, gone in a tenth of a second.</summary>
+    public static Template Crackle { get; } =
+        new(
+            "Thunder",
+            root =>
+            {
+                root.Add(new LineRenderer { Width = 1f / Sprite.PixelsPerUnit, SortingOrder = DrawOrder.Effect + 1 });
+                root.Add(
+                    new Thunder
+                    {
+                        gradeA = Gradient.Of(Palette.ColorOf('w'), Palette.ColorOf('Y'), Palette.ColorOf('y')),
+                        GradeB = Gradient.Of(Palette.ColorOf('Y'), Palette.ColorOf('L'), Palette.ColorOf('O')),
+                        radius = 0.6f,
+                        posRange = 0.12f,
+                    }
+                );
+            }
+        );
+
+    /// <summary>
+    /// The crackle over the caster's head, while bolts leap between it and the sky. It is cloned at twice its size.
+    /// </summary>
     public static Template WindUp { get; } =
         new(
             "UpThunder",
@@ -17,6 +38,7 @@ public static class Bolts
             {
                 Impacts.Play(root, "bolt.call", frameSeconds: 0.065f);
                 root.Children[0].LocalScale = (0.5, 0.5);
+                root.Add(new ThunderSpawner { Thunder = Crackle });
             }
         );
 

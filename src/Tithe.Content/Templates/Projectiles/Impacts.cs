@@ -13,7 +13,10 @@ public static class Impacts
         var picture = root.AddChild("GFX");
         picture.Add(new SpriteRenderer { Sprite = frames[0], SortingOrder = DrawOrder.Effect });
         picture.Add(new StayUpright());
-        picture.Add(new Animator(Clip.Once(frames, frameSeconds).AtEnd(played => played.Active = false)));
+        picture.Add(new AnimationDisable());
+        picture.Add(
+            new Animator(Clip.Once(frames, frameSeconds).AtEnd<AnimationDisable>(hide => hide.DisableAfterAnimation()))
+        );
         if (burst is not null)
             root.Add(new ParticleEmitter(burst) { SortingOrder = DrawOrder.Effect + 1 });
         var seconds = Math.Max(frames.Length * frameSeconds, burst?.Life.Max ?? 0);

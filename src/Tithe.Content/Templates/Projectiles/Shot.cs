@@ -17,6 +17,9 @@ public sealed partial record Shot(string Name, string Art, Skill Skill)
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Leaves dark violet after-images of itself along its way.</summary>
+    public bool AfterImages { get; init; }
+
     /// <summary>Below the radius of whoever shoots it, or a wall at the shooter's back will stop it.</summary>
     public float Radius { get; init; } = 0.25f;
 
@@ -101,6 +104,8 @@ public sealed partial record Shot(string Name, string Art, Skill Skill)
             picture.Add(new StayUpright());
         if (Spin != 0)
             picture.Add(new RotateOverTime { RotationSpeed = Spin });
+        if (AfterImages)
+            picture.Add(new SpriteAfterImage { spawnOnStart = 15 });
         root.Add(
             new SideLook
             {

@@ -7,6 +7,9 @@ public abstract class MiniBossRoom(string key, int skin, string achievement, flo
 
     public required MiniBossRoomParts Room { get; init; }
 
+    /// <summary>The costume that its first defeat gives.</summary>
+    public int Skin => skin;
+
     /// <summary>The record that its death adds.</summary>
     public string ProgressionString => key;
 

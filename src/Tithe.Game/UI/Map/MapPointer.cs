@@ -4,7 +4,9 @@ namespace Tithe.Game;
 public sealed class MapPointer : Behaviour
 {
     private const float ReachInPixels = 8;
-    private const int Nowhere = 0;
+
+    /// <summary>The place, and entry of "MapNames", of a point that no overlay covers.</summary>
+    public const int Nowhere = 0;
 
     private int? _lastPlace;
     private string? _lastTitle;

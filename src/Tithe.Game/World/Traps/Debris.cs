@@ -20,6 +20,10 @@ public sealed class Debris : Behaviour
     public required IReadOnlyList<Template> BreakParticles { get; init; }
 
     public required AudioClip DebrisBreak { get; init; }
+
+    /// <summary>The dust that the rock throws up where it lands, hidden until then.</summary>
+    public SceneObject? LandingDust { get; init; }
+
     public required Collider C2d { get; init; }
     public required Collider Trigger { get; init; }
 
@@ -82,5 +86,6 @@ public sealed class Debris : Behaviour
         (Rock.Object.LocalPosition, Rock.Object.LocalAngle, Rock.Alpha) = (Vec2.Zero, 0, 1);
         Rock.Get<ArrowShooter>().Enabled = _type == Turret;
         (Trigger.Enabled, C2d.Enabled, Fallen) = (false, true, true);
+        LandingDust?.Active = true;
     }
 }

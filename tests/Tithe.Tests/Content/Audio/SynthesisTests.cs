@@ -35,6 +35,18 @@ public sealed class SynthesisTests
         Assert.InRange(levels.Max() / levels.Min(), 1, 1.2);
     }
 
+    [Fact]
+    public void APiecesGainLowersItByThatFactor()
+    {
+        double Level(string gain)
+        {
+            var text = $"piece test once {gain} room=0\nsection A C\nflute C5:8\nplay A";
+            var data = Pieces(text).Find("test")!.Render().Data;
+            return Math.Sqrt(data.Average(sample => (double)sample * sample));
+        }
+        Assert.InRange(Level("gain=.4") / Level(""), 0.39, 0.41);
+    }
+
     [Theory]
     [InlineData("ocarina A4:8", 440)]
     [InlineData("ocarina A4:8 shift=12", 880)]

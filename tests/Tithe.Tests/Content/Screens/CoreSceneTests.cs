@@ -29,7 +29,7 @@ public class CoreSceneTests
     [InlineData(3)]
     public void TurningBackOnABorderKeepsTheFirstAreasMusic(float farthest)
     {
-        Area[] areas = [Field("West", -20, "title"), Field("East", 0, "credits")];
+        Area[] areas = [Field("West", -20, "title"), Field("East", 0, "ending")];
         using var game = TestGame.Resume(TestGame.SaveAt((-3.5, 0.5)), GameSetup.OptionsFor(areas));
         game.WalkTo((farthest, 0.5f));
         game.WalkTo((-3.5, 0.5));

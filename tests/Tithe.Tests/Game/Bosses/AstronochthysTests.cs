@@ -82,6 +82,48 @@ public sealed class AstronochthysTests
     }
 
     [Fact]
+    public void AnArmBackFromItsTurnCannotBeStruckUntilItShowsAgain()
+    {
+        using var fight = new LastFight();
+        var (game, boss) = (fight.Game, fight.Boss);
+        AstroArm? back = null;
+        fight.Await(() =>
+            (back = Array.Find<AstroArm>([boss.LeftArm, boss.RightArm], arm => !arm.Deployed)) is not null
+            && boss.OtherThan(back).Deployed
+        );
+        bool Glances()
+        {
+            foreach (var popUp in Scenes.FindAll<PopUp>())
+                popUp.Object.Destroy();
+            game.Zap(back!.BE, damage: 10);
+            return Scenes.FindAll<PopUp>().Count > 0;
+        }
+
+        Assert.Equal(FinalBossArmStates.Disapper, back!.CurrentState);
+        Assert.False(Glances());
+        fight.Await(() => !boss.Attacking);
+        game.Run(0.5f);
+        Assert.True(Glances());
+    }
+
+    [Fact]
+    public void ALastBlowThatPassesASixthStillLetsThatSoulGo()
+    {
+        using var fight = new LastFight();
+        var (game, boss) = (fight.Game, fight.Boss);
+        boss.LeftArm.BE.HP = boss.RightArm.BE.HP = 0;
+        game.RunUntil(() => !boss.BE.Invencibility, seconds: 4);
+        boss.BE.HP = boss.BE.GetMaxHP() / 6 + 10;
+        game.Run(0.5f);
+        Assert.Single(boss.Souls, soul => soul.Object.Active);
+
+        boss.BE.HP = 0;
+        game.Run(0.5f);
+        Assert.All(boss.Souls, soul => Assert.False(soul.Object.Active));
+        Assert.Equal(5, game.Engine.Audio.TimesPlayed("astro.flash"));
+    }
+
+    [Fact]
     public void ABurstFindsAPlaceOnTheFloorEvenWithTheReaperFarFromIt()
     {
         using var fight = new LastFight();

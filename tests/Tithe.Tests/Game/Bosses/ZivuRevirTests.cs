@@ -63,6 +63,56 @@ public sealed class ZivuRevirTests
         Assert.Equal(0, LifeLostTo(name, dodges: true));
     }
 
+    [Fact]
+    public void WithTheReaperOutOfReachAndHerHealthAboveHalfSheOnlyThrowsCrosses()
+    {
+        using var fight = new FirstPhase().Begun();
+        var (game, lady) = (fight.Game, fight.Lady);
+        lady.AI.Speed = 0;
+        var other = false;
+        game.Stepped += () =>
+        {
+            game.Reaper.Position = lady.Position + (0, -5);
+            other |= lady.Scythe.Active || Scenes.Find<DarkCut>() is not null;
+        };
+        game.Run(20);
+
+        Assert.False(other);
+        Assert.InRange(game.Engine.Audio.TimesPlayed("lady.invoke"), 4, 6);
+    }
+
+    /// <summary>For every cut of a pattern, a reaper who stands on it as it appears can step off it in time.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryCutOfEveryPatternCanBeSteppedOff(int pattern)
+    {
+        using var fight = new FirstPhase().Begun();
+        var (game, lady) = (fight.Game, fight.Lady);
+        // She is held back and out of the way, so that only the cuts can hurt.
+        (lady.BE.Enabled, lady.Parts.Tangible) = (false, false);
+        var cuts = lady.Cuts[pattern].Children;
+        var middle = lady.ArenaBounds.Centre;
+        float LifeLost(int standingOn, bool steps)
+        {
+            var (cut, life) = (cuts[standingOn], GlobalVar.Vida);
+            foreach (var each in cuts)
+                each.Active = true;
+            game.Reaper.Position = cut.Position;
+            var away = Vec2.Dot(cut.Up, middle - cut.Position) >= 0 ? cut.Up : -cut.Up;
+            game.HoldMovementKeys(steps ? away : Vec2.Zero);
+            game.Run(0.25f);
+            game.HoldMovementKeys(Vec2.Zero);
+            game.RunUntil(() => cuts.All(each => !each.Active), seconds: 12);
+            return life - GlobalVar.Vida;
+        }
+
+        Assert.True(LifeLost(0, steps: false) > 0);
+        for (var cut = 0; cut < cuts.Count; cut++)
+            Assert.True(LifeLost(cut, steps: true) == 0, $"the reaper was caught by cut {cut}");
+    }
+
     [Theory]
     [InlineData(300, 0, 2, false)]
     [InlineData(200, 200, 2, true)]

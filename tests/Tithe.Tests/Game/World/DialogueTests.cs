@@ -10,7 +10,7 @@ public sealed class DialogueTests
     {
         Name = "TwoLines",
         LocalKey = "Statues",
-        Lines = [new("1"), new("2") { Effect = Sounds.Get("roar"), Shake = true }],
+        Lines = [new("1"), new("2") { Effect = Sounds.Get("thunder"), Shake = true }],
     };
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class DialogueTests
         Assert.Equal(5, game.Box.Texto.VisibleCount);
         Assert.Equal(
             (beeps, 1),
-            (game.Engine.Audio.TimesPlayed("story.typing"), game.Engine.Audio.TimesPlayed("roar"))
+            (game.Engine.Audio.TimesPlayed("story.typing"), game.Engine.Audio.TimesPlayed("thunder"))
         );
         Assert.True(ShakeCam.Instance.ShakeTime > 0);
 

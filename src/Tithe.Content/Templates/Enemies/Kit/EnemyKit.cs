@@ -106,7 +106,13 @@ public static class EnemyKit
         var flash = parent.AddChild(sprite, at);
         flash.Active = false;
         flash.Add(new SpriteRenderer { SortingOrder = order });
-        flash.Add(new Animator(Clip.Once(Sprites.Frames(sprite), secondsEach).AtEnd(shown => shown.Active = false)));
+        flash.Add(new AnimationDisable());
+        flash.Add(
+            new Animator(
+                Clip.Once(Sprites.Frames(sprite), secondsEach)
+                    .AtEnd<AnimationDisable>(hide => hide.DisableAfterAnimation())
+            )
+        );
         return flash;
     }
 

@@ -84,7 +84,9 @@ public abstract class AstroArm : Behaviour, IEnemyKill, IEnemyInvencible, IEnemy
     protected override void OnCreated() =>
         (BE.Invencibility, Object.Layer, _startPosition) = (true, Layers.UntargetableEnemy, Object.LocalPosition);
 
-    protected override void OnFrame() => EnemyCollider.Enabled = !Dead && !Deployed;
+    // Back at the body but still vanished, while the other arm has its turn, it is not there to be struck.
+    protected override void OnFrame() =>
+        EnemyCollider.Enabled = !Dead && !Deployed && CurrentState != FinalBossArmStates.Disapper;
 
     protected void Show(FinalBossArmStates state)
     {

@@ -33,6 +33,8 @@ public sealed partial class Astronochthys
         if (reaper.Dead)
             return;
         reaper.Invencible = reaper.Spared = true;
+        // A last blow that passes a sixth of its health still lets that soul go.
+        while (ReturnSoul()) { }
         animator.Play(ScreamClip);
         Time.Scale = 0.5f;
         CutsceneManager.Instance.SetScreenToWhiteUnscaled();
@@ -55,13 +57,15 @@ public sealed partial class Astronochthys
             _thresholds.Enqueue(BE.GetMaxHP() / (Souls.Count + 1) * left);
     }
 
-    private void ReturnSoul()
+    /// <summary>Lets the next soul go once its health has fallen below that soul's share.</summary>
+    private bool ReturnSoul()
     {
         if (!_thresholds.TryPeek(out var next) || BE.HP >= next)
-            return;
+            return false;
         StartRoutine(FlySoul(Souls[^_thresholds.Count]));
         _thresholds.Dequeue();
         Log.Debug("Called");
+        return true;
     }
 
     private IEnumerable<Wait> FlySoul(SpriteRenderer held)

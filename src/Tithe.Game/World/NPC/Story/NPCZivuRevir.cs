@@ -21,6 +21,9 @@ public sealed class NPCZivuRevir : Talker, IYesInteface, INoInterface
 
     private bool _heels;
 
+    /// <summary>The weapons that the souls are exchanged for.</summary>
+    public static IEnumerable<int> Trades => Exchanges.Select(row => row.Weapon);
+
     public required Door FrontGate { get; init; }
     public required DarkCastleFrontGate Portcullis { get; init; }
 

@@ -134,7 +134,7 @@ public sealed class TreasureTests
             GameManager.gm.AddProgression(kill);
         GameManager.gm.UpdateBossesDefeated();
         var arena = Scenes.Main.Add("Arena").Add(new ArenaDoor());
-        var soul = game.Spawn(Souls.Big, (2, 0));
+        var soul = game.Spawn(Souls.BigSaying(Dialogues.Of("Door.Locked")), (2, 0));
         soul.SetBigSoul("Slain", KeyItemIds.SerpentSoul, arena.Object);
         game.Run(5);
         Assert.Equal(souls, GlobalVar.Souls);

@@ -35,13 +35,15 @@ public class TrapTests
     }
 
     [Fact]
-    public void ARockHurtsOnlyAsItLandsAndBreaksOnAnother()
+    public void ARockHurtsOnlyAsItLandsRaisesDustAndBreaksOnAnother()
     {
         using var game = TestGame.InArena();
         var rock = game.Spawn(Traps.Debris, Vec2.Zero);
         rock.BlockArrowShooter = true;
         Assert.InRange(game.RunUntil(() => GlobalVar.Vida == 8), 1.9, 2);
+        Assert.False(rock.LandingDust!.Active);
         game.RunUntil(() => rock.Fallen, 1);
+        Assert.True(rock.LandingDust.Active);
 
         var second = Traps.Debris.Clone(rock.Position);
         game.RunUntil(() => !second.Exists(), 2.1f);
