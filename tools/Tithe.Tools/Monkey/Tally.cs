@@ -8,9 +8,8 @@ public sealed class Tally
 {
     private readonly SortedDictionary<string, long> _counts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, bool> _was = [];
-    private (int, int) _window;
-
     private readonly HashSet<int> _statues = [];
+    private (int, int) _window;
 
     public long this[string what] => _counts.GetValueOrDefault(what);
 
