@@ -7,6 +7,7 @@ internal static class Program
     {
         try
         {
+            GameSetup.LoadInBackground();
             using var window = new GameWindow();
             using var engine = new Engine(OptionsForThisMachine()) { WindowSize = window.PixelSize };
             Scenes.Load(GameSetup.FirstScene);

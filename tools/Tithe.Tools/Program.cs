@@ -14,7 +14,12 @@ internal static class Program
         ),
         new("monkey", "[minutes] [seed]", "play at random from every statue, and watch for faults", MonkeyVerb.Run),
         new("killsaves", "", "kill a process 200 times while it saves", KillSavesVerb.Run),
-        new("bench", "", "measure speed and memory against their goals", BenchVerb.Run),
+        new(
+            "bench",
+            "[launch] [fight] [area] [hitches]",
+            "measure speed and memory against their goals",
+            BenchVerb.Run
+        ),
         new("area", "NAME", "draw an area and each of its rooms", AreaVerb.Run),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),

@@ -4,6 +4,7 @@ namespace Tithe.Content;
 public sealed class Area
 {
     private const int StreamingMargin = 20;
+    private const int PlacementsAFrame = 8;
 
     private readonly Lazy<AreaLayout> _layout;
 
@@ -68,7 +69,11 @@ public sealed class Area
         // Two zones never touch the reaper at once: turning back on a border must enter the first one anew.
         if (Music is not null)
             scene.Add(SoundObjects.MusicZone(Content.Music.Get(Music), ((Rect)Bounds).Grown(-1)));
-        new PlacementBuilder(Layout).AddTo(scene, placed => true);
+
+        // An area that streams in beside the others while the reaper walks places a few things a frame.
+        var placements = new PlacementBuilder(Layout);
+        foreach (var part in Layout.Placements.Chunk(PlacementsAFrame))
+            scene.BuildLater(() => placements.AddTo(scene, part));
     }
 
     /// <summary>Fills a scene with only what can be looked at, as a stage for a cutscene.</summary>

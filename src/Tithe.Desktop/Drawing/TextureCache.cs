@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,8 +18,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public SDL_Texture* Get(Texture texture)
     {
-        if (!_copies.TryGetValue(texture, out var copy))
-            _copies[texture] = copy = new Copy { Handle = Create(texture) };
+        ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, texture);
+        if (Unsafe.IsNullRef(ref copy))
+        {
+            _copies[texture] = new Copy { Handle = Create(texture) };
+            copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, texture);
+        }
         copy.LastUsed = _frame;
         if (copy.Version != texture.Version && texture is not RenderTarget)
         {
@@ -64,10 +70,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return handle;
     }
 
-    private sealed class Copy
+    // Kept in the dictionary itself, so that a texture that comes back after it was freed costs no garbage.
+    private struct Copy
     {
-        public SDL_Texture* Handle { get; init; }
-        public int? Version { get; set; }
-        public long LastUsed { get; set; }
+        public SDL_Texture* Handle;
+        public int? Version;
+        public long LastUsed;
     }
 }

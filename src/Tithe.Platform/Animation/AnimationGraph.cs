@@ -3,9 +3,9 @@ namespace Tithe.Platform;
 /// <summary>Named states and the ways between them, to be shared by any number of animators. The first state is the default.</summary>
 public sealed class AnimationGraph
 {
-    private readonly Dictionary<string, Clip> _clips = [];
-
-    public IReadOnlyDictionary<string, Clip> States => _clips;
+    // A graph has a handful of states at most, and an animator of one clip builds a graph of its own: a short array
+    // costs that animator less than a dictionary, and is searched as fast.
+    private (string Name, Clip Clip)[] _states = [];
 
     internal string DefaultState
     {
@@ -14,14 +14,31 @@ public sealed class AnimationGraph
     }
 
     /// <summary>The first that applies is taken.</summary>
-    internal List<AnimationTransition> Transitions { get; } = [];
+    internal AnimationTransition[] Transitions { get; private set; } = [];
+
+    internal bool TryGetState(string name, out Clip clip)
+    {
+        foreach (var state in _states)
+            if (state.Name == name)
+            {
+                clip = state.Clip;
+                return true;
+            }
+        clip = null!;
+        return false;
+    }
+
+    internal Clip ClipOf(string name) =>
+        TryGetState(name, out var clip) ? clip : throw new KeyNotFoundException($"The animation has no state {name}");
 
     /// <summary>Adds a state; <paramref name="then"/> follows it when its clip has played through.</summary>
     public AnimationGraph State(string name, Clip clip, string? then = null)
     {
-        if (_clips.Count == 0)
+        if (TryGetState(name, out _))
+            throw new ArgumentException($"The animation already has a state {name}");
+        if (_states.Length == 0)
             DefaultState = name;
-        _clips.Add(name, clip);
+        _states = [.. _states, (name, clip)];
         return then is null ? this : Add(new(name, then, ExitTime: 1));
     }
 
@@ -38,7 +55,7 @@ public sealed class AnimationGraph
 
     private AnimationGraph Add(AnimationTransition transition)
     {
-        Transitions.Add(transition);
+        Transitions = [.. Transitions, transition];
         return this;
     }
 }

@@ -6,9 +6,10 @@ namespace Tithe.Platform;
 /// </summary>
 public sealed class Animator(AnimationGraph graph) : Component
 {
-    private readonly HashSet<string> _triggers = [];
-    private readonly HashSet<string> _trueBools = [];
-    private Playhead _playhead = new(graph.States[graph.DefaultState]);
+    // Most animators play one clip and never see a trigger or a boolean.
+    private HashSet<string>? _triggers;
+    private HashSet<string>? _trueBools;
+    private Playhead _playhead = new(graph.ClipOf(graph.DefaultState));
     private bool _mustRestart;
 
     /// <summary>Plays a single clip.</summary>
@@ -46,19 +47,20 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// <summary>Plays a state from its start, or from a normalised time, even if it is the current one.</summary>
     public void Restart(string state, float normalisedTime = 0)
     {
-        if (!graph.States.TryGetValue(state, out var clip))
+        if (!graph.TryGetState(state, out var clip))
             throw new ArgumentException($"{this} has no state {state}");
         (State, _playhead) = (state, new Playhead(clip, normalisedTime));
     }
 
     /// <summary>The trigger stays set until a transition uses it up.</summary>
-    public void SetTrigger(string name) => _triggers.Add(name);
+    public void SetTrigger(string name) => (_triggers ??= []).Add(name);
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public void ResetTrigger(string name) => _triggers?.Remove(name);
 
-    public void SetBool(string name, bool value) => _ = value ? _trueBools.Add(name) : _trueBools.Remove(name);
+    public void SetBool(string name, bool value) =>
+        _ = value ? (_trueBools ??= []).Add(name) : _trueBools?.Remove(name);
 
-    public bool GetBool(string name) => _trueBools.Contains(name);
+    public bool GetBool(string name) => _trueBools?.Contains(name) ?? false;
 
     protected override void OnEnabled()
     {
@@ -73,8 +75,8 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     internal override void OnObjectDeactivated()
     {
-        _triggers.Clear();
-        _trueBools.Clear();
+        _triggers?.Clear();
+        _trueBools?.Clear();
         _mustRestart = true;
     }
 
@@ -103,7 +105,7 @@ public sealed class Animator(AnimationGraph graph) : Component
                 continue;
             if (way.Bool is var (name, value) && GetBool(name) != value)
                 continue;
-            if (way.Trigger is not null && !_triggers.Remove(way.Trigger))
+            if (way.Trigger is not null && _triggers?.Remove(way.Trigger) != true)
                 continue;
             Restart(way.To);
             return true;

@@ -29,8 +29,15 @@ public sealed partial record Clip
         };
 
     /// <summary>Plays through and holds its last frame.</summary>
-    public static Clip Once(IEnumerable<Sprite> frames, float secondsEach) =>
-        Timed([.. frames.Select(frame => (frame, secondsEach))]);
+    public static Clip Once(IEnumerable<Sprite> frames, float secondsEach)
+    {
+        var sprites = frames as IReadOnlyList<Sprite> ?? [.. frames];
+        var ends = new (Sprite?, float)[sprites.Count];
+        var total = 0f;
+        for (var i = 0; i < ends.Length; i++)
+            ends[i] = (sprites[i], total += secondsEach);
+        return new Clip(ends, total, loops: false);
+    }
 
     /// <summary>One frame; null shows nothing.</summary>
     public static Clip Still(Sprite? frame, float seconds = 1) => Timed((frame, seconds));
@@ -39,7 +46,9 @@ public sealed partial record Clip
     public static Clip Timed(params (Sprite? Sprite, float Seconds)[] frames)
     {
         var total = 0f;
-        var ends = Array.ConvertAll(frames, frame => (frame.Sprite, total += frame.Seconds));
+        var ends = new (Sprite?, float)[frames.Length];
+        for (var i = 0; i < frames.Length; i++)
+            ends[i] = (frames[i].Sprite, total += frames[i].Seconds);
         return new Clip(ends, total, loops: false);
     }
 
@@ -51,11 +60,15 @@ public sealed partial record Clip
         where T : class => At(seconds, target => call(Nearest<T>(target)));
 
     /// <summary>Hands over the animator's object when the clip gets there.</summary>
-    public Clip At(float seconds, Action<SceneObject> call) =>
-        this with
-        {
-            Events = [.. Events.Append((At: MathF.Min(seconds, Seconds), Call: call)).OrderBy(e => e.At)],
-        };
+    public Clip At(float seconds, Action<SceneObject> call)
+    {
+        // After any that fall at the same moment, as a stable sort would put it.
+        var at = MathF.Min(seconds, Seconds);
+        var place = Events.Length;
+        while (place > 0 && Events[place - 1].At > at)
+            place--;
+        return this with { Events = [.. Events.AsSpan(0, place), (at, call), .. Events.AsSpan(place)] };
+    }
 
     /// <inheritdoc cref="At{T}"/>
     public Clip AtEnd<T>(Action<T> call)

@@ -4,6 +4,7 @@ namespace Tithe.Platform;
 public sealed class Scene(string name)
 {
     private readonly List<Behaviour> _leaders = [];
+    private readonly Queue<Action> _laterParts = [];
 
     public string Name { get; } = name;
 
@@ -35,6 +36,33 @@ public sealed class Scene(string name)
     /// in the order in which their objects were added.
     /// </summary>
     public void WakeFirst(params ReadOnlySpan<Behaviour> behaviours) => _leaders.AddRange(behaviours);
+
+    /// <summary>
+    /// Leaves part of the building for later, in the order given. A scene loaded beside others while the game goes on
+    /// builds one part a frame and wakes after the last, so that a large one is not built in a single frame. It builds
+    /// the rest at once if other loads wait behind it or the main scene has only just loaded, since the player is then
+    /// about to stand in it; any other scene, and one built outside a load, has each part built at once. Nothing in the
+    /// scene wakes before the last part either way.
+    /// </summary>
+    public void BuildLater(Action part)
+    {
+        if (BuildsInParts)
+            _laterParts.Enqueue(part);
+        else
+            part();
+    }
+
+    /// <summary>Set by an additive load while it builds the scene.</summary>
+    internal bool BuildsInParts { get; set; }
+
+    /// <summary>Builds the next part left for later, if there is one, and tells whether one was left.</summary>
+    internal bool BuildNextPart()
+    {
+        if (!_laterParts.TryDequeue(out var part))
+            return false;
+        part();
+        return true;
+    }
 
     internal void Wake(Waking waking)
     {

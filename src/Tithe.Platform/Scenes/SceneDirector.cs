@@ -3,6 +3,9 @@ namespace Tithe.Platform;
 /// <summary>Keeps the loaded scenes, and carries out loads, unloads and destruction between frames.</summary>
 internal sealed class SceneDirector
 {
+    /// <summary>For so long after the main scene loads, the scenes loaded beside it are built at once.</summary>
+    private const float SettlingSeconds = 1;
+
     private readonly IReadOnlyDictionary<string, Action<Scene>> _builders;
     private readonly Queue<SceneOperation> _operations = [];
     private readonly List<(SceneObject Target, double Due)> _doomed = [];
@@ -52,9 +55,14 @@ internal sealed class SceneDirector
         {
             if (built is null)
             {
-                built = Build(name);
+                built = Build(name, inParts: true);
                 return false;
             }
+            // Scenes asked for together, as after a load or a long jump, are where the player is about to be.
+            if (_operations.Count > 1 || Time.Now - MainLoadedAt < SettlingSeconds)
+                while (built.BuildNextPart()) { }
+            else if (built.BuildNextPart())
+                return false;
             Open(built);
             return true;
         });
@@ -123,9 +131,9 @@ internal sealed class SceneDirector
         return operation;
     }
 
-    private Scene Build(string name)
+    private Scene Build(string name, bool inParts = false)
     {
-        var scene = new Scene(name);
+        var scene = new Scene(name) { BuildsInParts = inParts };
         if (!_builders.TryGetValue(name, out var build))
             throw new KeyNotFoundException($"There is no scene named \"{name}\"");
         build(scene);

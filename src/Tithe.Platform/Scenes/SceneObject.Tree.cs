@@ -2,7 +2,10 @@ namespace Tithe.Platform;
 
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> _children = [];
+    // Most objects are leaves, and share this empty list until they are given a child; nothing is ever added to it.
+    private static readonly List<SceneObject> NoChildren = [];
+
+    private List<SceneObject> _children = NoChildren;
 
     /// <summary>Null while the object is still being built.</summary>
     public Scene? Scene { get; private set; }
@@ -20,7 +23,9 @@ public sealed partial class SceneObject
         }
     }
 
-    private List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
+    private List<SceneObject>? Siblings => Parent is { } parent ? parent.OwnChildren : Scene?.RootList;
+
+    private List<SceneObject> OwnChildren => _children == NoChildren ? _children = [] : _children;
 
     /// <summary>Adds an empty last child at a local position.</summary>
     public SceneObject AddChild(string name, Vec2 at = default) =>

@@ -5,6 +5,8 @@ public class Template(string name, Action<SceneObject> build)
 {
     public string Name { get; } = name;
 
+    private string CloneName => field ??= Name + "(Clone)";
+
     /// <summary>A copy that never enters a scene, for reading what the recipe sets.</summary>
     public SceneObject Prototype => field ??= Build();
 
@@ -38,7 +40,7 @@ public class Template(string name, Action<SceneObject> build)
     private SceneObject BuildClone()
     {
         var clone = Build();
-        clone.Name = Name + "(Clone)";
+        clone.Name = CloneName;
         return clone;
     }
 }

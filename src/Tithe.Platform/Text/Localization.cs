@@ -3,7 +3,23 @@ namespace Tithe.Platform;
 /// <summary>The selected locale of an engine, and the texts in it.</summary>
 public sealed class Localization
 {
-    public event Action? LocaleChanged;
+    // Every text on show listens, and comes and goes with its screen: a list takes them in and lets them go without
+    // copying all the others, as a combined delegate would.
+    private readonly List<Action> _localeListeners = [];
+
+    public event Action? LocaleChanged
+    {
+        add
+        {
+            if (value is not null)
+                _localeListeners.Add(value);
+        }
+        remove
+        {
+            if (value is not null && _localeListeners.LastIndexOf(value) is >= 0 and var last)
+                _localeListeners.RemoveAt(last);
+        }
+    }
 
     public static Localization Current => Engine.Current.Localization;
 
@@ -15,7 +31,8 @@ public sealed class Localization
             if (field == value)
                 return;
             field = value;
-            LocaleChanged?.Invoke();
+            foreach (var listener in _localeListeners.ToArray())
+                listener();
         }
     } = Locale.English;
 

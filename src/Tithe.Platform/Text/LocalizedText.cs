@@ -7,6 +7,7 @@ namespace Tithe.Platform;
 public sealed class LocalizedText : Behaviour
 {
     private bool _awaitsVariables;
+    private Action? _write;
 
     public LocalizedText() { }
 
@@ -19,8 +20,8 @@ public sealed class LocalizedText : Behaviour
         {
             if (IsLive)
             {
-                field?.Changed -= Write;
-                value?.Changed += Write;
+                field?.Changed -= Rewrite;
+                value?.Changed += Rewrite;
             }
             field = value;
             if (Object is not null)
@@ -33,15 +34,15 @@ public sealed class LocalizedText : Behaviour
 
     protected override void OnEnabled()
     {
-        Localization.Current.LocaleChanged += Write;
-        String?.Changed += Write;
+        Localization.Current.LocaleChanged += Rewrite;
+        String?.Changed += Rewrite;
         Write();
     }
 
     protected override void OnDisabled()
     {
-        Localization.Current.LocaleChanged -= Write;
-        String?.Changed -= Write;
+        Localization.Current.LocaleChanged -= Rewrite;
+        String?.Changed -= Rewrite;
     }
 
     protected override void OnLateFrame()
@@ -51,6 +52,9 @@ public sealed class LocalizedText : Behaviour
             Get<IShowsText>().Text = String.Text;
         _awaitsVariables = false;
     }
+
+    /// <summary>One delegate for every subscription, so that coming and going allocates nothing.</summary>
+    private Action Rewrite => _write ??= Write;
 
     private void Write()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tithe.Tools;
 
@@ -7,6 +8,7 @@ public sealed class BenchVerb
 {
     private const double Budget = 1000.0 / 60;
     private const string FirstFrame = "first-frame";
+    private static readonly string[] Sections = ["launch", "fight", "area", "hitches"];
 
     private readonly double _floor = MeasureFloor();
     private int _goals;
@@ -14,15 +16,25 @@ public sealed class BenchVerb
 
     public static Outcome Run(string[] arguments)
     {
-        if (arguments is [FirstFrame, var which])
-            return DrawOneFrame(which);
+        if (arguments is [FirstFrame, var which, var launched])
+            return DrawOneFrame(which, long.Parse(launched, CultureInfo.InvariantCulture));
+        if (arguments.Except(Sections).FirstOrDefault() is { } unknown)
+            return Outcome.Failure($"no section \"{unknown}\": give some of {string.Join(", ", Sections)}, or none");
 
+        bool Wanted(string section) => arguments.Length == 0 || arguments.Contains(section);
         var bench = new BenchVerb();
         Console.WriteLine($"The floor draws a frame in {bench._floor:0.00} ms.");
-        bench.Report("launch to first frame", LaunchTime("game"), 3 * LaunchTime("floor"), "ms");
-        bench.BusiestFight();
-        bench.LargestArea();
-        bench.Hitches();
+        if (Wanted("launch"))
+        {
+            var (game, floor) = LaunchTimes();
+            bench.Report("launch to first frame", game, 3 * floor, "ms");
+        }
+        if (Wanted("fight"))
+            bench.BusiestFight();
+        if (Wanted("area"))
+            bench.LargestArea();
+        if (Wanted("hitches"))
+            bench.Hitches();
         return new Outcome(bench._missed == 0, $"{bench._goals - bench._missed} of {bench._goals} goals met");
     }
 
@@ -39,27 +51,56 @@ public sealed class BenchVerb
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    private static double LaunchTime(string which) =>
-        Enumerable
-            .Range(0, 5)
-            .Select(_ => Timed(() => Self.Start("bench", FirstFrame, which).WaitForExit()))
-            .Order()
-            .ElementAt(2);
+    /// <summary>
+    /// The medians, over turns taken in alternation so that a busy moment falls on both, of the milliseconds from
+    /// starting a process to the end of its first frame: what it does after that, such as closing, is not counted.
+    /// </summary>
+    private static (double Game, double Floor) LaunchTimes()
+    {
+        const int turns = 7;
+        var (game, floor) = (new List<double>(), new List<double>());
+        for (var i = 0; i < turns; i++)
+        {
+            game.Add(LaunchTime("game"));
+            floor.Add(LaunchTime("floor"));
+        }
+        return (game.Order().ElementAt(turns / 2), floor.Order().ElementAt(turns / 2));
+    }
 
-    private static Outcome DrawOneFrame(string which)
+    /// <summary>The monotonic clock that a stopwatch reads is the machine's, so the child can tell the time since it was started.</summary>
+    private static double LaunchTime(string which)
+    {
+        var started = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
+        using var child = Self.Start("bench", FirstFrame, which, started);
+        var lines = child.StandardOutput.ReadToEnd().Split('\n');
+        child.WaitForExit();
+        var report =
+            lines.Select(line => line.Split(' ')).FirstOrDefault(words => words is [FirstFrame, _])
+            ?? throw new InvalidOperationException($"The {which} drew no first frame");
+        return double.Parse(report[1], CultureInfo.InvariantCulture);
+    }
+
+    private static Outcome DrawOneFrame(string which, long launched)
     {
         if (which == "floor")
         {
             using var floor = new BareLoop(FrameMeter.Width, FrameMeter.Height);
             floor.Frame();
+            Report();
         }
         else
         {
             using var game = TestGame.Launch();
             using var meter = new FrameMeter(game);
             game.Step();
+            Report();
         }
         return Outcome.Success("drawn");
+
+        void Report() =>
+            Console.WriteLine(
+                FormattableString.Invariant($"{FirstFrame} {Stopwatch.GetElapsedTime(launched).TotalMilliseconds}")
+            );
     }
 
     private static TestGame AtStatue(int statue)

@@ -17,6 +17,7 @@ internal sealed class FrameMeter : IDisposable
 
     public FrameMeter(TestGame game)
     {
+        BindSdl();
         _game = game;
         game.Engine.WindowSize = (Width, Height);
         game.Stepping += Begin;
@@ -43,6 +44,18 @@ internal sealed class FrameMeter : IDisposable
         _game.Stepping -= Begin;
         _game.Played -= End;
         _screen.Dispose();
+    }
+
+    /// <summary>
+    /// Has the calls that make and free a texture bound now: the first call of each allocates, and the first texture
+    /// that is freed for lack of use may come in a measured frame.
+    /// </summary>
+    private static void BindSdl()
+    {
+        using var screen = new SoftwareScreen(1, 1);
+        var list = new DrawList();
+        list.Image(new Texture(1, 1), new RectInt(0, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White);
+        screen.Draw(list);
     }
 
     private void Begin() =>

@@ -14,7 +14,12 @@ public sealed partial class TestGame
                 )
         );
 
-    public IReadOnlyList<Area> Areas { get; private set; } = World.Areas;
+    public IReadOnlyList<Area> Areas
+    {
+        // Asked for only when needed: making the world's areas is no part of launching the game.
+        get => field ??= World.Areas;
+        private set;
+    }
     public SceneObject Reaper => GameManager.gm.Reaper;
 
     /// <summary>

@@ -30,6 +30,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The game as a player launches it.</summary>
     public static TestGame Launch(EngineOptions? options = null)
     {
+        GameSetup.LoadInBackground();
         var game = new TestGame(options);
         Scenes.Load(GameSetup.FirstScene);
         return game;

@@ -8,9 +8,12 @@ internal sealed class PlacementBuilder(AreaLayout layout)
     public AreaLayout Layout => layout;
 
     /// <summary>They enter the scene, and so wake, in the order in which they were written.</summary>
-    public void AddTo(Scene scene, Func<Placement, bool> isWanted)
+    public void AddTo(Scene scene, Func<Placement, bool> isWanted) => AddTo(scene, layout.Placements.Where(isWanted));
+
+    /// <inheritdoc cref="AddTo(Scene, Func{Placement, bool})"/>
+    public void AddTo(Scene scene, IEnumerable<Placement> placements)
     {
-        foreach (var placed in layout.Placements.Where(isWanted))
+        foreach (var placed in placements)
             if (placed.What.HasObject && ObjectOf(placed) is { Parent: null } root)
                 scene.Add(root);
     }

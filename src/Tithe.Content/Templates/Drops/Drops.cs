@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tithe.Content;
 
 /// <summary>Items in the world: loot, what lies waiting in a room, shop stock, and the sips that pots leave.</summary>
@@ -91,10 +93,16 @@ public static class Drops
     {
         root.Add(new SortGroup());
         var hover = root.AddChild("Hover", (0, height));
-        var bob = Curve.Smooth((0, 0), (0.8f, 1), (1.6f, 0));
-        hover.Add(new Animator(Clip.Lasting(1.6f, loops: true).Move((0, height), (0, height + 0.125), bob)));
+        hover.Add(new Animator(Bobbing.GetOrAdd(height, BobAt)));
         return hover.AddChild("Picture").Add(new SpriteRenderer());
     }
+
+    // Every drop at one height bobs alike, and a clip may be shared by any number of animators.
+    private static readonly ConcurrentDictionary<float, Clip> Bobbing = [];
+
+    private static Clip BobAt(float height) =>
+        Clip.Lasting(1.6f, loops: true)
+            .Move((0, height), (0, height + 0.125), Curve.Smooth((0, 0), (0.8f, 1), (1.6f, 0)));
 
     private static WorldText AddText(SceneObject labels, string name, float height, char color) =>
         labels

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tithe.Content;
 
 /// <summary>Effects that play once where something ends, and then remove themselves.</summary>
@@ -10,18 +12,28 @@ public static class Impacts
     public static void Play(SceneObject root, string art, ParticleStyle? burst = null, float frameSeconds = 0.045f)
     {
         var frames = Sprites.Frames(art);
+        var seconds = Math.Max(frames.Length * frameSeconds, burst?.Life.Max ?? 0);
+        var (played, spent) = Clips.GetOrAdd((art, frameSeconds, seconds), ClipsOf);
         var picture = root.AddChild("GFX");
         picture.Add(new SpriteRenderer { Sprite = frames[0], SortingOrder = DrawOrder.Effect });
         picture.Add(new StayUpright());
         picture.Add(new AnimationDisable());
-        picture.Add(
-            new Animator(Clip.Once(frames, frameSeconds).AtEnd<AnimationDisable>(hide => hide.DisableAfterAnimation()))
-        );
+        picture.Add(new Animator(played));
         if (burst is not null)
             root.Add(new ParticleEmitter(burst) { SortingOrder = DrawOrder.Effect + 1 });
-        var seconds = Math.Max(frames.Length * frameSeconds, burst?.Life.Max ?? 0);
-        root.Add(new Animator(Clip.Lasting(seconds).AtEnd(spent => spent.Destroy())));
+        root.Add(new Animator(spent));
     }
+
+    // Every hit of a kind plays the same two clips, and a clip may be shared by any number of animators.
+    private static readonly ConcurrentDictionary<(string Art, float FrameSeconds, float Seconds), (Clip, Clip)> Clips =
+    [];
+
+    private static (Clip Played, Clip Spent) ClipsOf((string Art, float FrameSeconds, float Seconds) impact) =>
+        (
+            Clip.Once(Sprites.Frames(impact.Art), impact.FrameSeconds)
+                .AtEnd<AnimationDisable>(hide => hide.DisableAfterAnimation()),
+            Clip.Lasting(impact.Seconds).AtEnd(spent => spent.Destroy())
+        );
 
     /// <summary>Pixels that fly apart, passing through some palette colours.</summary>
     public static ParticleStyle Sparks(string colors, int count = 10) =>
@@ -48,5 +60,10 @@ public static class Impacts
         };
 
     /// <summary>Through some palette colours, and clear at the end.</summary>
-    public static Gradient Fade(string colors) => Gradient.Of([.. colors.Select(Palette.ColorOf)]).FadingFrom(0.7f);
+    public static Gradient Fade(string colors) => Fades.GetOrAdd(colors, NewFade);
+
+    // Shots and sparks ask for the same few in every clone, and a gradient never changes once made.
+    private static readonly ConcurrentDictionary<string, Gradient> Fades = [];
+
+    private static Gradient NewFade(string colors) => Gradient.Of([.. colors.Select(Palette.ColorOf)]).FadingFrom(0.7f);
 }

@@ -31,9 +31,11 @@ public sealed class Buffs : Behaviour
             GlobalVar.Mana += power * GlobalVar.BaseMaxMana;
     }
 
-    public void SetStrBuff(float duration, float power) => Set(BuffType.Str, duration, power);
+    /// <summary>A boost that never cuts a stronger buff of its kind short, such as one that was bought.</summary>
+    public void SetStrBuff(float duration, float power) => Boost(BuffType.Str, duration, power);
 
-    public void SetIntBuff(float duration, float power) => Set(BuffType.Int, duration, power);
+    /// <inheritdoc cref="SetStrBuff"/>
+    public void SetIntBuff(float duration, float power) => Boost(BuffType.Int, duration, power);
 
     protected override void OnFrame()
     {
@@ -51,6 +53,13 @@ public sealed class Buffs : Behaviour
         var maxMana = GlobalVar.TotalMaxMana;
         if (GlobalVar.Mana < maxMana)
             GlobalVar.Mana = Math.Clamp(GlobalVar.Mana + Time.Delta * ManaShareASecond * maxMana, 0, maxMana);
+    }
+
+    private void Boost(BuffType type, float duration, float power)
+    {
+        var running = BuffKind.All.Single(kind => kind.Type == type);
+        if (running.Duration <= 0 || running.Power <= power)
+            Set(type, duration, power);
     }
 
     private static void CountDown(BuffKind buff)

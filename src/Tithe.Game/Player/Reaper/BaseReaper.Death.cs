@@ -47,6 +47,8 @@ public sealed partial class BaseReaper
         var control = Get<PlayerControl>();
         var blueScreen = GameManager.gm.mainCanvas.BlueScreen;
         Ressurecting = control.Dead = true;
+        // The clock is the revival's own until it ends: no menu may stop it or start it again.
+        GameManager.gm.InCombat.Add(Object);
         Time.Scale = 0;
         AudSo.PlayEffect(ChronoRessurect);
         blueScreen.Active = true;
@@ -62,6 +64,7 @@ public sealed partial class BaseReaper
         Burn.End();
         BleedAcumulation = 0;
         clock.Destroy();
+        GameManager.gm.InCombat.Remove(Object);
         Time.Scale = 1;
         StartRoutine(Blink(ReviveFlash));
         AudSo.PlayEffect(HpUp);

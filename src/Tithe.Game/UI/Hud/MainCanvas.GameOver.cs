@@ -43,6 +43,10 @@ public sealed partial class MainCanvas
     {
         yield return Wait.Seconds(1);
         GameOverScreen.Active = true;
+        // It says that the souls wait where the reaper fell; with none carried, none do.
+        foreach (var text in GameOverScreen.FindAllInChildren<LocalizedText>(includeInactive: true))
+            if (text.String?.Key == "GameOverHint")
+                text.Object.Active = GlobalVar.Souls > 0;
         var dirge = GameOverScreen.Get<AudioSource>();
         dirge.Volume = GlobalVar.SFX * 0.4f;
         StartRoutine(FadeAudioSource.StartFadeOut(dirge, 5));

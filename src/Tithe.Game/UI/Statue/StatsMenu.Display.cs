@@ -51,7 +51,8 @@ public sealed partial class StatsMenu
 
         Confirm.Interactable = Respecing ? RespecPoints == 0 : ProxNvlAcum > 0;
         Respec.Interactable = !Respecing && ProxNvlAcum == 0 && RB.count > 0;
-        Cancel.Interactable = !Respecing;
+        // Leaving a respec calls it off, and the apple is given back.
+        Cancel.Interactable = true;
         Advice.Show("UI", AdviceKey()).Set("Missing", ProxNvl - Souls);
     }
 

@@ -5,6 +5,8 @@ namespace Tithe.Platform;
 /// <summary>A shape, solid or a trigger, that follows the position, rotation, scale and mirroring of its object.</summary>
 public abstract class Collider : Component
 {
+    private PlacedCollider? _placement;
+
     /// <summary>A trigger stops nothing; it only reports what overlaps it.</summary>
     public bool IsTrigger
     {
@@ -42,7 +44,7 @@ public abstract class Collider : Component
     /// <summary>The upright box round the shape, in the world.</summary>
     public Rect Bounds => Placed.Bounds;
 
-    internal PlacedCollider Placement => field ??= new PlacedCollider(this);
+    internal PlacedCollider Placement => _placement ??= new PlacedCollider(this);
 
     internal Matrix3x2 ToWorld => Matrix3x2.CreateTranslation(Offset.X, Offset.Y) * Object.ToWorld;
 
@@ -84,7 +86,8 @@ public abstract class Collider : Component
         if (EqualityComparer<T>.Default.Equals(measure, value))
             return;
         measure = value;
-        Placement.Fixtures.IsStale = true;
+        // A collider that was never placed has no fixtures to make anew.
+        _placement?.FixturesChanged();
         Invalidate();
     }
 }

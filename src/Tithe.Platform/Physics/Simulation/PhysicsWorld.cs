@@ -47,7 +47,7 @@ internal sealed class PhysicsWorld
 
         AnnounceObstacle(collider);
         _index.Remove(collider);
-        collider.Fixtures.Detach();
+        collider.DetachFixtures();
         _contacts.EndAllOf(collider);
     }
 

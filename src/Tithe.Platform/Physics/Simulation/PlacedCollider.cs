@@ -8,6 +8,7 @@ internal sealed class PlacedCollider(Collider collider)
     private const float Inset = 0.01f;
 
     private readonly ShapeWriter _world = new();
+    private SolidFixtures? _fixtures;
 
     public Collider Collider => collider;
 
@@ -18,7 +19,13 @@ internal sealed class PlacedCollider(Collider collider)
     public List<int> Proxies { get; } = [];
 
     public List<Contact> Contacts { get; } = new(capacity: 4);
-    public SolidFixtures Fixtures { get; } = new();
+
+    /// <summary>Made when the collider is first solid in the solver, since a trigger never has any.</summary>
+    public SolidFixtures Fixtures => _fixtures ??= new();
+
+    public void DetachFixtures() => _fixtures?.Detach();
+
+    public void FixturesChanged() => _fixtures?.IsStale = true;
 
     /// <summary>Rises with every enabling, and so orders colliders the same way in every run.</summary>
     public int Serial { get; set; }

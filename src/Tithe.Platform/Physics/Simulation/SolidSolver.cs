@@ -50,7 +50,7 @@ internal sealed class SolidSolver
     {
         if (!collider.IsSolid)
         {
-            collider.Fixtures.Detach();
+            collider.DetachFixtures();
             return;
         }
         var matrix = collider.Collider.ToWorld;

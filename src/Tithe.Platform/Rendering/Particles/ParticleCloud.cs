@@ -111,7 +111,9 @@ internal sealed class ParticleCloud(ParticleStyle style)
     /// <summary>How far a particle born at size 1 can ever reach from its position.</summary>
     private static float ReachOf(ParticleStyle style)
     {
-        var pixels = style.Frames.Select(frame => frame.Width + frame.Height).DefaultIfEmpty(1).Max();
+        var pixels = style.Frames.Count == 0 ? 1 : 0;
+        for (var i = 0; i < style.Frames.Count; i++)
+            pixels = Math.Max(pixels, style.Frames[i].Width + style.Frames[i].Height);
         return pixels * MathF.Max(1, style.EndSize) / Sprite.PixelsPerUnit;
     }
 

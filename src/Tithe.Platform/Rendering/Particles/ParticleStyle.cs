@@ -45,7 +45,7 @@ public sealed record ParticleStyle
     public bool RandomFrame { get; init; }
 
     /// <summary>The tint over a particle's life.</summary>
-    public Gradient Color { get; init; } = Platform.Color.White;
+    public Gradient Color { get; init; } = PlainWhite;
 
     public Spread Size { get; init; } = 1;
 
@@ -63,6 +63,9 @@ public sealed record ParticleStyle
 
     /// <summary>Plays on while the game is paused.</summary>
     public bool Unscaled { get; init; }
+
+    // Gradients are not changed once made, so every style without one can share this.
+    private static readonly Gradient PlainWhite = Platform.Color.White;
 
     internal float EmitsFor => Duration ?? (Rate > 0 || BurstInterval is not null ? float.PositiveInfinity : 0);
 }

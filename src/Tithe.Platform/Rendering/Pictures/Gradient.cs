@@ -10,11 +10,11 @@ public sealed class Gradient
     public static Gradient Of(params Color[] colors)
     {
         var step = 1f / Math.Max(1, colors.Length - 1);
-        return new Gradient
-        {
-            ColorKeys = [.. colors.Select((color, i) => (i * step, color))],
-            AlphaKeys = [.. colors.Select((color, i) => (i * step, color.A))],
-        };
+        var colorKeys = new (float, Color)[colors.Length];
+        var alphaKeys = new (float, float)[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+            (colorKeys[i], alphaKeys[i]) = ((i * step, colors[i]), (i * step, colors[i].A));
+        return new Gradient { ColorKeys = colorKeys, AlphaKeys = alphaKeys };
     }
 
     /// <summary>The same colours, opaque until a time and clear at the end.</summary>

@@ -108,6 +108,22 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void EventsFireInTimeOrderAndThoseAtOneMomentInTheOrderAdded()
+    {
+        var heard = "";
+        var clip = Clip.Lasting(0.5f)
+            .At(0.3f, _ => heard += "c")
+            .At(0.1f, _ => heard += "a")
+            .AtEnd(_ => heard += "e")
+            .At(0.3f, _ => heard += "d")
+            .At(0.1f, _ => heard += "b")
+            .At(9, _ => heard += "f");
+        Spawn(new Animator(clip));
+        _game.Run(1);
+        Assert.Equal("abcdef", heard);
+    }
+
+    [Fact]
     public void TilesDrawTheFrameTheyReport()
     {
         _game.Add("Camera", build: camera => camera.Tag = Tags.MainCamera).Add(new Camera());

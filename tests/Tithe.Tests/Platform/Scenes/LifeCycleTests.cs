@@ -127,6 +127,44 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AScenesLaterPartsAreBuiltOneAFrameBesideOthersAndAllAtOnceAlone()
+    {
+        void Wing(Scene scene)
+        {
+            scene.Add("Hall");
+            scene.BuildLater(() => scene.Add("Stair"));
+            scene.BuildLater(() => scene.Add("Tower"));
+        }
+        using var test = WithScenes(("Home", scene => scene.Add("Hearth")), ("Wing", Wing), ("Annex", Wing));
+        Scenes.Load("Home");
+        test.Step(61);
+
+        var load = Scenes.LoadAdditive("Wing");
+        test.Step(3);
+        Assert.False(load.IsDone);
+        Assert.Null(Scenes.FindByName("Hall"));
+        test.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["Hall", "Stair", "Tower"], Scenes.Loaded[^1].Roots.Select(root => root.Name));
+
+        // Two at once, or one just after a load, are wanted where the player is going.
+        Scenes.Unload("Wing");
+        var first = Scenes.LoadAdditive("Wing");
+        Scenes.LoadAdditive("Annex");
+        test.Step(3);
+        Assert.True(first.IsDone);
+        Scenes.Load("Home");
+        test.Step();
+        var fresh = Scenes.LoadAdditive("Annex");
+        test.Step(2);
+        Assert.True(fresh.IsDone);
+
+        Scenes.Load("Wing");
+        test.Step();
+        Assert.Equal(["Hall", "Stair", "Tower"], Scenes.Loaded.Single().Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void AnExceptionInACallbackIsLoggedAndTheOthersStillRun()
     {
         using var test = new TestEngine();

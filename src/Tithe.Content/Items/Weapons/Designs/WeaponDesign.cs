@@ -49,8 +49,11 @@ internal abstract record WeaponDesign(int Id, string Name)
 
     public Sprite[] Frames(string part) => Sprites.Frames(NameOf(part));
 
-    public Weapon Define() =>
-        new()
+    public Weapon Define()
+    {
+        // Found on the first hit rather than here, so that defining every weapon paints nothing.
+        Sprite[]? cut = null;
+        return new()
         {
             ID = Id,
             Icon = Sprite("icon"),
@@ -65,9 +68,10 @@ internal abstract record WeaponDesign(int Id, string Name)
             Ammo = Ammo,
             price = Price,
             Prefab = new Template(Name, Build),
-            CutFX = new Template(Name + " hit", BuildHit),
+            CutFX = new Template(Name + " hit", root => BuildHit(root, cut ??= Frames("cut"))),
             Sound = [.. MoreSounds.Prepend(Name).Select(sound => Sounds.Get("weapon." + sound))],
         };
+    }
 
     /// <summary>Makes an object hurt what it touches, as part of the weapon above or on it.</summary>
     public static T Sharpen<T>(SceneObject part, T area)
@@ -131,17 +135,17 @@ internal abstract record WeaponDesign(int Id, string Name)
         );
     }
 
-    private void BuildHit(SceneObject root)
+    private void BuildHit(SceneObject root, Sprite[] cut)
     {
         root.Add(
             new SpriteRenderer
             {
-                Sprite = Sprite("cut"),
+                Sprite = cut[0],
                 SortingOrder = DrawOrder.Effect + 1,
                 FlipX = Dice.Cosmetic.Value() < 0.5f,
             }
         );
-        root.Add(new CutFX { CutSprites = Frames("cut") });
+        root.Add(new CutFX { CutSprites = cut });
         root.Add(new ParticleEmitter(Element.Spray) { SortingOrder = DrawOrder.Effect });
         OnHit?.Invoke(root);
     }

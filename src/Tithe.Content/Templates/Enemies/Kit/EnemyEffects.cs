@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tithe.Content;
 
 /// <summary>What is shown over and around every enemy.</summary>
@@ -40,10 +42,15 @@ public static class EnemyEffects
             }
         );
 
+    // Every enemy builds a bar, whose four pieces play the same clips in every bar.
+    private static readonly ConcurrentDictionary<string, Clip> BarClips = [];
+
     private static SceneObject Piece(SceneObject bar, string name, Vec2 at, int order)
     {
         var piece = bar.AddChild(name, at);
-        piece.Add(new Animator(Clip.Loop(Sprites.Frames("enemyBar." + name), 0.15f)));
+        piece.Add(
+            new Animator(BarClips.GetOrAdd(name, static part => Clip.Loop(Sprites.Frames("enemyBar." + part), 0.15f)))
+        );
         piece.Add(new SpriteRenderer { SortingOrder = order });
         return piece;
     }

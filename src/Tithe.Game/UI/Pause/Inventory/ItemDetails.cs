@@ -13,14 +13,6 @@ public sealed class ItemDetails
     /// <summary>Child k stands for the k-th flag of <see cref="PowerType"/>.</summary>
     public required SceneObject Elements { get; init; }
 
-    /// <summary>An item's value as raised by an attribute.</summary>
-    public static float CalcularPorcentagem(float value, float status)
-    {
-        var percent =
-            10 * Math.Clamp(status, 0, 40) + 5 * Math.Clamp(status - 40, 0, 20) + 2 * MathF.Max(status - 60, 0);
-        return MathF.Round((percent + 100) / 100 * value);
-    }
-
     /// <summary>Shows the captions that suit an inventory, and no item.</summary>
     public void SetUpFor(SlotType type)
     {
@@ -51,13 +43,14 @@ public sealed class ItemDetails
         switch (item)
         {
             case Weapon weapon:
-                First.Value.Show($"{CalcularPorcentagem(weapon.atk, GlobalVar.TotalStr)}");
-                Second.Value.Show($"{CalcularPorcentagem(weapon.mgc, GlobalVar.TotalInt)}");
+                // What the weapon deals, as its blows reckon it.
+                First.Value.Show($"{BaseWeapon.CalcularPorcentagem(weapon.atk, GlobalVar.TotalStr)}");
+                Second.Value.Show($"{BaseWeapon.CalcularPorcentagem(weapon.mgc, GlobalVar.TotalInt)}");
                 description.Set("BloodLoss", WithLuck(weapon.BloodLoss)).Set("ArtPrompt", BigItemScreen.SetArtString());
                 ChangeElements(weapon.Type);
                 break;
             case Skill skill:
-                First.Value.Show($"{CalcularPorcentagem(skill.dano, GlobalVar.TotalInt)}");
+                First.Value.Show($"{BaseSkill.CalcularPorcentagem(skill.dano, GlobalVar.TotalInt)}");
                 Second.Value.Show($"{skill.custo}");
                 description.Set("BloodLoss", WithLuck(skill.BloodLoss));
                 ChangeElements(skill.Type);

@@ -136,6 +136,22 @@ public sealed class PotionTests
     }
 
     [Theory]
+    [InlineData(0.5f, 30, 30)]
+    [InlineData(0.1f, 24, 20)]
+    public void AKillsBoostLeavesAStrongerBuffAlone(float bought, int afterKill, int afterBoost)
+    {
+        using var game = TestGame.InArena(WeaponIds.FinalScythe, save: save => save.Forca = 20);
+        game.Hub.GetBuffs().Set(BuffType.Str, 8, bought);
+        var golem = game.Spawn(Bestiary.FireGolem, at: (4, 0));
+        game.Zap(golem.BE, 1000);
+
+        game.Run(1);
+        Assert.Equal(afterKill, TotalStr);
+        game.Run(5);
+        Assert.Equal(afterBoost, TotalStr);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ASaveOrADeviceChangeOnABuffsLastFrameDoesNotKeepIt(bool save)

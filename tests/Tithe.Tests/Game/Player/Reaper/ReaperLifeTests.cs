@@ -133,7 +133,7 @@ public sealed class ReaperLifeTests
         Assert.Equal((0, false), (Time.Scale, Database.HasKey(KeyItemIds.ReviveCharm)));
         Assert.Equal(4, game.RunUntil(() => !life.Ressurecting), tolerance: 0.05);
         game.Step(30);
-        Assert.Equal((12.5f, 1, false), (Vida, Time.Scale, life.Dead));
+        Assert.Equal((12.5f, 1, false, false), (Vida, Time.Scale, life.Dead, GameManager.gm.IsInCombat));
         Assert.Equal(5, Mana, tolerance: 0.2);
         Assert.Equal(2.5, game.Stride(), tolerance: 0.01);
 
@@ -161,11 +161,13 @@ public sealed class ReaperLifeTests
         game.Step();
         foreach (
             var button in (Control[])
-                [Control.KeyR, Control.KeyShift, Control.MouseRight, Control.MouseLeft, Control.KeyF]
+                [Control.KeyR, Control.KeyShift, Control.MouseRight, Control.MouseLeft, Control.KeyF, Control.KeyEscape]
         )
             game.Tap(button);
+        game.Run(0.5f);
 
         Assert.Equal((true, false, false), (Database.HasPot(0), Database.HasKey(2), game.Legs.Dashing));
+        Assert.False(GameManager.gm.PauseMenu.Object.Active);
         Assert.True(weapon.Recharge <= 0 && Vida <= 0 && !game.Legs.freeze);
     }
 

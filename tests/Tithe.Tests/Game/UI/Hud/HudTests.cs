@@ -69,12 +69,12 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData("Arena", 0, 0)]
-    [InlineData("HeroPath", 12.5f, 61.5f)]
-    public void DeathSavesTheCarriedSoulsAsLostAndNoMenuCanCheatIt(string area, float markX, float markY)
+    [InlineData("Arena", 0, 0, 200)]
+    [InlineData("HeroPath", 12.5f, 61.5f, 0)]
+    public void DeathSavesTheCarriedSoulsAsLostAndNoMenuCanCheatIt(string area, float markX, float markY, int souls)
     {
         var save = TestGame.SaveAt((0.5, 0.5));
-        (save.Souls, save.LostSouls, save.DeathPositionX) = (200, 50, -10);
+        (save.Souls, save.LostSouls, save.DeathPositionX) = (souls, 50, -10);
         using var game = TestGame.Resume(save, GameSetup.OptionsFor([Area.FromText(area, TestGame.OpenFloor)]));
         game.Reaper.Position = (6.5, 3.5);
         GlobalVar.DeathIconPosition = (9, 9);
@@ -83,13 +83,15 @@ public sealed class HudTests
 
         game.Reaper.Get<BaseReaper>().TakeDamage(1000, Vec2.Zero);
         Assert.Equal(1, game.RunUntil(() => hud.GameOverScreen.Active), 0.1f);
+        var hint = hud.GameOverScreen.FindAllInChildren<LocalizedText>().Select(text => text.String!.Key);
+        Assert.Equal(souls > 0, hint.Contains("GameOverHint"));
         game.Tap(Control.KeyEscape);
         game.Run(1);
         Assert.Equal((0, false, false), (Time.Scale, Instance.PM!.Object.Active, Instance.SM.Object.Active));
         game.RunUntil(() => Hud != hud, seconds: 5);
         game.Run(2);
 
-        Assert.Equal((0, 200, 1), (GlobalVar.Souls, GlobalVar.LostSouls, Time.Scale));
+        Assert.Equal((0, souls, 1), (GlobalVar.Souls, GlobalVar.LostSouls, Time.Scale));
         Assert.Equal(((6.5, 3.5), (markX, markY)), (GlobalVar.DeathPosition, GlobalVar.DeathIconPosition));
         Assert.Equal(((0.5, 0.5), 10, false), (game.Reaper.Position, GlobalVar.Vida, GameManager.gm.IsInCombat));
     }

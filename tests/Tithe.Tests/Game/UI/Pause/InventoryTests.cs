@@ -142,11 +142,31 @@ public sealed class InventoryTests
     }
 
     [Theory]
-    [InlineData(5, 15, 12)]
-    [InlineData(10, 50, 55)]
-    [InlineData(10, 120, 72)]
-    public void AnAttributeRaisesAValueLessAndLess(float value, float attribute, float shown) =>
-        Assert.Equal(shown, ItemDetails.CalcularPorcentagem(value, attribute));
+    [InlineData(10)]
+    [InlineData(50)]
+    [InlineData(120)]
+    public void ThePowerOnShowIsWhatTheEquippedItemDeals(int attribute)
+    {
+        using var game = TestGame.InArena(
+            weapon: 13,
+            skills: [1],
+            save: save => save.Forca = save.Inteligencia = attribute
+        );
+        game.OpenInventory(SlotType.Weapon, GameDevice.KBM);
+        game.ClickOn("Weapon Slot 0");
+        var (power, magic) = (Menu.Details.First.Value.Text, Menu.Details.Second.Value.Text);
+        Assert.Equal(
+            Database.instance.EquipedWeapon!.Get<BaseWeapon>().GetAttack(),
+            float.Parse(power) + float.Parse(magic)
+        );
+
+        game.ClickOn("skills");
+        game.ClickOn("Skill Slot 0");
+        Assert.Equal(
+            $"{Database.instance.EquipedSkill[0]!.Get<BaseSkill>().GetAttack()}",
+            Menu.Details.First.Value.Text
+        );
+    }
 
     private static (int ID, int Slot)?[] Held(SlotType type) =>
         Array.ConvertAll(type.Equipped, (int, int)? (held) => held is null ? null : (held.Definition.ID, held.SlotID));

@@ -77,7 +77,7 @@ public sealed class LevelUpTests
         GlobalVar.Vida = life;
         game.Click(Stats.Respec);
         Assert.Equal(("15", "10"), (Stats.RPTxt.Text, Stats.LvlTxt.Text));
-        Assert.False(Stats.Cancel.Interactable || Stats.Respec.Interactable || Stats.SoulsTxt.IsLive);
+        Assert.False(Stats.Respec.Interactable || Stats.SoulsTxt.IsLive);
         for (var point = 0; point < 15; point++)
         {
             Assert.False(Stats.Confirm.Interactable);
@@ -91,17 +91,26 @@ public sealed class LevelUpTests
         Assert.Equal((lifeAfter, 1), (GlobalVar.Vida, Database.GetKeyInventory().Count));
     }
 
-    [Fact]
-    public void LeavingARespecKeepsTheOldAttributesAndLosesTheApple()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingARespecKeepsTheOldAttributesAndGivesTheAppleBack(bool byKey)
     {
-        using var game = OpenAtLevel25();
+        int[] keys = [12, KeyItemIds.GoldenApple, 2];
+        using var game = Open(save => (save.VidaMaxima, save.KeyStored) = (25, [.. keys]));
         game.Click(Stats.Respec);
-        game.Tap(Control.KeyEscape);
-        Assert.Equal((false, 1), (Statue.Object.Active, Time.Scale));
+        Assert.Equal([12, 2], Database.GetKeyInventory().Select(key => key.ID));
+        if (byKey)
+            game.Tap(Control.KeyEscape);
+        else
+            game.Click(Stats.Cancel);
+        Assert.Equal((!byKey, false, 1), (Statue.Object.Active, Stats.Object.Active, Time.Scale));
+        Assert.Equal(keys, Database.GetKeyInventory().Select(key => key.ID));
 
         Statue.Object.Active = true;
         game.Click(game.ButtonNamed("LevelUp"));
         Assert.Equal((false, 25, 1, 25), (Stats.Respecing, Stats.TempLvl, Stats.RB.count, GlobalVar.BaseMaxLife));
+        Assert.True(Stats.Respec.Interactable);
     }
 
     private static TestGame OpenAtLevel25() =>

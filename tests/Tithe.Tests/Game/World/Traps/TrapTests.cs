@@ -87,16 +87,30 @@ public class TrapTests
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(1, true)]
-    public void WalkingIntoAGapCostsOneLife(int life, bool dies)
+    [InlineData(2, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    public void WalkingIntoAGapCostsOneLife(int life, bool charm, bool dies)
     {
-        using var game = TestGame.InArena(weapon: 0, map: Pit, save: save => save.VidaMaxima = life);
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: Pit,
+            save: save => (save.VidaMaxima, save.KeyStored) = (life, charm ? [KeyItemIds.ReviveCharm] : [])
+        );
         game.Hold(Control.KeyD, 0.6f);
         game.RunUntil(() => !GlobalVar.DisableInput || game.Reaper.Get<BaseReaper>().Dead, 2);
         Assert.Equal(dies, game.Reaper.Get<BaseReaper>().Dead);
         Assert.Equal(dies ? 2.5f : 1.5f, game.Reaper.Position.X);
         Assert.Equal(!dies, Database.instance.EquipedWeapon!.Active);
+        if (charm)
+        {
+            // Revived where it was put back, not in the gap.
+            game.Run(3);
+            Assert.Equal(
+                (1.5f, Vec2.One, false),
+                (game.Reaper.Position.X, game.Reaper.LocalScale, Database.HasKey(KeyItemIds.ReviveCharm))
+            );
+        }
     }
 
     [Fact]
