@@ -1,6 +1,6 @@
 namespace Tithe.Tools;
 
-/// <summary>Has the bot play the whole route from the logo, or rehearse some legs of it from a made-up save.</summary>
+/// <summary>Has the bot play the whole route from the logo, or rehearse some legs of it from the saves it arrives with.</summary>
 public static class PlaythroughVerb
 {
     private const string Watch = "watch";
@@ -9,6 +9,7 @@ public static class PlaythroughVerb
     private const string Android = "android";
     private const string Seed = "seed=";
     private const string SaveFile = "Save0.soul";
+    private const string ArrivalsFolder = "playthrough/arrivals";
 
     /// <param name="arguments">The variants, as docs/playthrough.md lists them, and the names of legs to rehearse.</param>
     public static Outcome Run(string[] arguments)
@@ -18,11 +19,10 @@ public static class PlaythroughVerb
                 $"\"{unknown}\" is none of {string.Join(", ", Itinerary.Legs.Select(leg => leg.Name))}"
             );
 
-        var rehearsed = Itinerary.Legs.Where(leg => arguments.Contains(leg.Name)).ToList();
         var whole = arguments.Contains(CyborgFirst) ? Itinerary.CyborgFirst : Itinerary.Legs;
-        var legs = (rehearsed.Count > 0 ? rehearsed : whole)
-            .Where(leg => !leg.IsSideRoute || !arguments.Contains(Road))
-            .ToList();
+        var route = whole.Where(leg => !leg.IsSideRoute || !arguments.Contains(Road)).ToList();
+        var rehearsed = route.Where(leg => arguments.Contains(leg.Name)).ToList();
+        var legs = rehearsed.Count > 0 ? rehearsed : route;
         var cloud = arguments.Contains(Android) ? EmptyCloud() : null;
         var options = GameSetup.Options with
         {
@@ -32,19 +32,28 @@ public static class PlaythroughVerb
             Platform = cloud is null ? GameSetup.Options.Platform : HostPlatform.Android,
             GameService = cloud,
         };
-        using var game = rehearsed.FirstOrDefault()?.Rehearsal is { } save
-            ? TestGame.Resume(save(), options)
-            : TestGame.Launch(options);
+        var arrival = legs[0].Arrival;
+        using var game = arrival is null ? TestGame.Launch(options) : TestGame.Resume(arrival, options);
         var bot = new Bot(game)
         {
             WatchesCutscenes = arguments.Contains(Watch),
             Narrate = step => Console.WriteLine($"{Time.HoursMinutesSeconds(Time.Real)}  {step}"),
         };
         bot.Diary.Album = "playthrough";
-        if (Play(game, bot, legs) is { } failure)
+        if (arrival is not null)
+            bot.Rejoin();
+        // The arrivals are recorded by, and checked against, the plain run of the whole route.
+        var recording = rehearsed.Count == 0 && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
+        var stale = new List<string>();
+        if (Play(game, bot, legs, route, recording ? stale : null) is { } failure)
             return Outcome.Failure(failure);
         if (cloud is not null && legs.Count == Itinerary.Legs.Count && Unearned(cloud) is [_, ..] unearned)
             return Outcome.Failure($"not earned: {string.Join(", ", unearned)}");
+        if (stale.Count > 0)
+            return Outcome.Failure(
+                $"the saves that rehearsals start from no longer hold what the run does:\n{string.Join('\n', stale)}\n"
+                    + $"copy {Artifacts.PathOf(ArrivalsFolder)} over tools/Tithe.Tools/Playthrough/Route/Arrivals"
+            );
         return Outcome.Success(
             $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, with {bot.Diary.LifeGiven} life topped up"
         );
@@ -55,12 +64,27 @@ public static class PlaythroughVerb
         || word.StartsWith(Seed)
         || Itinerary.Legs.Any(leg => leg.Name == word);
 
-    /// <summary>Returns why the route failed, if it did.</summary>
-    private static string? Play(TestGame game, Bot bot, List<Leg> legs)
+    /// <summary>
+    /// Returns why the legs failed, if they did. A leg that does not follow the one before it on the route starts afresh
+    /// from its arrival. While the whole route is played, what it holds at each leg is written down and compared.
+    /// </summary>
+    private static string? Play(TestGame game, Bot bot, List<Leg> legs, List<Leg> route, List<string>? stale)
     {
         try
         {
-            legs.ForEach(leg => leg.Play(bot));
+            for (var n = 0; n < legs.Count; n++)
+            {
+                var leg = legs[n];
+                if (n > 0 && route.IndexOf(leg) != route.IndexOf(legs[n - 1]) + 1)
+                {
+                    SaveSystem.SaveGameLocal(leg.Arrival!, GlobalVar.SlotToPlay);
+                    game.Reload();
+                    bot.Rejoin();
+                }
+                if (stale is not null && n > 0)
+                    Record(leg, StoreRestore.Store(), stale);
+                leg.Play(bot);
+            }
             return null;
         }
         catch (Exception failure)
@@ -80,6 +104,15 @@ public static class PlaythroughVerb
                     overwrite: true
                 );
         }
+    }
+
+    private static void Record(Leg leg, SaveDataStructure real, List<string> stale)
+    {
+        var recorded = leg.Arrival;
+        File.WriteAllBytes(Artifacts.PathOf($"{ArrivalsFolder}/{leg.Name}.json"), Arrivals.Write(real));
+        var differences = recorded is null ? ["no record"] : Arrivals.Differences(recorded, real);
+        if (differences.Count > 0)
+            stale.Add($"  {leg.Name}: {string.Join("; ", differences)}");
     }
 
     private static DirectoryGameService EmptyCloud()

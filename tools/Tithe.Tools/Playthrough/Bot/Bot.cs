@@ -8,7 +8,11 @@ public sealed partial class Bot
 {
     private readonly TestGame _game;
     private readonly IReadOnlyList<Area> _areas;
-    private (string Name, int LastFrame)? _step;
+
+    /// <summary>What a step may take of the machine's own time, which a search for a way that is not there can eat up.</summary>
+    private static readonly TimeSpan Thinking = TimeSpan.FromMinutes(3);
+
+    private (string Name, int LastFrame, long Began)? _step;
 
     public Bot(TestGame game)
     {
@@ -91,7 +95,7 @@ public sealed partial class Bot
             return;
         }
         Narrate?.Invoke(name);
-        _step = (name, Time.Frame + Maths.Round(seconds / Time.Step));
+        _step = (name, Time.Frame + Maths.Round(seconds / Time.Step), System.Diagnostics.Stopwatch.GetTimestamp());
         _planner.Forget();
         play();
         Move(Vec2.Zero);
@@ -102,6 +106,8 @@ public sealed partial class Bot
     {
         if (_step is { } step && Time.Frame > step.LastFrame)
             throw Failure("it took too long");
+        if (_step is { } thought && System.Diagnostics.Stopwatch.GetElapsedTime(thought.Began) > Thinking)
+            throw Failure("it thought too long, as when it seeks a way that is not there");
         _game.Step();
     }
 

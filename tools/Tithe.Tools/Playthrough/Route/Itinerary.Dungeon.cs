@@ -22,8 +22,7 @@ public static partial class Itinerary
                 );
                 bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
                 bot.Use<Leaver>();
-            },
-            () => WithAllFiveSouls(statue: 1, level: 105)
+            }
         );
 
     private static Leg LastFight =>
@@ -36,22 +35,6 @@ public static partial class Itinerary
                 bot.DefeatZivuRevir();
                 bot.DefeatAstronochthys();
                 bot.WatchTheEnding();
-            },
-            () => WithAllFiveSouls(statue: 21, level: 115)
+            }
         );
-
-    private static SaveDataStructure WithAllFiveSouls(int statue, int level)
-    {
-        var save = AmongTheLiving(
-            statue,
-            level,
-            ProgressKeys.BoreasKilled,
-            ProgressKeys.VictorKilled,
-            ProgressKeys.CutsceneEnd
-        );
-        save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 5 });
-        save.WeaponsStored.Add(17);
-        save.LockedDoors.Add(new LockedDoor { ID = 101, Unlocked = true });
-        return save;
-    }
 }

@@ -27,8 +27,7 @@ public static partial class Itinerary
                 bot.Use<WindSpot>();
                 bot.LevelUp();
                 bot.ExpectProgress("Whirlpool", stage: 5);
-            },
-            () => AmongTheLiving(statue: 13, level: 60)
+            }
         );
 
     private static Leg Gale =>
@@ -53,8 +52,7 @@ public static partial class Itinerary
                 bot.LevelUp();
                 bot.Explore("Mountain", "Summit");
                 bot.Use<WindSpot>();
-            },
-            () => AmongTheLiving(statue: 13, level: 64)
+            }
         );
 
     private static Leg DarkForest =>
@@ -75,8 +73,7 @@ public static partial class Itinerary
                 bot.Use<Leaver>();
                 bot.Explore("DarkForest", "Hanging cages", "Pylon clearing");
                 bot.LevelUp();
-            },
-            () => AmongTheLiving(statue: 17, level: 82, ProgressKeys.BoreasKilled)
+            }
         );
 
     private static Leg ShamanKing =>
@@ -91,18 +88,4 @@ public static partial class Itinerary
                 bot.ExpectProgress(ProgressKeys.ShamanKing);
             }
         );
-
-    private static SaveDataStructure AmongTheLiving(int statue, int level, params string[] more)
-    {
-        string[] story =
-        [
-            ProgressKeys.PopeKilled,
-            ProgressKeys.YozKilled,
-            ProgressKeys.SnakeKilled,
-            ProgressKeys.CutsceneMid,
-        ];
-        var save = Leg.ReaperAt(statue, level, weapon: 14, [.. story, .. more]);
-        save.WeaponInventorySlots = 6;
-        return save;
-    }
 }

@@ -19,8 +19,7 @@ public static partial class Itinerary
                 bot.Use<SwitchDoor>();
                 bot.LevelUp();
                 bot.Expect(Database.HasSkill(10));
-            },
-            () => AfterTheSewer(statue: 2, level: 42)
+            }
         );
 
     private static Leg BlueGolem =>
@@ -45,8 +44,7 @@ public static partial class Itinerary
                 bot.Use<Leaver>();
                 bot.Explore("VolcanoBase", "Fumaroles");
                 bot.LevelUp();
-            },
-            () => AfterTheSewer(statue: 9, level: 46)
+            }
         );
 
     private static Leg Forge =>
@@ -66,13 +64,4 @@ public static partial class Itinerary
                 bot.EquipBestWeapon();
             }
         );
-
-    private static SaveDataStructure AfterTheSewer(int statue, int level)
-    {
-        var save = Leg.ReaperAt(statue, level, weapon: 9, ProgressKeys.PopeKilled, ProgressKeys.YozKilled);
-        save.SkillsStored.Add(MagmaRock.IceShardID);
-        save.WeaponsStored.Add(0);
-        save.WeaponInventorySlots = 5;
-        return save;
-    }
 }

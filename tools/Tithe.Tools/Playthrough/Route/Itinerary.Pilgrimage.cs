@@ -15,20 +15,10 @@ public static partial class Itinerary
                 bot.Explore("GrayForest", "Lychgate", "Roofless chapel");
                 bot.Expect(Database.HasKey(2));
                 bot.Explore("GrayForest", "Ring of stones", "Ashen grove");
-            },
-            () => Leg.ReaperAt(statue: 3, level: 10, weapon: 0)
+            }
         );
 
-    private static Leg Cathedral =>
-        new(
-            "cathedral",
-            ThroughTheCathedral,
-            () =>
-                WithKeys(
-                    Leg.ReaperAt(statue: 4, level: 15, weapon: 0, ProgressKeys.ZivuRevirQuest),
-                    KeyItemIds.CastlePass
-                )
-        );
+    private static Leg Cathedral => new("cathedral", ThroughTheCathedral);
 
     private static Leg DiggsWayHome =>
         new(
@@ -39,8 +29,7 @@ public static partial class Itinerary
                 bot.Use<Digg>(near: (-68.5, -115.5));
                 bot.Use<Reed>();
                 bot.Expect(Database.HasKey(26));
-            },
-            () => Leg.ReaperAt(statue: 3, level: 14, weapon: 0)
+            }
         );
 
     private static Leg VeteransGhost =>
@@ -54,8 +43,7 @@ public static partial class Itinerary
                 bot.Fight("the ghost", () => GameManager.gm.GetProgression("VeteranQuest")?.Stage > 0);
                 bot.Use<Veteran>();
                 bot.ExpectProgress("VeteranQuest", stage: 2);
-            },
-            () => Leg.ReaperAt(statue: 3, level: 14, weapon: 0)
+            }
         );
 
     private static void ThroughTheCathedral(Bot bot)

@@ -3,17 +3,7 @@ namespace Tithe.Tools;
 // The power plant and its director.
 public static partial class Itinerary
 {
-    private static Leg Plant =>
-        new(
-            "plant",
-            ThroughThePlant,
-            () =>
-            {
-                var save = AmongTheLiving(statue: 17, level: 88, ProgressKeys.BoreasKilled);
-                save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 4 });
-                return WithKeys(save, KeyItemIds.CastlePass);
-            }
-        );
+    private static Leg Plant => new("plant", ThroughThePlant);
 
     /// <summary>The main road, with the power plant before the sky ruins.</summary>
     public static IReadOnlyList<Leg> CyborgFirst

@@ -20,7 +20,6 @@ public static partial class Itinerary
                 bot.Explore("SecretDeathPrision", "Oubliette");
                 bot.LevelUp();
                 bot.Travel(statue: 1);
-            },
-            () => WithAllFiveSouls(statue: 1, level: 105)
+            }
         );
 }

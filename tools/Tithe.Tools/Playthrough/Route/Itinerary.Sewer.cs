@@ -3,17 +3,7 @@ namespace Tithe.Tools;
 // Down the drains to the sea monster, and back to the castle with its soul.
 public static partial class Itinerary
 {
-    private static Leg Sewer =>
-        new(
-            "sewer",
-            ThroughTheSewer,
-            () =>
-            {
-                var save = Leg.ReaperAt(statue: 7, level: 32, weapon: 5, ProgressKeys.PopeKilled);
-                save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 1 });
-                return WithKeys(save, KeyItemIds.CastlePass);
-            }
-        );
+    private static Leg Sewer => new("sewer", ThroughTheSewer);
 
     private static void ThroughTheSewer(Bot bot)
     {

@@ -3,18 +3,7 @@ namespace Tithe.Tools;
 // The sky ruins and their guardian.
 public static partial class Itinerary
 {
-    private static Leg Sky =>
-        new(
-            "sky",
-            ThroughTheRuins,
-            () =>
-            {
-                var save = AmongTheLiving(statue: 15, level: 68);
-                save.StoryProgression.RemoveAll(record => record.ID == ProgressKeys.ZivuRevirQuest);
-                save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 3 });
-                return WithKeys(save, KeyItemIds.CastlePass);
-            }
-        );
+    private static Leg Sky => new("sky", ThroughTheRuins);
 
     private static void ThroughTheRuins(Bot bot)
     {

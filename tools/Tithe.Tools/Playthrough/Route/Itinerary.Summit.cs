@@ -3,17 +3,7 @@ namespace Tithe.Tools;
 // Up to the crater and the serpent, and back to the castle, whose side gate its soul opens.
 public static partial class Itinerary
 {
-    private static Leg Summit =>
-        new(
-            "summit",
-            OverTheSummit,
-            () =>
-            {
-                var save = AfterTheSewer(statue: 10, level: 53);
-                save.StoryProgression.Add(new Progress { ID = ProgressKeys.ZivuRevirQuest, Stage = 2 });
-                return WithKeys(save, KeyItemIds.CastlePass);
-            }
-        );
+    private static Leg Summit => new("summit", OverTheSummit);
 
     private static void OverTheSummit(Bot bot)
     {

@@ -13,13 +13,7 @@ public static partial class Itinerary
                 bot.Use<Leaver>();
                 bot.LevelUp();
                 bot.Expect(Database.HasKey(21) && Database.HasSkill(3));
-            },
-            () =>
-                WithKeys(
-                    Leg.ReaperAt(statue: 2, level: 28, weapon: 5, ProgressKeys.PopeKilled, ProgressKeys.ZivuRevirQuest),
-                    4,
-                    KeyItemIds.CastlePass
-                )
+            }
         );
 
     private static Leg SlimeKing =>
@@ -34,13 +28,6 @@ public static partial class Itinerary
                 bot.Use<Stairs>(near: ClotildesBasementArea.FootOfTheLadder);
                 bot.Use<Clotilde>();
                 bot.ExpectProgress(ProgressKeys.ClotildeQuest);
-            },
-            () => Leg.ReaperAt(statue: 6, level: 30, weapon: 5, ProgressKeys.PopeKilled)
+            }
         );
-
-    private static SaveDataStructure WithKeys(SaveDataStructure save, params int[] keys)
-    {
-        save.KeyStored.AddRange(keys);
-        return save;
-    }
 }

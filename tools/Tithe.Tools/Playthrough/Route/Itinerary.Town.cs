@@ -6,10 +6,9 @@ public static partial class Itinerary
     private const string DeathTown = "DeathTown";
     private const int TownStatue = 2;
 
-    private static Leg Town => new("town", MeetTheTown, () => TestGame.SaveAt((0.5, -47.5), weapon: 0, skills: [0]));
+    private static Leg Town => new("town", MeetTheTown);
 
-    private static Leg Giant =>
-        new("side-giant", HuntTheGiant, () => Leg.ReaperAt(TownStatue, level: 24, weapon: 5, ProgressKeys.PopeKilled));
+    private static Leg Giant => new("side-giant", HuntTheGiant);
 
     private static void MeetTheTown(Bot bot)
     {

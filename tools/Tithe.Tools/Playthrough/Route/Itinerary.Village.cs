@@ -7,39 +7,11 @@ public static partial class Itinerary
 
     private static Vec2 OnTheJetty => (43.5, 69);
 
-    private static Leg Village => new("village", MeetTheLiving, () => LateReaper(CastleStatue));
+    private static Leg Village => new("village", MeetTheLiving);
 
-    private static Leg HerosPath =>
-        new(
-            "side-hero",
-            WalkTheHerosPath,
-            () =>
-            {
-                var save = LateReaper(VillageStatue);
-                save.KeyStored.Add(PickFlower.Flower);
-                return save;
-            }
-        );
+    private static Leg HerosPath => new("side-hero", WalkTheHerosPath);
 
-    private static Leg EveryFish =>
-        new(
-            "side-fish",
-            CatchEveryFish,
-            () =>
-            {
-                var save = LateReaper(VillageStatue);
-                save.WeaponsStored.Add(WeaponIds.FishingRod);
-                save.StoryProgression.Add(new() { ID = Fisk.Quest, Stage = 2 });
-                return save;
-            }
-        );
-
-    private static SaveDataStructure LateReaper(int statue)
-    {
-        var save = Leg.ReaperAt(statue, level: 58, weapon: 14, ProgressKeys.ZivuRevirQuest, ProgressKeys.CutsceneMid);
-        save.KeyStored.Add(KeyItemIds.CastlePass);
-        return save;
-    }
+    private static Leg EveryFish => new("side-fish", CatchEveryFish);
 
     private static void MeetTheLiving(Bot bot)
     {

@@ -44,4 +44,11 @@ public static partial class Itinerary
             Obols,
             LastFight,
         ];
+
+    /// <summary>Readies a bot that joins the route part way, as in a rehearsal: it keeps the rod that it bought for Fisk.</summary>
+    public static void Rejoin(this Bot bot)
+    {
+        if (Database.HasWeapon(WeaponIds.FishingRod))
+            bot.Keeps.Add(WeaponIds.FishingRod);
+    }
 }

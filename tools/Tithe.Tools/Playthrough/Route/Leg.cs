@@ -1,12 +1,14 @@
 namespace Tithe.Tools;
 
 /// <summary>A stretch of the playthrough. It begins by travelling or walking to where it needs to be.</summary>
-/// <param name="Rehearsal">A made-up save from which this leg can be tried alone, while it is being worked on.</param>
-public sealed record Leg(string Name, Action<Bot> Play, Func<SaveDataStructure>? Rehearsal = null)
+public sealed record Leg(string Name, Action<Bot> Play)
 {
     public bool IsSideRoute => Name.StartsWith("side-", StringComparison.Ordinal);
 
-    /// <summary>A reaper of some level with the dash, at a lit statue, for a rehearsal; change the rest of the record to suit.</summary>
+    /// <summary>The save from which this leg can be tried alone, as the full run holds it on arriving; null for the opening.</summary>
+    public SaveDataStructure? Arrival => Arrivals.Of(Name);
+
+    /// <summary>A reaper of some level with the dash, at a lit statue, for a test; change the rest of the record to suit.</summary>
     public static SaveDataStructure ReaperAt(int statue, int level, int weapon, params string[] progress)
     {
         var statues = World.Areas.SelectMany(area => area.Layout.All<StatueSpot>()).ToList();
