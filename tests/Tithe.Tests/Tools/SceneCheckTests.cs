@@ -12,6 +12,7 @@ public sealed class SceneCheckTests
         ['B'] = Barrier,
         ['L'] = Switches.Lever(Barrier).Moved(0.5, 0.875),
         ['w'] = Passages.Stairs(StairKind.Down, to: (0.5, 1.5)),
+        ['v'] = Passages.Stairs(StairKind.Down, to: (1, 0)),
         ['f'] = Passages.VeryLongHop(to: (500, 0)),
         ['p'] = Talkers.Person("no.such.sprite"),
         ['t'] = new("Mute", (root, _) => root.Add(new SimpleDialogue())),
@@ -26,6 +27,7 @@ public sealed class SceneCheckTests
     [InlineData("S\n#\n#", "nobody can stand at (0.5, -1)")]
     [InlineData("L\n.\n.\n.\n.\n.\n.\n.\n.\n.\n..........L\n@B", "position key 112 is shared")]
     [InlineData("@w", "nobody can stand at (0.5, 1.5)")]
+    [InlineData("@.v\n###", "nobody can stand at (1, 0)")]
     [InlineData("@f", "outside every streaming trigger")]
     [InlineData("@p", "no.such.sprite")]
     [InlineData("@t", "shows dialogue 0, which it lacks")]

@@ -68,9 +68,17 @@ public static class SceneCheck
         if (!areas.Any(area => area.StreamingZone.Contains(point)))
             return $"{point} lies outside every streaming trigger";
         var layout = areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(point))?.Layout;
+        // The whole reaper must stand on open ground: one set down astride a wall's edge walks through it.
+        Vec2[] reach =
+        [
+            (-ReaperRadius, -ReaperRadius),
+            (ReaperRadius, -ReaperRadius),
+            (-ReaperRadius, ReaperRadius),
+            (ReaperRadius, ReaperRadius),
+        ];
         var isOpen =
             layout is not null
-            && layout[Cell.At(point)].IsWalkable
+            && reach.All(offset => layout[Cell.At(point + offset)].IsWalkable)
             && !layout.Placements.Any(placed => placed.Solid?.Grown(ReaperRadius).Contains(point) ?? false);
         return isOpen ? null : $"nobody can stand at {point}";
     }

@@ -3,36 +3,48 @@ namespace Tithe.Tools;
 /// <summary>What must hold after every frame, whatever the player does. Some things may be so for a while, but not for long.</summary>
 public sealed class Invariants(TestGame game)
 {
-    private readonly Dictionary<string, int> _since = [];
+    private const float Opaque = 0.98f;
 
+    private readonly Dictionary<string, int> _since = [];
+    private readonly Dictionary<int, (long Length, DateTime Written)> _saves = [];
+    private Scene? _scene;
+    private List<ColorFill> _washes = [];
+
+    /// <summary>Throws <see cref="InvalidOperationException"/> for the first rule that is broken.</summary>
     public void Check()
     {
+        // Whatever the scene, every save on the disk stays readable, and the disk never fails here.
+        Never("a save cannot be read", SaveSlots.Numbers.Any(slot => !IsReadable(slot)));
+        Never($"the game logged an error: {game.Lines.LastOrDefault()}", game.Lines.Count > 0);
         if (Scenes.Main.Name != CoreScene.Name)
+        {
+            _since.Clear();
             return;
+        }
+        if (_scene != Scenes.Main)
+            (_scene, _washes) = (
+                Scenes.Main,
+                [.. Scenes.Main.Objects.SelectMany(part => part.Components).OfType<ColorFill>()]
+            );
+
         var (state, at) = (GameManager.gm, game.Reaper.Position);
-        var view = Camera.Main!.Position;
         var playing = ControllerSuport.Instance.activeActionMap == ControllerSuport.AllMaps.Player;
         var alive = !game.Reaper.Get<BaseReaper>().Dead;
-        var ground = World.AreaAt(at)?.Layout[Cell.At(at)];
+        var area = game.Areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(at));
+        var ground = area?.Layout[Cell.At(at)];
 
-        Never(
-            "a number is not finite",
-            !float.IsFinite(at.X + at.Y + view.X + view.Y + GlobalVar.Vida + GlobalVar.Mana)
-        );
+        Never("a number is not finite", !float.IsFinite(GlobalVar.Vida + GlobalVar.Mana) || !AllPlacesAreFinite());
         Never("the souls are below zero", GlobalVar.Souls < 0);
         Never("an equipped item is not where its slot says", !SlotsAreRight());
-        Never("the save cannot be read", Time.Frame % 120 == 0 && SaveSlots.Read(GlobalVar.SlotToPlay).Record is null);
 
+        // A teleport moves the reaper in one frame, and always into an area.
+        NotFor(0.1f, "the reaper is outside the world", area is null);
         NotFor(
             1,
             "the reaper is off the ground",
             playing && alive && !GlobalVar.DisableInput && ground is not ({ IsWalkable: true } or Terrain.Gap)
         );
-        NotFor(
-            20,
-            "the screen is black",
-            state.mainCanvas.Get<Transition>().Fade.Active || CutsceneManager.Instance.Transicao.Active
-        );
+        NotFor(20, "the screen is black", IsBlack());
         NotFor(30, "the input is locked", playing && GlobalVar.DisableInput);
         NotFor(10, "the clock stands still", playing && Time.Scale == 0);
         NotFor(20, "the reaper is dead, and the game goes on", !alive);
@@ -45,6 +57,17 @@ public sealed class Invariants(TestGame game)
                     !foe.Exists() || !foe.ActiveInScene || Vec2.Distance(foe.Position, at) > 45
                 )
         );
+    }
+
+    private static bool AllPlacesAreFinite()
+    {
+        var view = Camera.Main!.Position;
+        if (!float.IsFinite(view.X + view.Y))
+            return false;
+        foreach (var thing in Scenes.ActiveObjects)
+            if (thing.Position is var at && !float.IsFinite(at.X + at.Y))
+                return false;
+        return true;
     }
 
     private static bool SlotsAreRight()
@@ -67,6 +90,34 @@ public sealed class Invariants(TestGame game)
             throw new InvalidOperationException(fault);
     }
 
+    /// <summary>A slot is read again whenever its file changes; a missing file is an empty slot, which is fine.</summary>
+    private bool IsReadable(int slot)
+    {
+        var file = new FileInfo(FileStore.User.PathOf(SaveSystem.FileName(slot)));
+        var stamp = file.Exists ? (file.Length, file.LastWriteTimeUtc) : (0, DateTime.MinValue);
+        if (_saves.TryGetValue(slot, out var seen) && seen == stamp)
+            return true;
+        _saves[slot] = stamp;
+        return !file.Exists || SaveSystem.ReadSlot(slot).Record is not null;
+    }
+
+    /// <summary>A dark fill over the whole window that hides it: a fade, or a cover of a cutscene, but not the shade of a menu.</summary>
+    private bool IsBlack()
+    {
+        foreach (var wash in _washes)
+        {
+            if (!wash.IsLive || MathF.Max(wash.Color.R, MathF.Max(wash.Color.G, wash.Color.B)) > 0.15f)
+                continue;
+            var alpha = wash.Alpha;
+            for (var part = wash.Object; part is not null && alpha >= Opaque; part = part.Parent)
+                alpha *= part.Find<UIRect>()?.Alpha ?? 1;
+            var cover = wash.Rect.ScreenRect;
+            if (alpha >= Opaque && cover.Width >= 0.95f * Screen.Width && cover.Height >= 0.95f * Screen.Height)
+                return true;
+        }
+        return false;
+    }
+
     private bool AScreenIsUp()
     {
         var hands = game.Reaper.Get<Interact>();
@@ -80,7 +131,7 @@ public sealed class Invariants(TestGame game)
             || cutscenes.LastCut.Active;
     }
 
-    private void NotFor(int seconds, string fault, bool isSo)
+    private void NotFor(float seconds, string fault, bool isSo)
     {
         if (!isSo)
             _since.Remove(fault);

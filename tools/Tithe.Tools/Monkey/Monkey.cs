@@ -47,6 +47,9 @@ public sealed class Monkey(TestGame game, int seed)
         (2560, 1080),
         (640, 360),
         (700, 900),
+        (3840, 2160),
+        // What the desktop host gives while the window is minimised.
+        (1, 1),
     ];
 
     private readonly RandomStream _dice = new(seed);
@@ -55,16 +58,17 @@ public sealed class Monkey(TestGame game, int seed)
     private Vec2[] _way = [];
     private int _waypoint;
 
-    /// <summary>Posts one frame's worth of events, and plays the frame.</summary>
+    /// <summary>Posts one frame's worth of events, and plays the frame. On the title it only presses and clicks.</summary>
     public void Step()
     {
+        var inGame = Scenes.Main.Name == CoreScene.Name && game.Reaper.Exists();
         if (OneIn(400))
             _device = (ControllerSuport.GameDevice)_dice.Range(0, 3);
-        if (OneIn(240))
+        if (inGame && OneIn(240))
             ChooseWhereToGo();
-        if (OneIn(3))
+        if (inGame && OneIn(3))
             Walk();
-        if (OneIn(5))
+        if (inGame && OneIn(5))
             Mash();
         if (OneIn(25) && ControllerSuport.Instance.activeActionMap == ControllerSuport.AllMaps.UI)
             ClickAControl();

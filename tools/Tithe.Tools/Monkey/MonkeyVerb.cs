@@ -5,7 +5,7 @@ namespace Tithe.Tools;
 /// <summary>Lets the monkey play episodes from a save at every statue. An episode's seed replays it exactly.</summary>
 public static class MonkeyVerb
 {
-    private const int EpisodeMinutes = 2;
+    public const int EpisodeFrames = 2 * 60 * 60;
 
     /// <summary>The story's turning points in order; an episode starts after any number of them.</summary>
     private static readonly string[] Story =
@@ -19,32 +19,67 @@ public static class MonkeyVerb
         ProgressKeys.CutsceneEnd,
     ];
 
+    /// <summary>Every statue of the world, in the order in which the seeds go round them.</summary>
+    public static IReadOnlyList<Statue> Statues { get; } = Leg.ReaperAt(statue: 1, level: 10, weapon: 0).Statues;
+
     /// <param name="arguments">The minutes of game time, and the first seed.</param>
     public static Outcome Run(string[] arguments)
     {
         int Number(int at, int otherwise) =>
             at < arguments.Length ? int.Parse(arguments[at], CultureInfo.InvariantCulture) : otherwise;
         var (frames, first) = (Number(0, 10) * 3600L, Number(1, 0));
-        var (seed, played, failures) = (first, 0L, 0);
+        var (seed, played, failed, tally) = (first, 0L, new List<int>(), new Tally());
         for (; played < frames; seed++)
         {
-            using var game = TestGame.Resume(SaveFor(seed), GameSetup.Options with { Seed = seed });
+            var (fault, length) = Episode(seed, tally);
+            played += length;
+            if (fault is null)
+                continue;
+            failed.Add(seed);
+            Console.WriteLine($"\"monkey 1 {seed}\" fails: {fault}");
+        }
+        Console.WriteLine($"from {tally.Statues} of the {Statues.Count} statues; {tally}");
+        var summary =
+            $"{seed - first} episodes from seed {first}, {played / 3600} minutes of game time, {failed.Count} failures"
+            + (failed.Count > 0 ? $" (seeds {string.Join(' ', failed)})" : "");
+        return new Outcome(failed.Count == 0, summary);
+    }
+
+    /// <summary>Plays one episode, and tells what went wrong, if anything, and how many frames it lasted.</summary>
+    public static (string? Fault, int Frames) Episode(int seed, Tally tally, int frames = EpisodeFrames)
+    {
+        var save = SaveFor(seed);
+        TestGame game;
+        try
+        {
+            game = TestGame.Resume(save, GameSetup.Options with { Seed = seed });
+        }
+        catch (Exception failure)
+        {
+            return ($"it does not start: {failure.Message}", 0);
+        }
+        using (game)
+        {
             try
             {
-                Play(game, seed);
+                var statue = Statues.First(statue => statue.ID == save.StatueToSpawn);
+                if (Vec2.Distance(game.Reaper.Position, statue.SpawnPoint) > 2)
+                    throw new InvalidOperationException($"the reaper does not start at statue {statue.ID}");
+                tally.Started(statue.ID);
+                Play(game, seed, tally, frames);
+                return (null, Time.Frame);
             }
-            catch (InvalidOperationException failure)
+            catch (Exception failure)
             {
-                failures++;
-                game.SaveScreenshot($"monkey/{seed}");
-                Console.WriteLine(
-                    $"\"monkey 1 {seed}\" fails in frame {Time.Frame} at {game.Reaper.Position}: {failure.Message}"
-                );
+                var where = $"in frame {Time.Frame} at {game.Reaper.Position}";
+                try
+                {
+                    game.SaveScreenshot($"monkey/{seed}");
+                }
+                catch (Exception) { }
+                return ($"{where}: {failure.Message}", Time.Frame);
             }
-            played += Time.Frame;
         }
-        var summary = $"{seed - first} episodes, {played / 3600} minutes of game time, {failures} failures";
-        return new Outcome(failures == 0, summary);
     }
 
     /// <summary>A reaper at one of the statues with a random kit, frail enough in every other episode to die often.</summary>
@@ -52,8 +87,8 @@ public static class MonkeyVerb
     {
         var dice = new RandomStream(seed);
         var save = WealthySave.Create();
-        save.Statues = Leg.ReaperAt(statue: 1, level: 10, weapon: 0).Statues is [_, ..] lit ? lit : save.Statues;
-        save.StatueToSpawn = save.Statues[seed % save.Statues.Count].ID;
+        save.Statues = [.. Statues.Select(statue => new Statue(statue))];
+        save.StatueToSpawn = Statues[Math.Abs(seed % Statues.Count)].ID;
         save.VidaMaxima = dice.Pick([4, 60]);
         save.Forca = save.Inteligencia = dice.Pick([5, 99]);
         save.EquipedWeaponSlot = dice.Range(0, save.WeaponsStored.Count);
@@ -70,13 +105,15 @@ public static class MonkeyVerb
         return save;
     }
 
-    private static void Play(TestGame game, int seed)
+    /// <summary>Goes on through the title too: a quit leads there, and the monkey may start or continue a game from it.</summary>
+    private static void Play(TestGame game, int seed, Tally tally, int frames)
     {
         var (monkey, invariants) = (new Monkey(game, seed), new Invariants(game));
-        while (Time.Frame < EpisodeMinutes * 3600 && Scenes.Main.Name == CoreScene.Name)
+        while (Time.Frame < frames)
         {
             monkey.Step();
             invariants.Check();
+            tally.Observe(game);
         }
     }
 }

@@ -29,7 +29,7 @@ public static class SecretDeathPrisionArea
         var (door, vault) = (Doors.Plain(2300, DoorStyle.Grate), Doors.Plain(2301, DoorStyle.Grate));
         Legend gaol = new()
         {
-            ['<'] = Passages.Stairs(StairKind.Up, to: (-7, -133)).Moved(0, 0.5),
+            ['<'] = Passages.Stairs(StairKind.Up, to: (-6.5, -132.5)).Moved(0, 0.5),
             ['h'] = Scenery.SoulTorch,
             ['u'] = Scenery.SoulBrazier,
             ['H'] = Scenery.Chains,

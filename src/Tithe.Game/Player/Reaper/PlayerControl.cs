@@ -19,6 +19,9 @@ public sealed partial class PlayerControl : Behaviour
     /// <summary>Dead or reviving: the reaper lies still and can do nothing.</summary>
     public bool Dead { get; set; }
 
+    /// <summary>Kept in place by a teleport until the ground it arrives on has loaded.</summary>
+    public bool Held { get; set; }
+
     /// <summary>The keys or the gamepad's stick, written by the input hub every frame.</summary>
     public Vec2 ControllerJoystick { get; set; }
 
@@ -58,7 +61,7 @@ public sealed partial class PlayerControl : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        if (!Dead && !GlobalVar.DisableInput)
+        if (!Dead && !Held && !GlobalVar.DisableInput)
             Body.MoveTo(Position + ((freeze ? _dash : Steer()) + GravPull) * Time.Delta);
     }
 

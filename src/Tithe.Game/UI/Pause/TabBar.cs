@@ -16,8 +16,11 @@ public abstract class TabBar : Behaviour
 
     public void SwapRight() => Swap(1);
 
+    /// <summary>Does nothing while the menu is covered: the fade to the title runs on a page that must stay open.</summary>
     public void Select(int number)
     {
+        if (Pause.IsCovered)
+            return;
         Light(number);
         Pause.Play(Pause.Sounds.Tab);
     }
@@ -33,9 +36,5 @@ public abstract class TabBar : Behaviour
         Open(number);
     }
 
-    private void Swap(int step)
-    {
-        if (!Pause.IsCovered)
-            Select((Number + step + Faces.Count) % Faces.Count);
-    }
+    private void Swap(int step) => Select((Number + step + Faces.Count) % Faces.Count);
 }

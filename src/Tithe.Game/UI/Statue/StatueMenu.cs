@@ -97,7 +97,8 @@ public sealed class StatueMenu : ModalScreen
             yield break;
         }
 
-        yield return Wait.For(SaveSlots.UntilReloadable(Wait.Seconds(1)));
+        // In real time: the level page stops the clock, and a tap may open it as the rest begins.
+        yield return Wait.For(SaveSlots.UntilReloadable(Wait.RealSeconds(1)));
         Time.Scale = 1;
         Scenes.Load("Core");
     }

@@ -90,9 +90,13 @@ public sealed class Transition : Behaviour
         }
         Cam.OnTargetWarped(Player, target - Player.Position);
         Player.Position = target;
+        // Until the area there has loaded, no wall would stop the reaper walking off into the scenery.
+        var control = Player.Find<PlayerControl>();
+        control?.Held = true;
         yield return Wait.RealSeconds(0.1f);
         Player.Active = true;
         yield return Wait.For(UntilAllScenesAreLoaded());
+        control?.Held = false;
 
         FadeAnimator.SetTrigger(FadeStates.FadeIn);
         AudSo.PlayEffect(Swosh, 0.4f);

@@ -50,6 +50,19 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void AReaperWhoKeepsWalkingStaysWhereTheStairsLeadUntilTheAreaThereHasLoaded()
+    {
+        using var game = InWorld(Passages.Stairs(StairKind.Down, Cellar));
+        game.Agree();
+        game.Press(Control.KeyS);
+        game.RunUntil(() => game.Reaper.Position == Cellar);
+        game.RunUntil(() => Scenes.IsLoaded("Cellar"));
+        Assert.Equal(Cellar, game.Reaper.Position);
+        game.RunUntil(() => !Teleporter.IsTeleporting);
+        Assert.NotEqual(Cellar, game.Reaper.Position);
+    }
+
+    [Fact]
     public void FastTravelWorksWhilePausedHealsOnArrivalAndRefusesASecondTeleport()
     {
         using var game = InWorld();

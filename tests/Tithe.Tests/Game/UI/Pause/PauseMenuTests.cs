@@ -97,6 +97,27 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void ATabTappedWithQuitInTheSameFrameCannotStopTheWayToTheTitle()
+    {
+        using var game = TestGame.InArena();
+        game.OpenInventory(SlotType.Weapon, GameDevice.KBM);
+        game.ClickOn("PauseSystem");
+        foreach (
+            var at in new[]
+            {
+                game.ButtonNamed("PauseQuit").ScreenRect.Centre,
+                Menu.PHeader.Faces[0].Rect.ScreenRect.Centre,
+            }
+        )
+        {
+            game.Post(DeviceEvent.MouseMove(at));
+            game.Post(DeviceEvent.Press(MouseLeft));
+            game.Post(DeviceEvent.Release(MouseLeft));
+        }
+        game.RunUntil(() => Scenes.IsLoaded(TitleScene.Name), 1.2f);
+    }
+
+    [Fact]
     public void TheHintPointsAtThePauseButtonUntilTheMenuHasBeenOpened()
     {
         using var game = TestGame.InArena();

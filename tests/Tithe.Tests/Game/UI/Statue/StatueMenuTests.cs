@@ -26,6 +26,18 @@ public sealed class StatueMenuTests
     }
 
     [Fact]
+    public void ARestBegunAsTheLevelPageStopsTheClockStillEnds()
+    {
+        using var game = Open(statues: [3]);
+        var menu = Menu;
+        menu.OpenStats();
+        menu.Descansar();
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal(1, game.RunUntil(() => Menu != menu), 0.1f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ARestThatCannotSaveSaysSoAndUndoesNothing()
     {
         using var game = Open(statues: [3]);
