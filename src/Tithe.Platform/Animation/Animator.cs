@@ -8,7 +8,6 @@ public sealed class Animator(AnimationGraph graph) : Component
 {
     // Most animators play one clip and never see a trigger or a boolean.
     private HashSet<string>? _triggers;
-    private HashSet<string>? _trueBools;
     private Playhead _playhead = new(graph.ClipOf(graph.DefaultState));
     private bool _mustRestart;
 
@@ -55,13 +54,6 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// <summary>The trigger stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => (_triggers ??= []).Add(name);
 
-    public void ResetTrigger(string name) => _triggers?.Remove(name);
-
-    public void SetBool(string name, bool value) =>
-        _ = value ? (_trueBools ??= []).Add(name) : _trueBools?.Remove(name);
-
-    public bool GetBool(string name) => _trueBools?.Contains(name) ?? false;
-
     protected override void OnEnabled()
     {
         Engine.Current.Animation.Add(this);
@@ -76,7 +68,6 @@ public sealed class Animator(AnimationGraph graph) : Component
     internal override void OnObjectDeactivated()
     {
         _triggers?.Clear();
-        _trueBools?.Clear();
         _mustRestart = true;
     }
 
@@ -102,8 +93,6 @@ public sealed class Animator(AnimationGraph graph) : Component
         {
             var leadsFromHere = way.From is null ? way.To != State : way.From == State;
             if (!leadsFromHere || NormalisedTime < way.ExitTime)
-                continue;
-            if (way.Bool is var (name, value) && GetBool(name) != value)
                 continue;
             if (way.Trigger is not null && _triggers?.Remove(way.Trigger) != true)
                 continue;
