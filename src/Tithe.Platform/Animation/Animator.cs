@@ -25,9 +25,6 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// <summary>Runs on real time, and so also while the game is paused.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Where the system keeps this animator while it is live.</summary>
-    internal int Slot { get; set; }
-
     /// <summary>Loops some frames for ever; a phase from 0 to 1 keeps neighbouring props out of step.</summary>
     public static Animator FlipBook(IEnumerable<Sprite> frames, float secondsEach, float phase = 0)
     {

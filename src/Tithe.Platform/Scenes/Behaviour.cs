@@ -7,9 +7,6 @@ public abstract partial class Behaviour : Component
 
     internal bool HasStarted => _started;
 
-    /// <summary>Where the scheduler keeps this behaviour while it is live.</summary>
-    internal int Slot { get; set; }
-
     /// <summary>Routines started before this number last rose are dead.</summary>
     internal int RoutineEpoch { get; private set; }
 
