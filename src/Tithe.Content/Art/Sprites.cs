@@ -30,8 +30,6 @@ public static class Sprites
 
     public static PixelCanvas[] Canvases(string name) => Library.Canvases(Ask(name));
 
-    public static bool Has(string name) => Library.Has(Ask(name));
-
     private static string Ask(string name)
     {
         lock (AskedFor)

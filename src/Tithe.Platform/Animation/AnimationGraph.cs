@@ -49,10 +49,6 @@ public sealed class AnimationGraph
     public AnimationGraph OnTrigger(string trigger, string to, string? from = null, float exitTime = 0) =>
         Add(new(from, to, exitTime, Trigger: trigger));
 
-    /// <summary>Like <see cref="OnTrigger"/>, but whenever a boolean has a value.</summary>
-    public AnimationGraph OnBool(string name, bool value, string to, string? from = null, float exitTime = 0) =>
-        Add(new(from, to, exitTime, Bool: (name, value)));
-
     private AnimationGraph Add(AnimationTransition transition)
     {
         Transitions = [.. Transitions, transition];

@@ -1,10 +1,4 @@
 namespace Tithe.Platform;
 
 /// <summary>A way from one state, or from any, to another.</summary>
-internal sealed record AnimationTransition(
-    string? From,
-    string To,
-    float ExitTime,
-    string? Trigger = null,
-    (string Name, bool Value)? Bool = null
-);
+internal sealed record AnimationTransition(string? From, string To, float ExitTime, string? Trigger = null);

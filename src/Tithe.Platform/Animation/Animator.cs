@@ -8,7 +8,6 @@ public sealed class Animator(AnimationGraph graph) : Component
 {
     // Most animators play one clip and never see a trigger or a boolean.
     private HashSet<string>? _triggers;
-    private HashSet<string>? _trueBools;
     private Playhead _playhead = new(graph.ClipOf(graph.DefaultState));
     private bool _mustRestart;
 
@@ -25,9 +24,6 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     /// <summary>Runs on real time, and so also while the game is paused.</summary>
     public bool RealTime { get; set; }
-
-    /// <summary>Where the system keeps this animator while it is live.</summary>
-    internal int Slot { get; set; }
 
     /// <summary>Loops some frames for ever; a phase from 0 to 1 keeps neighbouring props out of step.</summary>
     public static Animator FlipBook(IEnumerable<Sprite> frames, float secondsEach, float phase = 0)
@@ -55,13 +51,6 @@ public sealed class Animator(AnimationGraph graph) : Component
     /// <summary>The trigger stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => (_triggers ??= []).Add(name);
 
-    public void ResetTrigger(string name) => _triggers?.Remove(name);
-
-    public void SetBool(string name, bool value) =>
-        _ = value ? (_trueBools ??= []).Add(name) : _trueBools?.Remove(name);
-
-    public bool GetBool(string name) => _trueBools?.Contains(name) ?? false;
-
     protected override void OnEnabled()
     {
         Engine.Current.Animation.Add(this);
@@ -76,7 +65,6 @@ public sealed class Animator(AnimationGraph graph) : Component
     internal override void OnObjectDeactivated()
     {
         _triggers?.Clear();
-        _trueBools?.Clear();
         _mustRestart = true;
     }
 
@@ -102,8 +90,6 @@ public sealed class Animator(AnimationGraph graph) : Component
         {
             var leadsFromHere = way.From is null ? way.To != State : way.From == State;
             if (!leadsFromHere || NormalisedTime < way.ExitTime)
-                continue;
-            if (way.Bool is var (name, value) && GetBool(name) != value)
                 continue;
             if (way.Trigger is not null && _triggers?.Remove(way.Trigger) != true)
                 continue;

@@ -12,9 +12,6 @@ public sealed class Curve
         (_keys, _ease) = (keys, ease);
     }
 
-    /// <summary>From (0, 0) to (1, 1) at an even pace.</summary>
-    public static Curve Linear { get; } = Through((0, 0), (1, 1));
-
     /// <summary>From (0, 0) to (1, 1), gathering speed.</summary>
     public static Curve EaseIn { get; } = new([(0, 0), (1, 1)], t => t * t);
 

@@ -8,9 +8,6 @@ public sealed class AudioSystem
     private readonly List<Voice> _voices = new(256);
     private readonly Dictionary<string, int> _playCounts = new(1024);
 
-    /// <summary>Raised for every clip that starts, with the volume it has before distance counts.</summary>
-    public event Action<AudioClip, float>? ClipStarted;
-
     /// <summary>Set once by a host that has speakers. Without it no sample is ever rendered.</summary>
     public Mixer? Mixer { get; set; }
 
@@ -22,7 +19,6 @@ public sealed class AudioSystem
         _voices.Add(new Voice(source, clip, volume, oneShot));
         source.VoiceCount++;
         _playCounts[clip.Name] = TimesPlayed(clip.Name) + 1;
-        ClipStarted?.Invoke(clip, volume * source.Volume);
     }
 
     internal void Stop(AudioSource source, bool oneShotsToo)

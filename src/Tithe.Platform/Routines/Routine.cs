@@ -21,7 +21,8 @@ public sealed class Routine
 
     public bool IsRunning => _steps is not null && _epoch == OwnerEpoch && _owner.Exists();
 
-    private int OwnerEpoch => _isCall ? _owner.CallEpoch : _owner.RoutineEpoch;
+    // A delayed call outlives StopAllRoutines: it ends only with its owner, or by Stop.
+    private int OwnerEpoch => _isCall ? 0 : _owner.RoutineEpoch;
 
     public void Stop() => _steps = null;
 

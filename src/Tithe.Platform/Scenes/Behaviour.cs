@@ -7,14 +7,8 @@ public abstract partial class Behaviour : Component
 
     internal bool HasStarted => _started;
 
-    /// <summary>Where the scheduler keeps this behaviour while it is live.</summary>
-    internal int Slot { get; set; }
-
     /// <summary>Routines started before this number last rose are dead.</summary>
     internal int RoutineEpoch { get; private set; }
-
-    /// <summary>Delayed calls made before this number last rose are cancelled.</summary>
-    internal int CallEpoch { get; private set; }
 
     /// <summary>Runs the steps at once up to their first wait. They die when the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Engine.Current.Routines.Start(this, steps);
@@ -28,9 +22,6 @@ public abstract partial class Behaviour : Component
     /// <summary>Calls after <paramref name="first"/> seconds of game time and then at every interval, until destroyed.</summary>
     public Routine CallRepeatedly(float first, float interval, Action call) =>
         Engine.Current.Routines.Call(this, first, interval, call);
-
-    /// <summary>Cancels every delayed and repeating call of this behaviour.</summary>
-    public void CancelCalls() => CallEpoch++;
 
     /// <summary>Once, while enabled, before the first step or frame: a spawner can set fields before it.</summary>
     protected virtual void OnStarted() { }

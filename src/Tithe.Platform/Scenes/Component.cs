@@ -19,6 +19,9 @@ public abstract class Component
         }
     } = true;
 
+    /// <summary>Where the system that runs it, if any, keeps it while it is live: see <see cref="LiveList{T}"/>.</summary>
+    internal int Slot { get; set; }
+
     /// <summary>Enabled on an active object: true from <see cref="OnEnabled"/> to <see cref="OnDisabled"/>.</summary>
     public bool IsLive { get; private set; }
 

@@ -31,10 +31,6 @@ public static class Scenes
 
     public static SceneObject? FindByName(string name) => ActiveObjects.FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject? FindByTag(string tag) => ActiveObjects.FirstOrDefault(found => found.Tag == tag);
-
-    public static List<SceneObject> FindAllByTag(string tag) => [.. ActiveObjects.Where(found => found.Tag == tag)];
-
     public static T? Find<T>()
         where T : class => ActiveObjects.SelectMany(found => found.Components).OfType<T>().FirstOrDefault();
 

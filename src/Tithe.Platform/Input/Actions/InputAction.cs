@@ -26,7 +26,6 @@ public sealed class InputAction(string name, ActionType type, params Binding[] b
 
     public string Name => name;
     public ActionType Type => type;
-    public IReadOnlyList<Binding> Bindings => bindings;
     public bool Enabled => _dispatcher is not null;
 
     /// <summary>The value of the strongest binding; zero while disabled.</summary>

@@ -3,32 +3,23 @@ namespace Tithe.Platform;
 /// <summary>Keeps the live renderers and draws what the camera sees.</summary>
 internal sealed class RenderWorld
 {
-    private readonly List<Renderer?> _live = [];
+    private readonly LiveList<Renderer> _live = new();
 
     // A renderer may show another camera's picture, so views are drawn inside views and each needs its own tools.
     private readonly Stack<(WorldPainter Painter, List<SortKey> Seen)> _spare = [];
-    private bool _hasHoles;
     private int _groups;
 
     internal List<SpriteMask> Masks { get; } = [];
 
     internal int NextGroupNumber() => ++_groups;
 
-    internal void Add(Renderer renderer)
-    {
-        renderer.Slot = _live.Count;
-        _live.Add(renderer);
-    }
+    internal void Add(Renderer renderer) => _live.Add(renderer);
 
-    internal void Remove(Renderer renderer)
-    {
-        _live[renderer.Slot] = null;
-        _hasHoles = true;
-    }
+    internal void Remove(Renderer renderer) => _live.Remove(renderer);
 
     internal void Update()
     {
-        CloseHoles();
+        _live.CloseHoles();
         for (var i = 0; i < _live.Count; i++)
             _live[i]?.AdvanceFrame();
     }
@@ -47,8 +38,8 @@ internal sealed class RenderWorld
     {
         var (painter, seen) = _spare.TryPop(out var tools) ? tools : (new WorldPainter(), []);
         seen.Clear();
-        foreach (var renderer in _live)
-            if (renderer is not null && view.Sees.Has(renderer.Object.Layer) && renderer.Bounds.Overlaps(view.Area))
+        for (var i = 0; i < _live.Count; i++)
+            if (_live[i] is { } renderer && view.Sees.Has(renderer.Object.Layer) && renderer.Bounds.Overlaps(view.Area))
                 seen.Add(SortKey.Of(renderer));
         seen.Sort();
 
@@ -57,15 +48,5 @@ internal sealed class RenderWorld
         foreach (var key in seen)
             _live[key.Slot]?.DrawWith(painter);
         _spare.Push((painter, seen));
-    }
-
-    private void CloseHoles()
-    {
-        if (!_hasHoles)
-            return;
-        _hasHoles = false;
-        _live.RemoveAll(static renderer => renderer is null);
-        for (var i = 0; i < _live.Count; i++)
-            _live[i]!.Slot = i;
     }
 }

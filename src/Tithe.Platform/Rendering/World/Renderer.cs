@@ -17,9 +17,6 @@ public abstract class Renderer : Component
     /// <summary>Live and inside the main camera's view, at any alpha.</summary>
     public bool IsVisible => IsLive && Camera.Main is { } camera && Bounds.Overlaps(camera.View);
 
-    /// <summary>Where the render world keeps this renderer while it is live.</summary>
-    internal int Slot { get; set; }
-
     /// <summary>Paints for one view. This may happen any number of times a frame, or never, so it must not change the game.</summary>
     protected abstract void Draw(WorldPainter painter);
 

@@ -11,10 +11,7 @@ public sealed class AnimatorTests : IDisposable
         .State("Shut", Clip.Loop(Frames[..2], 0.1f))
         .State("Opening", Clip.Once(Frames[2..], 0.1f).AtEnd<Watcher>(watcher => watcher.Calls++), then: "Open")
         .State("Open", Clip.Still(Frames[3]))
-        .State("Broken", Clip.Still(null))
-        .OnTrigger("Open", to: "Opening", from: "Shut", exitTime: 1)
-        .OnBool("Broken", true, to: "Broken")
-        .OnBool("Broken", false, to: "Shut", from: "Broken");
+        .OnTrigger("Open", to: "Opening", from: "Shut", exitTime: 1);
 
     private readonly TestEngine _game = new();
 
@@ -42,12 +39,6 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("00000011111122222233333333", watcher.Seen);
         Assert.Equal(("Open", 1, "Shut"), (animator.State, watcher.Calls, twin.State));
 
-        animator.SetBool("Broken", true);
-        _game.Step(31);
-        Assert.Equal(0.5f, animator.NormalisedTime, 0.001f);
-        animator.SetBool("Broken", false);
-        _game.Run(1);
-        Assert.Equal(("Shut", 1), (animator.State, watcher.Calls));
         Assert.Throws<ArgumentException>(() => animator.Play("Ajar"));
     }
 

@@ -17,11 +17,8 @@ public static class Floors
 
     public static Turf Ash { get; } = new("345") { Details = [Scatter.Leaves.In("y7 O6 o3"), Scatter.Tufts] };
 
-    public static Turf Cinders { get; } = new("1ab") { Details = [Scatter.Embers, Scatter.Cracks, Scatter.Grit] };
-
     public static Trail Dirt { get; } = new("cde");
     public static Trail Mud { get; } = new("abc");
-    public static Trail Slush { get; } = new("456");
     public static Trail Poison { get; } = new("pNm") { Details = [Scatter.Bubbles] };
     public static Trail Brambles { get; } = new("0hh") { Details = [Scatter.Thorns] };
 
