@@ -23,6 +23,8 @@ public static partial class CathedralArea
             (root, site) =>
             {
                 var arena = root.AddArena(site, pope, post, PopeBoss.Introduction, music: "pope", door, treasury);
+                // Keeps the title off his mitre.
+                arena.Vcam.FollowOffset = (0, 2);
                 var light = root.AddChild("Light", arena.Boss.Position + Vec2.Up - root.Position);
                 light.Add(new SpriteMask { Sprite = SanctuaryArt.Light });
                 var gloom = new Darkness

@@ -83,6 +83,38 @@ public sealed class CutsceneServiceTests
         }
     }
 
+    [Fact]
+    public void ALookAtHoldsItsFocusBeforeAndAfterTheFeedbackAndCannotBeSkipped()
+    {
+        using var game = TestGame.InArena();
+        var camera = Scenes.Main.Add("Camera").Add(new VirtualCamera { Priority = 9 });
+        var focus = Scenes.Main.Add("Focus", game.Reaper.Position + (3, 2));
+        var requester = Scenes.Main.Add("Lever").Add(new Feedback());
+        Service.StartLookAtIt(camera, focus, requester.Object, 1.5f);
+        game.Step();
+        Assert.False(game.IsPlayable || Service.Skip.Active);
+
+        Assert.InRange(game.RunUntil(() => requester.Calls > 0), 3.95f, 4.05f);
+        Assert.Same(camera, Service.GetCurrentActiveVirtualCamera());
+        Assert.True(camera.Position.IsAt(focus.Position));
+        // Not even a sequence that is still registered hears the skip.
+        var left = Scenes.Main.Add("Sequence").Add(new Script());
+        Service.CutscenePlaying = left.Object;
+        game.Tap(Control.KeyEscape);
+        Assert.Equal(0, left.Skips);
+
+        Assert.InRange(game.RunUntil(() => !GlobalVar.DisableInput), 2.95f, 3.05f);
+        Assert.Equal(1, requester.Calls);
+        Assert.True(game.IsPlayable && Service.Skip.Active && !Service.BlackBar.Active);
+    }
+
+    private sealed class Feedback : Component, ICutsceneFeedback
+    {
+        public int Calls { get; private set; }
+
+        public void CutsceneFeedback() => Calls++;
+    }
+
     private static Script Begin()
     {
         var script = Scenes.Main.Add("Sequence").Add(new Script());
