@@ -11,6 +11,9 @@ public sealed partial class BaseEnemy
     private readonly PopUpTally _number = new();
     private float _hitSoundCooldown;
 
+    // The look that a blink gives back: the sprite's own, as it first came into play.
+    private Material? _default;
+
     /// <summary>The seconds for which a hit makes it hunt, seen or not.</summary>
     public float RageTime { get; set; } = 2;
     public IReadOnlyList<AudioClip> HitSFX { get; set; } = [];
@@ -103,5 +106,5 @@ public sealed partial class BaseEnemy
         EndBlink();
     }
 
-    private void EndBlink() => (sr.Material, BlinkInv) = (Material.Plain, false);
+    private void EndBlink() => (sr.Material, BlinkInv) = (_default ??= sr.Material, false);
 }

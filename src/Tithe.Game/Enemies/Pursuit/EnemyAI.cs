@@ -19,7 +19,9 @@ public sealed class EnemyAI : Behaviour
 
     /// <summary>The push is a sixtieth of this.</summary>
     public float Speed { get; set; } = 200;
-    public float nextWaypointDistance { get; init; } = 0.5f;
+
+    /// <summary>A waypoint nearer than this counts as reached.</summary>
+    public float nextWaypointDistance { get; init; } = 3;
     public bool move { get; set; }
 
     /// <summary>The length of the last path; 0 while there is no target.</summary>

@@ -57,6 +57,17 @@ public sealed class EnemyHealthTests : IDisposable
         Assert.Single(enemy.Object.FindAllInChildren<HealthBar>(includeInactive: true));
     }
 
+    [Fact]
+    public void ABlinkGivesTheSpriteItsOwnLookBack()
+    {
+        var glowing = new Material { Flash = 0.3f };
+        var enemy = Target(look: glowing);
+        _game.Zap(enemy, 5);
+        Assert.NotEqual(glowing, enemy.sr.Material);
+        _game.Run(0.2f);
+        Assert.Equal(glowing, enemy.sr.Material);
+    }
+
     [Theory]
     [InlineData(PowerType.None, PowerType.Fire, 12)]
     [InlineData(PowerType.None, PowerType.Poison, 12)]
@@ -183,7 +194,7 @@ public sealed class EnemyHealthTests : IDisposable
     }
 
     /// <summary>Something of 100 health that stands still and has no answer to its death.</summary>
-    private BaseEnemy Target(Func<Enemy, Enemy>? vary = null, int difficulty = 1)
+    private BaseEnemy Target(Func<Enemy, Enemy>? vary = null, int difficulty = 1, Material? look = null)
     {
         var stats = EnemyStats.Of(100) with { KnockBack = 0 };
         var template = new Template<BaseEnemy>(
@@ -194,6 +205,7 @@ public sealed class EnemyHealthTests : IDisposable
                     new BodyPlan { Stats = vary?.Invoke(stats) ?? stats, Look = Sprites.Get("dummy.idle") }
                 );
                 body.BE.DifRange = (difficulty, difficulty);
+                body.sr.Material = look ?? Material.Plain;
                 root.Add(new Dummie());
                 return body.BE;
             }

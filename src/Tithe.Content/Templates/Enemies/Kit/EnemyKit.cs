@@ -63,7 +63,10 @@ public static class EnemyKit
     public static EnemyAI AddLegs(this EnemyBody body, float pace)
     {
         body.Object.Add(new Seeker());
-        return body.Object.Add(new EnemyAI { Speed = pace * body.rb.Mass * body.rb.Drag / Time.Step });
+        // The path grid is a tile fine, so a walker must come near each waypoint or it cuts corners into walls.
+        return body.Object.Add(
+            new EnemyAI { Speed = pace * body.rb.Mass * body.rb.Drag / Time.Step, nextWaypointDistance = 0.5f }
+        );
     }
 
     /// <summary>Gives a body legs and eyes: it hunts the reaper on sight, and attacks within <paramref name="reach"/>.</summary>
