@@ -49,11 +49,11 @@ public sealed class CompletenessCheckTests
     public void AComponentThatNoSceneOrTemplateUsesIsNamed()
     {
         var placed = Placed("c..\n...\n...");
-        Type[] defined = [typeof(ChestObject), typeof(ParalaxUI), typeof(FPSDisplay)];
+        Type[] defined = [typeof(ChestObject), typeof(GamepadCursor), typeof(FPSDisplay)];
         var exceptions = new Dictionary<Type, string> { [typeof(FPSDisplay)] = "a tool" };
 
         Assert.Equal(
-            ["no scene or template uses the component ParalaxUI"],
+            ["no scene or template uses the component GamepadCursor"],
             ComponentCheck.FindMistakes(placed, defined, exceptions, new Dictionary<Type, Type>())
         );
     }

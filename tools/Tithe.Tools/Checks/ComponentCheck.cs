@@ -13,10 +13,6 @@ public static class ComponentCheck
         [typeof(SceneObjectID)] = "a developer's tool for editing levels; nothing reads it in play",
         [typeof(GamepadCursor)] =
             "the other of the two pad cursors; the screens use the virtual mouse of VirtualMouseUi",
-        [typeof(ParalaxUI)] =
-            "the title's cloud banks scroll their texture instead: strips on the pixel-snapped canvas drift a pixel apart",
-        [typeof(CapsuleCollider)] =
-            "a shape the engine offers beside boxes, circles and polygons; no body of ours is one",
     };
 
     /// <summary>Components that rules add while the game runs, each with the component (or base of components) whose code adds it.</summary>

@@ -19,7 +19,7 @@ internal static class TitleScenery
         var mountains = Layer(canvas, TitleArt.Mountains, rise: 100);
         for (var bat = 0; bat < 3; bat++)
             Circle(Animate(mountains, "title.bat", 0.09f, bat), new(154, 42 - bat * 9), 34 + bat * 9, bat);
-        Drift(mountains, TitleArt.Mist, y: -72, seconds: 190);
+        Scroll(mountains, TitleArt.Mist, y: -72, seconds: 190);
 
         var woods = Layer(canvas, TitleArt.Woods, rise: 135);
         for (var soul = 0; soul < Souls; soul++)
@@ -56,6 +56,17 @@ internal static class TitleScenery
             Clip.Lasting(seconds).Track<TextureImage>(wind, (image, x) => image.UV = image.UV with { X = x }),
             0
         );
+    }
+
+    /// <summary>Strips laid side by side that scroll left, each going round to the back as it leaves.</summary>
+    private static void Scroll(UIRect parent, Sprite[] strips, float y, float seconds)
+    {
+        for (var at = 0; at < strips.Length; at++)
+        {
+            var strip = parent.Box(strips[at].Name).At(Anchor.Centre, (at - 1.5f) * strips[at].Width, y);
+            strip.Object.Add(new Image { Sprite = strips[at], Fit = ImageFit.Pivot });
+            strip.Object.Add(new ParalaxUI { velocidade = TitleStage.Width / seconds });
+        }
     }
 
     private static void Circle(UIRect bat, Vec2 centre, float radius, int seed)

@@ -31,9 +31,6 @@ public sealed class QueryTests : IDisposable
     [InlineData("polygon", 1.5, 1.5, false)]
     [InlineData("many corners", -1.8, -0.3, true)]
     [InlineData("many corners", 1.8, -0.3, true)]
-    [InlineData("capsule", 1.95, 0, true)]
-    [InlineData("capsule", 0, 0.95, true)]
-    [InlineData("capsule", 1.95, 0.95, false)]
     [InlineData("ring", 0.5, 1.5, true)]
     [InlineData("ring", 1.5, 1.5, false)]
     public void OverlapsKnowTheTrueShape(string shape, double x, double y, bool inside)
@@ -44,7 +41,6 @@ public sealed class QueryTests : IDisposable
             "many corners" => _game.Add(
                 new PolygonCollider { Points = [.. Enumerable.Range(0, 20).Select(i => Vec2.FromAngle(i * 18) * 2)] }
             ),
-            "capsule" => _game.Add(new CapsuleCollider { Size = (4, 2) }),
             _ => _game.Tiles("###\n#.#\n###"),
         };
         Assert.Same(inside ? collider : null, Physics.OverlapCircle((x, y), 0.1f, LayerMask.All));

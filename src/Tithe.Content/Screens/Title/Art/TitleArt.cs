@@ -18,7 +18,19 @@ internal static class TitleArt
     public static Sprite Woods => field ??= TitleLand.Woods().ToSprite(nameof(Woods));
     public static Sprite Crag => field ??= TitleLand.Crag().ToSprite(nameof(Crag));
     public static Texture Clouds => field ??= TitleSky.Clouds(height: 90, count: 9, "n21", salt: 1).ToTexture();
-    public static Texture Mist => field ??= TitleSky.Clouds(height: 30, count: 14, "654", salt: 5).ToTexture();
+
+    /// <summary>The mist over the woods, as four strips of half the width that go round each other.</summary>
+    public static Sprite[] Mist =>
+        field ??= [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(strip =>
+                    TitleSky
+                        .CloudStrip(TitleStage.Width / 2, height: 30, count: 7, "654", salt: 5 + strip)
+                        .Centred()
+                        .ToSprite($"Mist{strip}")
+                ),
+        ];
 
     /// <summary>The team's mark: the ferryman's coin.</summary>
     private static PixelCanvas Obol()

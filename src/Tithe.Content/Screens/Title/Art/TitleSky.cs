@@ -48,24 +48,35 @@ internal static class TitleSky
     }
 
     /// <summary>Long banks with lit tops, which join up from side to side.</summary>
-    public static PixelCanvas Clouds(int height, int count, string tones, int salt)
+    public static PixelCanvas Clouds(int height, int count, string tones, int salt) =>
+        Banks(Width, height, count, tones, salt, wraps: true);
+
+    /// <summary>Banks that stop short of both ends, for one of the strips that scroll along side by side.</summary>
+    public static PixelCanvas CloudStrip(int width, int height, int count, string tones, int salt) =>
+        Banks(width, height, count, tones, salt, wraps: false);
+
+    private static PixelCanvas Banks(int width, int height, int count, string tones, int salt, bool wraps)
     {
-        var shape = new PixelCanvas(Width, height);
+        // A bank's shadow trails this far behind it, and a strip keeps clear of its ends by the margin.
+        const int Trail = 24;
+        const int Margin = 4;
+        var shape = new PixelCanvas(width, height);
         for (var bank = 0; bank < count; bank++)
         {
-            var left = (bank + Hash(bank, 0, salt) * 0.7f) * Width / count;
             var (floor, length) = (14 + (int)(Hash(bank, 1, salt) * (height - 18)), 50 + Hash(bank, 2, salt) * 70);
+            var room = wraps ? width : width - 2 * Margin - Trail - (int)MathF.Ceiling(length);
+            var left = (wraps ? 0 : Margin) + (bank + Hash(bank, 0, salt) * 0.7f) * room / count;
             for (var x = 0; x < length; x++)
             {
                 var swell = MathF.Sin(x / length * MathF.PI);
                 var lobes = MathF.Abs(MathF.Sin(x / 6.5f + bank + Value(x / 14f, bank, salt) * 2));
                 var rise = (int)(swell * swell * (4 + 4 * lobes + 5 * Value(x / 22f, bank, salt + 1)));
-                shape.Rect(((int)left + x) % Width, floor - rise, 1, rise + 1, '0');
-                shape.Rect(((int)left + x + 24) % Width, floor + 2, 1, (int)(swell * 2.2f), '0');
+                shape.Rect(((int)left + x) % width, floor - rise, 1, rise + 1, '0');
+                shape.Rect(((int)left + x + Trail) % width, floor + 2, 1, (int)(swell * 2.2f), '0');
             }
         }
         return PixelCanvas.Generate(
-            Width,
+            width,
             height,
             (x, y) =>
                 !shape.IsPainted(x, y) ? '.'
