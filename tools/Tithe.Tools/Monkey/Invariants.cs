@@ -44,7 +44,13 @@ public sealed class Invariants(TestGame game)
             "the reaper is off the ground",
             playing && alive && !GlobalVar.DisableInput && ground is not ({ IsWalkable: true } or Terrain.Gap)
         );
-        NotFor(20, "the screen is black", IsBlack());
+        var black = BlackCover();
+        NotFor(
+            20,
+            "the screen is black",
+            black is not null,
+            $" under {black?.Object.Parent?.Name}/{black?.Object.Name}"
+        );
         NotFor(30, "the input is locked", playing && GlobalVar.DisableInput);
         NotFor(10, "the clock stands still", playing && Time.Scale == 0);
         NotFor(20, "the reaper is dead, and the game goes on", !alive);
@@ -102,7 +108,7 @@ public sealed class Invariants(TestGame game)
     }
 
     /// <summary>A dark fill over the whole window that hides it: a fade, or a cover of a cutscene, but not the shade of a menu.</summary>
-    private bool IsBlack()
+    private ColorFill? BlackCover()
     {
         foreach (var wash in _washes)
         {
@@ -113,9 +119,9 @@ public sealed class Invariants(TestGame game)
                 alpha *= part.Find<UIRect>()?.Alpha ?? 1;
             var cover = wash.Rect.ScreenRect;
             if (alpha >= Opaque && cover.Width >= 0.95f * Screen.Width && cover.Height >= 0.95f * Screen.Height)
-                return true;
+                return wash;
         }
-        return false;
+        return null;
     }
 
     private bool AScreenIsUp()
@@ -131,11 +137,11 @@ public sealed class Invariants(TestGame game)
             || cutscenes.LastCut.Active;
     }
 
-    private void NotFor(float seconds, string fault, bool isSo)
+    private void NotFor(float seconds, string fault, bool isSo, string detail = "")
     {
         if (!isSo)
             _since.Remove(fault);
         else if (!_since.TryAdd(fault, Time.Frame))
-            Never($"for {seconds} s, {fault}", Time.Frame - _since[fault] > seconds * 60);
+            Never($"for {seconds} s, {fault}{detail}", Time.Frame - _since[fault] > seconds * 60);
     }
 }

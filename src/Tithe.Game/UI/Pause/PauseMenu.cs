@@ -81,7 +81,10 @@ public sealed partial class PauseMenu : Behaviour
 
     private void Open(PausePage page)
     {
-        if (GlobalVar.DisableInput || GameManager.gm.IsInCombat)
+        // Over a cutscene or another screen that holds the controls, the menu would stop the clock under it, and on
+        // closing give the controls back to the reaper in the middle of it.
+        var overAnotherScreen = !Object.Active && CS.activeActionMap != ControllerSuport.AllMaps.Player;
+        if (GlobalVar.DisableInput || GameManager.gm.IsInCombat || overAnotherScreen)
             return;
         CS.ChangeActionMap(ControllerSuport.AllMaps.UI);
         Object.Active = true;

@@ -33,6 +33,25 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void NeitherTheTouchButtonNorTheMapKeyOpensTheMenuOverACutscene()
+    {
+        using var game = TestGame.InArena();
+        // The first touch brings up the touch HUD, whose pause button may be tapped as a cutscene begins.
+        game.Click(Screen.Size / 2, GameDevice.Touch);
+        // A cutscene, as every screen that holds the controls, has the hub in the menus' map.
+        Hub.ChangeActionMap(AllMaps.UI);
+        game.ClickOn("Pause", GameDevice.Touch);
+        game.Tap(PadSelect);
+        game.Step(2);
+        Assert.Equal((false, 1, AllMaps.UI), (Menu.Object.Active, Time.Scale, Hub.activeActionMap));
+
+        Hub.ChangeActionMap(AllMaps.Player);
+        game.ClickOn("Pause", GameDevice.Touch);
+        game.Step(2);
+        Assert.True(Menu.Object.Active);
+    }
+
+    [Fact]
     public void ThePadGoesRoundBothTabBarsScrollsAndAloneHasHints()
     {
         using var game = TestGame.InArena(save: save => save.WeaponInventorySlots = 60);
