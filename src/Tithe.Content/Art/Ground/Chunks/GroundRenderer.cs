@@ -23,9 +23,12 @@ internal sealed class GroundRenderer : Renderer
         Want(seen);
         if (!painter.IsStill)
             Want(ChunksUnder(painter.View.Grown(LookAhead)));
+        var bare = false;
         for (var y = seen.Y; y < seen.Y + seen.Height; y++)
         for (var x = seen.X; x < seen.X + seen.Width; x++)
-            DrawChunk(painter, (x, y));
+            bare |= !DrawChunk(painter, (x, y));
+        if (bare)
+            GroundWatch.CountUnpainted();
         _chunks.Trim();
     }
 
@@ -42,16 +45,18 @@ internal sealed class GroundRenderer : Renderer
             _chunks.Want((x, y));
     }
 
-    private void DrawChunk(WorldPainter painter, Cell chunk)
+    /// <summary>Draws one chunk, and tells whether it was painted or stood in as the plain fill.</summary>
+    private bool DrawChunk(WorldPainter painter, Cell chunk)
     {
         var painting = _chunks.Want(chunk);
         if (!painting.IsCompleted && !painter.IsStill)
         {
             painter.Fill(ChunkCache.CellsOf(chunk), Palette.ColorOf('0'));
-            return;
+            return false;
         }
         var frames = painting.GetAwaiter().GetResult();
         var frame = frames[(int)(Time.Now * FlowRate) % frames.Length];
         painter.Image(frame, frame.Bounds, ChunkCache.CellsOf(chunk), Color.White);
+        return true;
     }
 }
