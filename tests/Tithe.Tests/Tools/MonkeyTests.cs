@@ -12,9 +12,11 @@ public class MonkeyTests
             { "a fade stays black", "the screen is black" },
             { "the input stays locked", "the input is locked" },
             { "the clock stays stopped", "the clock stands still" },
+            { "the clock stops behind the statue menu", "the clock stands still" },
             { "the menus have the controls", "nothing has the controls" },
             { "a weapon slides along", "an equipped item is not where its slot says" },
             { "a foe vanishes mid-fight", "the fight is with nobody" },
+            { "a foe stays in the fight nearby", "Foe is in the fight 0 away, and no blow is given or taken" },
             { "the save is damaged", "a save cannot be read" },
             { "another slot is damaged", "a save cannot be read" },
             { "an error is logged", "the game logged an error: a planted error" },
@@ -35,13 +37,61 @@ public class MonkeyTests
         Plant(game, fault);
         var caught = Assert.Throws<InvalidOperationException>(() =>
         {
-            for (var frame = 0; frame < 40 * 60; frame++)
+            for (var frame = 0; frame < 70 * 60; frame++)
             {
                 invariants.Check();
                 game.Step();
             }
         });
         Assert.Contains(report, caught.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>What stops the clock, or keeps a fight going, for longer than the monkey allows a fault.</summary>
+    public static TheoryData<string> Lasting =>
+        ["the pause menu", "the item card", "the level page", "the game over", "the revival", "a fight with blows"];
+
+    [Theory]
+    [MemberData(nameof(Lasting))]
+    public void WhatMayLastIsNoFault(string what)
+    {
+        using var game = TestGame.InArena(weapon: 0, skills: [0]);
+        game.Step();
+        var foe = Scenes.Main.Add("Foe");
+        foe.Position = game.Reaper.Position;
+        switch (what)
+        {
+            case "the pause menu":
+                GameManager.gm.PauseMenu.OpenPause();
+                break;
+            case "the item card":
+                GameManager.gm.BigItemScreen.Get<BigItemScreen>().SetItem(DropType.Weapon, 0);
+                break;
+            case "the level page":
+                var statue = game.Reaper.Get<Interact>().StatueMenu;
+                statue.Active = true;
+                statue.Get<StatueMenu>().OpenStats();
+                break;
+            case "the game over":
+                game.Reaper.Get<BaseReaper>().TakeDamage(1e6f, Vec2.Zero);
+                break;
+            case "the revival":
+                Database.GetKeyInventory().Add(Database.GetKeyByID(KeyItemIds.ReviveCharm)!);
+                game.Reaper.Get<BaseReaper>().TakeDamage(1e6f, Vec2.Zero);
+                break;
+            case "a fight with blows":
+                GameManager.gm.InCombat.Add(foe);
+                break;
+        }
+        var invariants = new Invariants(game);
+        for (var frame = 1; frame <= 100 * 60; frame++)
+        {
+            if (what == "a fight with blows" && frame % (50 * 60) == 0)
+                GlobalVar.Vida -= 1;
+            game.Step();
+            invariants.Check();
+        }
+        if (what is "the pause menu" or "the item card" or "the level page")
+            Assert.Equal(0, Time.Scale);
     }
 
     [Fact]
@@ -59,15 +109,20 @@ public class MonkeyTests
     }
 
     [Fact]
-    public void TheSeedsGoRoundEveryStatueOfTheWorld()
+    public void TheSeedsGoRoundEveryStatueOfTheWorldAndEveryArrivalOfTheRoute()
     {
         var statues = World
             .Areas.SelectMany(area => area.Layout.All<StatueSpot>())
-            .Select(spot => spot.What.Id)
-            .Order()
-            .ToList();
-        var started = Enumerable.Range(0, statues.Count).Select(seed => MonkeyVerb.SaveFor(seed).StatueToSpawn);
-        Assert.Equal(statues, started.Order());
+            .Select(spot => $"statue {spot.What.Id}");
+        var arrivals = Arrivals.Recorded.Select(leg => $"arrival {leg}");
+        var starts = Enumerable.Range(0, MonkeyVerb.Starts).Select(MonkeyVerb.StartOf);
+        Assert.Equal(statues.Concat(arrivals).Order(), starts.Order());
+
+        var town = Enumerable.Range(0, MonkeyVerb.Starts).First(seed => MonkeyVerb.StartOf(seed) == "arrival town");
+        Assert.Equal(
+            SaveJson.Write(Arrivals.Of("town")!),
+            SaveJson.Write(MonkeyVerb.SaveFor(town + MonkeyVerb.Starts))
+        );
     }
 
     private static void Plant(TestGame game, string fault)
@@ -92,6 +147,15 @@ public class MonkeyTests
                 break;
             case "the clock stays stopped":
                 Time.Scale = 0;
+                break;
+            case "the clock stops behind the statue menu":
+                game.Reaper.Get<Interact>().StatueMenu.Active = true;
+                Time.Scale = 0;
+                break;
+            case "a foe stays in the fight nearby":
+                var near = Scenes.Main.Add("Foe");
+                near.Position = game.Reaper.Position;
+                GameManager.gm.InCombat.Add(near);
                 break;
             case "the menus have the controls":
                 ControllerSuport.Instance.ChangeActionMap(ControllerSuport.AllMaps.UI);

@@ -5,7 +5,14 @@ public sealed class Invariants(TestGame game)
 {
     private const float Opaque = 0.98f;
 
+    /// <summary>How long a fighter may stay in the fight with no blow given or taken, near or far.</summary>
+    private const float QuietFight = 60;
+
     private readonly Dictionary<string, int> _since = [];
+    private readonly Dictionary<SceneObject, (int Quiet, float Health)> _fighters = new(
+        ReferenceEqualityComparer.Instance
+    );
+    private float _life;
     private readonly Dictionary<int, (long Length, DateTime Written)> _saves = [];
     private Scene? _scene;
     private List<ColorFill> _washes = [];
@@ -16,9 +23,13 @@ public sealed class Invariants(TestGame game)
         // Whatever the scene, every save on the disk stays readable, and the disk never fails here.
         Never("a save cannot be read", SaveSlots.Numbers.Any(slot => !IsReadable(slot)));
         Never($"the game logged an error: {game.Lines.LastOrDefault()}", game.Lines.Count > 0);
-        if (Scenes.Main.Name != CoreScene.Name)
+        var inGame = Scenes.Main.Name == CoreScene.Name;
+        // Whatever the action map; only the title has nothing that may stop the clock.
+        NotFor(1, "the clock stands still with no screen that pauses", Time.Scale == 0 && !(inGame && PauseIsOwned()));
+        if (!inGame)
         {
             _since.Clear();
+            _fighters.Clear();
             return;
         }
         if (_scene != Scenes.Main)
@@ -52,7 +63,6 @@ public sealed class Invariants(TestGame game)
             $" under {black?.Object.Parent?.Name}/{black?.Object.Name}"
         );
         NotFor(30, "the input is locked", playing && GlobalVar.DisableInput);
-        NotFor(10, "the clock stands still", playing && Time.Scale == 0);
         NotFor(20, "the reaper is dead, and the game goes on", !alive);
         NotFor(5, "nothing has the controls", !playing && !AScreenIsUp());
         NotFor(
@@ -63,6 +73,45 @@ public sealed class Invariants(TestGame game)
                     !foe.Exists() || !foe.ActiveInScene || Vec2.Distance(foe.Position, at) > 45
                 )
         );
+        WatchTheFight(playing);
+    }
+
+    /// <summary>
+    /// The screens that stop the clock while they are open: the pause menu, the item card, the level page of a statue
+    /// and the game over. The revival stops it too, for its few seconds.
+    /// </summary>
+    private bool PauseIsOwned()
+    {
+        var (state, reaper) = (GameManager.gm, game.Reaper);
+        return state.PauseMenu.Object.ActiveInScene
+            || state.BigItemScreen.ActiveInScene
+            || reaper.Get<Interact>().StatueMenu.Get<StatueMenu>().Stats.ActiveInScene
+            || state.mainCanvas.IsGameOver
+            || reaper.Get<BaseReaper>().Ressurecting;
+    }
+
+    /// <summary>
+    /// Counts the time that each fighter spends in the fight while the game is played, and starts again at every blow:
+    /// one that it takes, or one that the reaper takes, from whomever.
+    /// </summary>
+    private void WatchTheFight(bool playing)
+    {
+        var fighters = GameManager.gm.InCombat;
+        var struck = GlobalVar.Vida < _life;
+        _life = GlobalVar.Vida;
+        foreach (var gone in _fighters.Keys.Where(fighter => !fighters.Contains(fighter)).ToList())
+            _fighters.Remove(gone);
+        foreach (var fighter in fighters.Where(fighter => fighter.Exists()))
+        {
+            var health = fighter.FindAllInChildren<BaseEnemy>(includeInactive: true).Sum(part => part.HP);
+            var quiet =
+                _fighters.TryGetValue(fighter, out var seen) && !struck && health >= seen.Health ? seen.Quiet : 0;
+            _fighters[fighter] = (quiet + (playing && Time.Scale > 0 ? 1 : 0), health);
+            Never(
+                $"for {QuietFight} s, {fighter.Name} is in the fight {Vec2.Distance(fighter.Position, game.Reaper.Position):0} away, and no blow is given or taken",
+                quiet > QuietFight * 60
+            );
+        }
     }
 
     private static bool AllPlacesAreFinite()

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tithe.Tools;
 
 /// <summary>
@@ -8,17 +10,38 @@ public sealed class Tally
 {
     private readonly SortedDictionary<string, long> _counts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, bool> _was = [];
-    private readonly HashSet<int> _statues = [];
+    private readonly HashSet<string> _starts = [];
     private (int, int) _window;
 
     public long this[string what] => _counts.GetValueOrDefault(what);
 
-    /// <summary>How many statues the episodes started from.</summary>
-    public int Statues => _statues.Count;
+    /// <summary>The places that the episodes started from, such as "statue 3" or "arrival town".</summary>
+    public IReadOnlySet<string> Starts => _starts;
 
-    public void Started(int statue) => _statues.Add(statue);
+    public void Started(string where) => _starts.Add(where);
 
     public void Add(string what, long times = 1) => _counts[what] = this[what] + times;
+
+    /// <summary>Adds what another tally counted, as one process of the monkey tells it to another.</summary>
+    public void Add(Tally other)
+    {
+        foreach (var (what, times) in other._counts)
+            Add(what, times);
+        _starts.UnionWith(other._starts);
+    }
+
+    /// <summary>The counts and starts on one line, which <see cref="Read"/> turns back into a tally.</summary>
+    public string Write() => JsonSerializer.Serialize(new Record(new(_counts), [.. _starts]));
+
+    public static Tally Read(string line)
+    {
+        var record = JsonSerializer.Deserialize<Record>(line) ?? throw new InvalidDataException("an empty tally");
+        var tally = new Tally();
+        foreach (var (what, times) in record.Counts)
+            tally.Add(what, times);
+        tally._starts.UnionWith(record.Starts);
+        return tally;
+    }
 
     /// <summary>Counts the device in use this frame, and each screen, cutscene, skip and death as it begins.</summary>
     public void Observe(TestGame game)
@@ -53,6 +76,8 @@ public sealed class Tally
 
     /// <summary>Every count, as "name n, name n".</summary>
     public override string ToString() => string.Join(", ", _counts.Select(count => $"{count.Key} {count.Value}"));
+
+    private sealed record Record(Dictionary<string, long> Counts, List<string> Starts);
 
     private void Began(string what, bool isSo)
     {
