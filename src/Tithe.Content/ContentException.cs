@@ -5,4 +5,7 @@ public sealed class ContentException(string file, int line, string problem) : Ex
 {
     public string File { get; } = file;
     public int Line { get; } = line;
+
+    /// <summary>What is wrong, without the place.</summary>
+    public string Problem { get; } = problem;
 }

@@ -15,7 +15,14 @@ public sealed class Area
         _layout = new(() =>
         {
             var plan = new AreaPlan(this);
-            LayOut?.Invoke(plan);
+            try
+            {
+                LayOut?.Invoke(plan);
+            }
+            catch (Exception failure)
+            {
+                plan.Stopped(failure);
+            }
             return plan.Finish();
         });
     }
@@ -61,8 +68,17 @@ public sealed class Area
     }
 
     /// <summary>Fills a scene with the ground, the colliders, the scenery and the actors.</summary>
-    public void Build(Scene scene)
+    public void Build(Scene scene) => Build(scene, mistakes: null);
+
+    /// <summary>
+    /// Also lists every mistake of the layout and every placement that cannot be built, and builds the rest; without
+    /// a list, the first mistake is thrown.
+    /// </summary>
+    public void Build(Scene scene, List<ContentException>? mistakes)
     {
+        if (mistakes is null && Layout.Mistakes is [var first, ..])
+            throw first;
+        mistakes?.AddRange(Layout.Mistakes);
         TerrainObjects.AddGround(scene, this);
         TerrainObjects.AddColliders(scene, Layout);
 
@@ -73,7 +89,7 @@ public sealed class Area
         // An area that streams in beside the others while the reaper walks places a few things a frame.
         var placements = new PlacementBuilder(Layout);
         foreach (var part in Layout.Placements.Chunk(PlacementsAFrame))
-            scene.BuildLater(() => placements.AddTo(scene, part));
+            scene.BuildLater(() => placements.AddTo(scene, part, mistakes));
     }
 
     /// <summary>Fills a scene with only what can be looked at, as a stage for a cutscene.</summary>

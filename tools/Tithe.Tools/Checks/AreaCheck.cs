@@ -5,17 +5,24 @@ public static class AreaCheck
 {
     public static IEnumerable<string> FindMistakes(Area area)
     {
+        var (layout, mistakes) = (area.Layout, new List<ContentException>());
         try
         {
-            var layout = area.Layout;
             using (new Engine(GameSetup.Options))
-                area.Build(new Scene(area.Name));
-            return [.. Leaks(layout).Concat(CutOff(layout)).Concat(MissingArt(layout)).Select(found => found.Message)];
+                area.Build(new Scene(area.Name), mistakes);
         }
         catch (ContentException mistake)
         {
-            return [mistake.Message];
+            mistakes.Add(mistake);
         }
+        return
+        [
+            .. mistakes
+                .Concat(Leaks(layout))
+                .Concat(CutOff(layout))
+                .Concat(MissingArt(layout))
+                .Select(found => found.Message),
+        ];
     }
 
     public static IEnumerable<string> FindGatesWithoutRoads(Area area) =>
@@ -89,9 +96,9 @@ public static class AreaCheck
                 placed.What.Decal?.Invoke(placed);
                 placed.What.Shadow?.Invoke(placed);
             }
-            catch (KeyNotFoundException missing)
+            catch (ContentException missing)
             {
-                mistakes.Add(placed.Source.Mistake(missing.Message));
+                mistakes.Add(placed.Source.Mistake($"{missing.Problem} ({missing.File}:{missing.Line})"));
             }
         }
         return mistakes;

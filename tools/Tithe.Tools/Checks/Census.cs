@@ -63,15 +63,30 @@ public sealed partial class Census
         foreach (var (name, build) in options.Scenes)
         {
             var scene = new Scene(name);
+            var mistakes = new List<ContentException>();
             try
             {
-                build(scene);
+                // An area lists every placement that cannot be built, and builds the others.
+                // A screen that names a sprite that is not there is built with a blank in its place, and the rest of
+                // its scene with it.
+                if (areas.FirstOrDefault(area => area.Name == name) is { } area)
+                    area.Build(scene, mistakes);
+                else
+                {
+                    Sprites.StandIns = mistakes;
+                    build(scene);
+                }
             }
             catch (Exception failure)
             {
                 var cause = failure.GetBaseException();
                 census.Mistakes.Add(cause is ContentException ? cause.Message : $"{name}: {cause.Message}");
             }
+            finally
+            {
+                Sprites.StandIns = null;
+            }
+            census.Mistakes.AddRange(mistakes.Select(mistake => mistake.Message));
             census.Scenes[name] = [.. scene.Objects.Where(found => found.Parent is null)];
             foreach (var root in census.Scenes[name])
                 census.Visit(root);
@@ -127,7 +142,7 @@ public sealed partial class Census
                 placed.What.Decal?.Invoke(placed);
                 placed.What.Shadow?.Invoke(placed);
             }
-            catch (KeyNotFoundException)
+            catch (ContentException)
             {
                 // The areas' check names it.
             }
@@ -187,7 +202,11 @@ public sealed partial class Census
         }
         catch (Exception failure)
         {
-            Mistakes.Add($"the template {template.Name} cannot be built: {failure.GetBaseException().Message}");
+            Mistakes.Add(
+                failure.GetBaseException() is ContentException mistake
+                    ? $"{mistake.File}:{mistake.Line}: the template {template.Name} cannot be built: {mistake.Problem}"
+                    : $"the template {template.Name} cannot be built: {failure.GetBaseException().Message}"
+            );
         }
         VisitFields(template);
     }

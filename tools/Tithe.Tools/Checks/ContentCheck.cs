@@ -15,6 +15,7 @@ public static class ContentCheck
         // The census comes first, so that what it asks for is all that building the game asks for.
         () => AssetCheck.FindSpriteMistakes(ShippedCensus.Value, Sprites.Library),
         () => Sprites.Library.FindMistakes(),
+        Fonts.FindMistakes,
         () => StringTables.Game.FindMistakes(Fonts.Body),
         () => World.Areas.SelectMany(AreaCheck.FindMistakes),
         () => World.Areas.SelectMany(AreaCheck.FindGatesWithoutRoads),

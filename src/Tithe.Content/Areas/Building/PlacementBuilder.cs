@@ -10,12 +10,38 @@ internal sealed class PlacementBuilder(AreaLayout layout)
     /// <summary>They enter the scene, and so wake, in the order in which they were written.</summary>
     public void AddTo(Scene scene, Func<Placement, bool> isWanted) => AddTo(scene, layout.Placements.Where(isWanted));
 
-    /// <inheritdoc cref="AddTo(Scene, Func{Placement, bool})"/>
-    public void AddTo(Scene scene, IEnumerable<Placement> placements)
+    /// <summary>
+    /// Given a list, a placement that cannot be built goes into it as a mistake on the line that placed it, and the
+    /// others are built; else the failure is thrown.
+    /// </summary>
+    public void AddTo(Scene scene, IEnumerable<Placement> placements, List<ContentException>? mistakes = null)
     {
         foreach (var placed in placements)
-            if (placed.What.HasObject && ObjectOf(placed) is { Parent: null } root)
-                scene.Add(root);
+        {
+            try
+            {
+                if (placed.What.HasObject && ObjectOf(placed) is { Parent: null } root)
+                    scene.Add(root);
+            }
+            catch (Exception failure) when (mistakes is not null)
+            {
+                mistakes.Add(MistakeIn(placed, failure));
+            }
+        }
+    }
+
+    /// <summary>Where the placement is written, and what went wrong in building it, with its own place if it has one.</summary>
+    private static ContentException MistakeIn(Placement placed, Exception failure)
+    {
+        var source = placed.Source;
+        return failure.GetBaseException() switch
+        {
+            ContentException same when (same.File, same.Line) == (source.File, source.Line) => same,
+            ContentException found => source.Mistake(
+                $"{placed.What.Name}: {found.Problem} ({found.File}:{found.Line})"
+            ),
+            var other => source.Mistake($"{placed.What.Name} cannot be built: {other.Message}"),
+        };
     }
 
     public SceneObject ObjectOf(Placement placed)

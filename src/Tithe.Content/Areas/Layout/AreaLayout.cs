@@ -24,6 +24,9 @@ public sealed class AreaLayout
     /// <summary>The gates that a road has been led to.</summary>
     public List<(Gate Gate, LayoutSource Source)> Gates { get; } = [];
 
+    /// <summary>What is wrong in the maps and the code that lay the area out; building it throws the first.</summary>
+    public List<ContentException> Mistakes { get; } = [];
+
     /// <summary>Where stairs, wind or a new game set the reaper down.</summary>
     public List<(Cell Cell, LayoutSource Source)> Arrivals { get; } = [];
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tithe.Content;
@@ -14,21 +15,35 @@ public sealed class AreaPlan
     /// Draws a map file of the area's folder, over any room drawn before it. Its '@', or else its top left character,
     /// lies on the cell <paramref name="at"/>. A room may have a look of its own.
     /// </summary>
-    public Room Room(string name, Cell at, string map, Legend? legend = null, Look? look = null) =>
-        Room(name, at, DataFile.Read($"{_layout.Area.Folder}/{map}"), legend, look);
+    public Room Room(string name, Cell at, string map, Legend? legend = null, Look? look = null)
+    {
+        var path = $"{_layout.Area.Folder}/{map}";
+        try
+        {
+            return Room(name, at, DataFile.Read(path), legend, look);
+        }
+        catch (ContentException mistake)
+        {
+            _layout.Mistakes.Add(mistake);
+            return new(name, default, new(path, 1));
+        }
+    }
 
+    /// <summary>A room with a mistake keeps what is sound: a wrong character costs its cell, a cell outside is left out.</summary>
     public Room Room(string name, Cell at, DataFile map, Legend? legend = null, Look? look = null)
     {
         var drawn = new RoomMap(map, at, legend ?? []);
         var room = new Room(name, drawn.Bounds, new LayoutSource(map.Path, 1));
-        foreach (var cell in drawn.Cells)
+        foreach (var outside in drawn.Cells.Where(cell => !_layout.Contains(cell)).Take(1))
+            IsInside(outside, drawn.SourceOf(outside));
+        foreach (var cell in drawn.Cells.Where(_layout.Contains))
         {
-            RequireInside(cell, drawn.SourceOf(cell));
             _layout.Set(cell, drawn.TerrainAt(cell));
             _layout.Set(cell, look ?? _layout.Area.Look);
         }
         _layout.Rooms.Add(room);
-        _layout.Placements.AddRange(drawn.Placements(room));
+        _layout.Placements.AddRange(drawn.Placements(room).Where(placed => _layout.Contains(Cell.At(placed.Position))));
+        _layout.Mistakes.AddRange(drawn.Mistakes);
         return room;
     }
 
@@ -45,9 +60,8 @@ public sealed class AreaPlan
         [CallerLineNumber] int line = 0
     )
     {
-        foreach (var cell in through)
-            RequireInside(cell, LayoutSource.InCode(file, line));
-        _roads.Add(new Road(through, paving, width, verge));
+        if (through.All(cell => IsInside(cell, LayoutSource.InCode(file, line))))
+            _roads.Add(new Road(through, paving, width, verge));
     }
 
     /// <summary>A road through some cells and on to the gate that this area shares with a neighbour.</summary>
@@ -61,8 +75,11 @@ public sealed class AreaPlan
     )
     {
         var (area, source) = (_layout.Area, LayoutSource.InCode(file, line));
-        var gate =
-            Gate.Between(area.Name, neighbour) ?? throw source.Mistake($"{area.Name} has no gate to {neighbour}");
+        if (Gate.Between(area.Name, neighbour) is not { } gate)
+        {
+            _layout.Mistakes.Add(source.Mistake($"{area.Name} has no gate to {neighbour}"));
+            return;
+        }
         var approach = gate.CellIn(area, depth: 4 + verge);
         Road([.. through, approach], paving, Gate.Width, verge, file, line);
         Road([approach, gate.CellIn(area)], paving, Gate.Width, verge: 0, file, line);
@@ -79,7 +96,8 @@ public sealed class AreaPlan
     )
     {
         var (source, (width, height)) = (LayoutSource.InCode(file, line), size ?? (1, 1));
-        RequireInside(Cell.At(at), source);
+        if (!IsInside(Cell.At(at), source))
+            return;
         var corner = Cell.At(at - new Vec2(width - 1, height - 1) / 2);
         var room = _layout.Rooms.FindLast(room => ((Rect)room.Cells).Contains(at));
         _layout.Placements.Add(new Placement(what, new(corner.X, corner.Y, width, height), at, source) { Room = room });
@@ -92,6 +110,27 @@ public sealed class AreaPlan
     /// <summary>Adds rules to the object that holds the collider of the hazard ground, the gaps or the water.</summary>
     public void Dress(Terrain terrain, Action<SceneObject> dress) => _layout.TerrainRules.Add((terrain, dress));
 
+    /// <summary>
+    /// Notes what stopped the area's code before it ended, on the line of that code nearest to the failure; what was
+    /// laid out until then is kept.
+    /// </summary>
+    internal void Stopped(Exception failure)
+    {
+        if (failure.GetBaseException() is ContentException mistake)
+        {
+            _layout.Mistakes.Add(mistake);
+            return;
+        }
+        var folder = $"/{_layout.Area.Folder}/";
+        var line = new StackTrace(failure, fNeedFileInfo: true)
+            .GetFrames()
+            .FirstOrDefault(frame => frame.GetFileName()?.Replace('\\', '/').Contains(folder) == true);
+        var source = line is null
+            ? new LayoutSource(_layout.Area.Folder, 1)
+            : LayoutSource.InCode(line.GetFileName()!, line.GetFileLineNumber());
+        _layout.Mistakes.Add(source.Mistake($"the layout stops here: {failure.GetBaseException().Message}"));
+    }
+
     internal AreaLayout Finish()
     {
         foreach (var road in _roads)
@@ -101,9 +140,12 @@ public sealed class AreaPlan
         return _layout;
     }
 
-    private void RequireInside(Cell cell, LayoutSource source)
+    /// <summary>Notes a cell outside the area as a mistake.</summary>
+    private bool IsInside(Cell cell, LayoutSource source)
     {
-        if (!_layout.Contains(cell))
-            throw source.Mistake($"{cell} lies outside the rectangle of {_layout.Area.Name}");
+        if (_layout.Contains(cell))
+            return true;
+        _layout.Mistakes.Add(source.Mistake($"{cell} lies outside the rectangle of {_layout.Area.Name}"));
+        return false;
     }
 }

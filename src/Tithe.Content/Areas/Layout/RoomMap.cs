@@ -12,6 +12,9 @@ internal sealed class RoomMap
     private readonly DataFile _file;
     private readonly Legend _legend;
 
+    /// <summary>What is wrong in the map; each costs only its character, or its block.</summary>
+    public List<ContentException> Mistakes { get; } = [];
+
     public RoomMap(DataFile file, Cell at, Legend legend)
     {
         (_file, _legend) = (file, legend);
@@ -24,10 +27,17 @@ internal sealed class RoomMap
         {
             var cell = corner + (across, -down);
             if (character == Anchor && cell != at)
-                throw file.Mistake(line, $"a second '{Anchor}' in column {across + 1}");
-            if (character != Anchor && !legend.ContainsKey(character) && TerrainKinds.FromCharacter(character) is null)
-                throw file.Mistake(line, $"'{character}' in column {across + 1} is neither terrain nor in the legend");
-            _cells[cell] = (character, line);
+                Mistakes.Add(file.Mistake(line, $"a second '{Anchor}' in column {across + 1}"));
+            else if (
+                character != Anchor
+                && !legend.ContainsKey(character)
+                && TerrainKinds.FromCharacter(character) is null
+            )
+                Mistakes.Add(
+                    file.Mistake(line, $"'{character}' in column {across + 1} is neither terrain nor in the legend")
+                );
+            else
+                _cells[cell] = (character, line);
         }
         Bounds = _cells.Count > 0 ? Cell.BoundsOf(_cells.Keys) : throw file.Mistake(0, "the map is empty");
     }
@@ -66,9 +76,12 @@ internal sealed class RoomMap
                 continue;
             var block = cell.Flood(next => what.Spans && _cells.GetValueOrDefault(next).Character == character);
             var cells = Cell.BoundsOf(block);
-            if (block.Count != cells.Width * cells.Height)
-                throw SourceOf(cell).Mistake($"the block of '{character}' is not a rectangle");
             taken.UnionWith(block);
+            if (block.Count != cells.Width * cells.Height)
+            {
+                Mistakes.Add(SourceOf(cell).Mistake($"the block of '{character}' is not a rectangle"));
+                continue;
+            }
             yield return new Placement(what, cells, ((Rect)cells).Centre + what.Offset, SourceOf(cell)) { Room = room };
         }
     }

@@ -12,6 +12,9 @@ internal sealed class FontFile
 
     public FontFile(string name) => Read(name);
 
+    /// <summary>The lines that could not be read; each costs only itself.</summary>
+    public List<ContentException> Mistakes { get; } = [];
+
     public Font ToFont(Atlas atlas)
     {
         var glyphs = _shapes.ToDictionary(
@@ -29,8 +32,17 @@ internal sealed class FontFile
     private void Read(string name)
     {
         foreach (var line in SourceLine.Of(DataFile.Read($"Art/Lettering/{name}.font")))
-            if (!line.Blame(() => Take(line.Words)))
-                throw line.Mistake("this is neither a character nor a setting");
+        {
+            try
+            {
+                if (!line.Blame(() => Take(line.Words)))
+                    Mistakes.Add(line.Mistake("this is neither a character nor a setting"));
+            }
+            catch (ContentException mistake)
+            {
+                Mistakes.Add(mistake);
+            }
+        }
     }
 
     private bool Take(string[] words)

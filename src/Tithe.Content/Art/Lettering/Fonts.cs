@@ -26,6 +26,13 @@ public static class Fonts
     /// <summary>In the title of a save slot, sprite 0 is the star of a finished game.</summary>
     public static Font WithStarGlyph(this Font font) => font with { InlineSprites = [Sprites.Get("glyph.star")] };
 
+    private static readonly string[] Files = ["body", "small", "numbers", "title"];
+
+    /// <summary>Every line of the font files that cannot be read, with its file and line.</summary>
+    public static IEnumerable<string> FindMistakes() =>
+        Files.SelectMany(name => new FontFile(name).Mistakes).Select(mistake => mistake.Message).Distinct();
+
+    /// <summary>A line with a mistake is left out, and the check names it.</summary>
     private static Lazy<Font> Load(string name) =>
         new(() => new FontFile(name).ToFont(new Atlas()) with { InlineSprites = Glyphs.CommonSet() });
 }

@@ -46,6 +46,16 @@ public sealed class SpriteLibrary
         }
     }
 
+    /// <summary>An empty pixel, which stands in for a sprite that is not there while the content is checked.</summary>
+    public Sprite Blank
+    {
+        get
+        {
+            lock (_lock)
+                return field ??= _atlas.Add("", new PixelCanvas(1, 1));
+        }
+    }
+
     /// <summary>A lone frame has the sprite's name; several are called "name_0", "name_1" and so on.</summary>
     public Sprite[] Frames(string name)
     {

@@ -61,7 +61,10 @@ public sealed class AreaLayoutTests
     [InlineData("@..|.?.", "yard.map:2: '?' in column 2 is neither terrain nor in the legend")]
     [InlineData("@..|..@", "yard.map:2: a second '@' in column 3")]
     [InlineData("@BB|..B", "yard.map:1: the block of 'B' is not a rectangle")]
-    [InlineData("@|.....#", "yard.map:2: (45, -61) lies outside the rectangle of DeathTown")]
+    [InlineData(
+        "@|.....#",
+        "yard.map:2: (45, -61) lies outside the rectangle of DeathTown; yard.map:1: (44, -61) is open ground on the border, but no gate"
+    )]
     [InlineData("@....", "yard.map:1: (44, -60) is open ground on the border, but no gate")]
     [InlineData("@.|##|C.", "yard.map:3: Chest at (40.5, -61.5) cannot be reached")]
     [InlineData("@R.C", "yard.map:1: Chest at (43.5, -59.5) cannot be reached")]
@@ -74,7 +77,36 @@ public sealed class AreaLayoutTests
             area.Arrival((40, -60));
         });
 
-        Assert.Equal(expected, AreaCheck.FindMistakes(area).SingleOrDefault());
+        // The check goes on after a mistake, so one may bring others to light.
+        var mistakes = AreaCheck.FindMistakes(area).ToList();
+        Assert.Equal(expected, mistakes.Count == 0 ? null : string.Join("; ", mistakes));
+    }
+
+    [Fact]
+    public void TheCheckGoesOnPastEachMistakeOfAnAreaToTheNext()
+    {
+        var missing = Scenery.Standing("no.such");
+        var area = Town(area =>
+        {
+            area.Room("Yard", (40, -60), Map("@.m|.?.|..."), new(Legend) { ['m'] = missing });
+            area.Room("Shed", (30, -60), "shed.map");
+            area.Room("Byre", (30, -70), DataFile.FromText("byre.map", "@m.."), new() { ['m'] = missing });
+            area.Arrival((40, -60));
+            area.Arrival((30, -70));
+        });
+
+        Assert.Equal(
+            [
+                "yard.map:2: '?' in column 2 is neither terrain nor in the legend",
+                "Areas/DeathTown/shed.map:1: there is no such file",
+                "yard.map:1: no.such: there is no sprite 'no.such'",
+                "byre.map:1: no.such: there is no sprite 'no.such'",
+                // and again for their shadows, which are painted on the ground
+                "yard.map:1: there is no sprite 'no.such'",
+                "byre.map:1: there is no sprite 'no.such'",
+            ],
+            AreaCheck.FindMistakes(area).Select(mistake => mistake.Split(" (")[0]).Distinct()
+        );
     }
 
     private static DataFile Map(string rows) => DataFile.FromText("yard.map", rows.Replace('|', '\n'));

@@ -95,6 +95,36 @@ public sealed class SpriteFileTests
         Assert.Single(library.Frames("sound"));
     }
 
+    [Fact]
+    public void ANameThatIsNotThereIsBlamedOnTheLineThatAskedAndAStandInLetsTheCheckGoOn()
+    {
+        var (line, thrown) = (Here(), Assert.Throws<ContentException>(() => Sprites.Frames("no.such")));
+        Assert.Equal(
+            ("SpriteFileTests.cs", line, "there is no sprite 'no.such'"),
+            (thrown.File, thrown.Line, thrown.Problem)
+        );
+
+        Sprites.StandIns = [];
+        try
+        {
+            var (standIn, asked) = (Sprites.Get("no.such"), Here());
+            Assert.Equal(
+                [Sprites.Library.Blank, Sprites.Library.Frames("fx.hit")[0]],
+                [standIn, Sprites.Get("fx.hit")]
+            );
+            Assert.Equal(
+                $"SpriteFileTests.cs:{asked}: there is no sprite 'no.such'",
+                Assert.Single(Sprites.StandIns).Message
+            );
+        }
+        finally
+        {
+            Sprites.StandIns = null;
+        }
+    }
+
+    private static int Here([System.Runtime.CompilerServices.CallerLineNumber] int line = 0) => line;
+
     private static SpriteLibrary Library(string text) => new([DataFile.FromText("a.sprites", text)], []);
 
     private static string Drawn(SpriteLibrary library, string name) =>
