@@ -36,6 +36,24 @@ public sealed class SceneCheckTests
         Assert.Contains(mistake, Assert.Single(SceneCheck.FindMistakes([Area.FromText("Faulty", map, Things)])));
 
     [Fact]
+    public void AMistakeOfSomethingPlacedIsNamedAtItsLineOfTheMap()
+    {
+        var area = Area.FromText("Faulty", "@..\n.s.\n..w", new(Things) { ['s'] = Talkers.Sign("Sign.FogGate") });
+        var options = GameSetup.OptionsFor([area]);
+        Census census;
+        using (new TestGame(options))
+            census = Census.Take(options, [area], withStatics: false);
+
+        // Texts without the sign's, so that its lines are missing.
+        var texts = new StringTables(() => [DataFile.FromText("en/a.texts", "[Talk]\n1 = Hello")]);
+        Assert.Contains(
+            "Faulty.map:2: Sign.FogGate/1 is missing in 'en'",
+            DialogueCheck.FindMistakes([.. Dialogues.Declared], texts, DialogueCheck.PlacesOf(census.Components))
+        );
+        Assert.StartsWith("Faulty.map:3: Faulty: Stairs", Assert.Single(SceneCheck.FindMistakes(census, [area])));
+    }
+
+    [Fact]
     public void DialoguesMustHaveTheirOwnNamesAndFitTheBoxInEveryLanguage()
     {
         var tooLong = string.Concat(Enumerable.Repeat("palavra ", 40));

@@ -21,7 +21,12 @@ public static class ContentCheck
         () => World.Areas.SelectMany(AreaCheck.FindGatesWithoutRoads),
         () => SceneCheck.FindMistakes(ShippedCensus.Value, World.Areas, start: Vec2.Zero),
         // Building the scenes is what declares the dialogues.
-        () => DialogueCheck.FindMistakes([.. Dialogues.Declared], StringTables.Game),
+        () =>
+            DialogueCheck.FindMistakes(
+                [.. Dialogues.Declared],
+                StringTables.Game,
+                DialogueCheck.PlacesOf(ShippedCensus.Value.Components)
+            ),
         () => Sounds.Book.Mistakes,
         () => Music.Book.Mistakes,
         () =>

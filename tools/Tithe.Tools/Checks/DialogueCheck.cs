@@ -3,14 +3,37 @@ namespace Tithe.Tools;
 /// <summary>Looks for dialogues that share a name, and for lines and speakers that are missing or too long for the box.</summary>
 public static class DialogueCheck
 {
-    public static IEnumerable<string> FindMistakes(IReadOnlyCollection<Dialogue> dialogues, IStringTables texts) =>
+    /// <param name="placed">The line of a map or of code that places someone who says a dialogue, by its name.</param>
+    public static IEnumerable<string> FindMistakes(
+        IReadOnlyCollection<Dialogue> dialogues,
+        IStringTables texts,
+        IReadOnlyDictionary<string, LayoutSource>? placed = null
+    ) =>
         dialogues
             .CountBy(dialogue => dialogue.Name)
             .Where(name => name.Value > 1)
             .Select(name => $"{name.Value} different dialogues are named {name.Key}")
             .Concat(
-                Locale.Available.SelectMany(locale => dialogues.SelectMany(dialogue => Faults(dialogue, locale, texts)))
+                Locale.Available.SelectMany(locale =>
+                    dialogues.SelectMany(dialogue =>
+                        Faults(dialogue, locale, texts)
+                            .Select(fault =>
+                                placed?.GetValueOrDefault(dialogue.Name) is { File: not null } source
+                                    ? $"{source.File}:{source.Line}: {fault}"
+                                    : fault
+                            )
+                    )
+                )
             );
+
+    /// <summary>Where the first of those who say each dialogue was placed, for the dialogues that areas place.</summary>
+    public static Dictionary<string, LayoutSource> PlacesOf(IEnumerable<Component> components) =>
+        components
+            .OfType<DialogueNPC>()
+            .SelectMany(speaker => speaker.Texts.Select(text => (text.Name, Placement.Of(speaker.Object)?.Source)))
+            .Where(said => said.Source is not null)
+            .DistinctBy(said => said.Name)
+            .ToDictionary(said => said.Name, said => said.Source!.Value);
 
     internal static string? Missing(string table, string key) =>
         StringTables.Game.Find(Locale.English, table, key) is null ? $"there is no text {table}/{key}" : null;

@@ -90,6 +90,8 @@ public static class SceneCheck
             .Where(same => same.Count() > 1)
             .Select(same => $"{what} {same.Key} is shared by {string.Join(" and ", same.Select(Where))}");
 
+    /// <summary>With the line of the map or code that placed it, when an area did.</summary>
     internal static string Where(Component component) =>
-        $"{component.Object.Scene?.Name}: {component.Object} at {component.Position}";
+        (Placement.Of(component.Object)?.Source is { } source ? $"{source.File}:{source.Line}: " : "")
+        + $"{component.Object.Scene?.Name}: {component.Object} at {component.Position}";
 }

@@ -51,6 +51,7 @@ internal sealed class PlacementBuilder(AreaLayout layout)
         var what = placed.What;
         root = what.Template?.Build(placed.Position) ?? new SceneObject(what.Name) { LocalPosition = placed.Position };
         _built[placed] = root;
+        placed.Owns(root);
         what.Dress?.Invoke(root, new Site(this, placed));
         if (what.Solid?.Invoke(placed) is { } solid)
         {
