@@ -123,6 +123,9 @@ public class MonkeyTests
             SaveJson.Write(Arrivals.Of("town")!),
             SaveJson.Write(MonkeyVerb.SaveFor(town + MonkeyVerb.Starts))
         );
+        var tally = new Tally();
+        Assert.Equal((null, 5 * 60), MonkeyVerb.Episode(town, tally, frames: 5 * 60));
+        Assert.Equal(["arrival town"], tally.Starts);
     }
 
     private static void Plant(TestGame game, string fault)

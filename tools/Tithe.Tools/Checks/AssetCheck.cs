@@ -12,13 +12,18 @@ public static partial class AssetCheck
 
     public static IEnumerable<string> FindSpriteMistakes(Census census, SpriteLibrary library)
     {
-        var named = NamedUses
-            .Of(NamedUses.Methods(typeof(Sprites), ["name"], "Get", "Frames", "Canvas", "Canvases", "Has"))
-            .Calls.Select(call => call[0])
-            .OfType<string>()
-            .ToHashSet();
-        foreach (var name in named.Where(name => !library.Has(name)).Order(StringComparer.Ordinal))
-            yield return $"the code asks for the sprite '{name}', which is not there";
+        var uses = NamedUses.Of(
+            NamedUses.Methods(typeof(Sprites), ["name"], "Get", "Frames", "Canvas", "Canvases", "Has")
+        );
+        var named = uses.Calls.Select(call => call[0]).OfType<string>().ToHashSet();
+        var missing = uses
+            .Calls.Zip(uses.Sites)
+            .Where(use => use.First[0] is { } name && !library.Has(name))
+            .Select(use => $"{CodeLines.Of(use.Second.Caller, use.Second.Offset)}: there is no sprite '{use.First[0]}'")
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+        foreach (var mistake in missing)
+            yield return mistake;
         var held = census.Reached.OfType<Sprite>().Select(sprite => FrameNumber().Replace(sprite.Name, ""));
         var used = Closure(
             named.Concat(held).Concat(census.SpritesAsked).Concat(census.HeldTexts).Where(library.Has),

@@ -31,7 +31,7 @@ public static class ConstantCalls
     /// arguments in order, as far as they are known.</summary>
     /// <param name="called">Null for every call.</param>
     /// <param name="literals">Gathers every text constant of the code, if given.</param>
-    public static IEnumerable<(MethodBase Caller, MethodBase Called, Argument[] Arguments)> In(
+    public static IEnumerable<(MethodBase Caller, MethodBase Called, Argument[] Arguments, int Offset)> In(
         Type type,
         IReadOnlySet<MethodBase>? called,
         bool withBases = true,
@@ -60,13 +60,14 @@ public static class ConstantCalls
             .SelectMany(nested => Nested(nested).Prepend(nested));
 
     /// <param name="literals">Gathers every text constant of the code, if given.</param>
-    private static List<(MethodBase, MethodBase, Argument[])> Calls(
+    /// <summary>Each call with the offset of its instruction in the caller's code.</summary>
+    private static List<(MethodBase, MethodBase, Argument[], int)> Calls(
         MethodBase method,
         IReadOnlySet<MethodBase>? called,
         ISet<string>? literals
     )
     {
-        var found = new List<(MethodBase, MethodBase, Argument[])>();
+        var found = new List<(MethodBase, MethodBase, Argument[], int)>();
         var self = method.IsStatic ? 0 : 1;
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
             return found;
@@ -75,6 +76,7 @@ public static class ConstantCalls
         var stack = new List<Argument>();
         for (var at = 0; at < code.Length; )
         {
+            var start = at;
             var op = code[at] == 0xFE ? Codes[(short)(0xFE00 | code[at + 1])] : Codes[code[at]];
             at += op.Size;
             var operand = at;
@@ -86,7 +88,7 @@ public static class ConstantCalls
                 var popped = parameters + (target is null || target.IsStatic || op == OpCodes.Newobj ? 0 : 1);
                 var arguments = Pop(stack, popped);
                 if (target is not null && (called is null || called.Contains(Definition(target))))
-                    found.Add((method, Definition(target), [.. arguments.Skip(popped - parameters)]));
+                    found.Add((method, Definition(target), [.. arguments.Skip(popped - parameters)], start));
                 if (op == OpCodes.Newobj || target is MethodInfo info && info.ReturnType != typeof(void))
                     stack.Add(Argument.Unknown);
             }

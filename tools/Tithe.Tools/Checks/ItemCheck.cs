@@ -78,7 +78,7 @@ public static class ItemCheck
         for (var grown = true; grown; )
         {
             grown = false;
-            foreach (var (caller, called, arguments) in calls)
+            foreach (var (caller, called, arguments, _) in calls)
             {
                 if (!handing.TryGetValue(called, out var hand))
                     continue;

@@ -10,14 +10,15 @@ public sealed class NamedUses
 {
     private static readonly HashSet<string> Texts = [];
 
-    private static readonly Lazy<List<(MethodBase Caller, MethodBase Called, Argument[] Arguments)>> Everything = new(
-        () =>
-            [
-                .. Census
-                    .GameAssemblies.SelectMany(assembly => assembly.GetTypes())
-                    .Where(type => type.DeclaringType is null)
-                    .SelectMany(type => ConstantCalls.In(type, null, withBases: false, Texts)),
-            ]
+    private static readonly Lazy<
+        List<(MethodBase Caller, MethodBase Called, Argument[] Arguments, int Offset)>
+    > Everything = new(() =>
+        [
+            .. Census
+                .GameAssemblies.SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type.DeclaringType is null)
+                .SelectMany(type => ConstantCalls.In(type, null, withBases: false, Texts)),
+        ]
     );
 
     /// <summary>Every text constant in the game's code.</summary>
@@ -33,6 +34,9 @@ public sealed class NamedUses
     /// <summary>The names at each call, in the order of the lookup's name parameters; null where computed.</summary>
     public List<string?[]> Calls { get; } = [];
 
+    /// <summary>Where each of those calls is: the calling method and the offset of the call in its code.</summary>
+    public List<(MethodBase Caller, int Offset)> Sites { get; } = [];
+
     /// <param name="lookups">Each method that looks up, with the indexes of its parameters that make the name.</param>
     public static NamedUses Of(IReadOnlyDictionary<MethodBase, int[]> lookups)
     {
@@ -47,7 +51,8 @@ public sealed class NamedUses
         {
             grown = false;
             uses.Calls.Clear();
-            foreach (var (caller, called, arguments) in calls)
+            uses.Sites.Clear();
+            foreach (var (caller, called, arguments, offset) in calls)
             {
                 if (!known.TryGetValue(called, out var slots))
                     continue;
@@ -59,6 +64,7 @@ public sealed class NamedUses
                     )
                     .ToArray();
                 uses.Calls.Add([.. passed.Select(argument => argument.Text)]);
+                uses.Sites.Add((caller, offset));
                 if (
                     passed.Any(argument => argument.Parameter is not null)
                     && passed.All(argument => argument.Text is not null || argument.Parameter is not null)
