@@ -39,6 +39,29 @@ public sealed class AstroAttackTests
         Assert.Empty(rocks);
     }
 
+    /// <summary>A jet hurts once it is a quarter thick, and goes on hurting as it thins, until it is gone.</summary>
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(1, true)]
+    [InlineData(2.85f, true)]
+    public void AJetOfBloodHurtsFromAQuarterOfItsWidthUntilItIsGone(float steppedIn, bool hurts)
+    {
+        using var fight = new LastFight();
+        var (game, jet) = (fight.Game, fight.Boss.BloodSpit1);
+        fight.Boss.BE.Enabled = false;
+        Vec2 end = (-234.5, 32.9375);
+        jet.SetUp(end);
+        game.Run(steppedIn);
+        game.Reaper.Position = Vec2.Lerp(jet.TailPos.Position, end, 0.75f);
+        var life = GlobalVar.Vida;
+
+        game.Run(0.1f);
+
+        Assert.Equal(hurts, GlobalVar.Vida < life);
+        game.RunUntil(() => !jet.Object.Active, seconds: 3);
+        Assert.False(jet.Center.Object.Active);
+    }
+
     private static float LifeLostTo(string name, float health, bool dodges)
     {
         using var fight = new LastFight();
