@@ -62,6 +62,25 @@ public sealed class AstroAttackTests
         Assert.False(jet.Center.Object.Active);
     }
 
+    /// <summary>The left arm's burst spins it against its facing, and hums once a turn only when that turn is forward.</summary>
+    [Theory]
+    [InlineData(1, -1, 0)]
+    [InlineData(-1, 1, 3)]
+    public void TheBurstSpinsTheLeftArmAgainstItsFacing(int facing, int way, int hums)
+    {
+        using var fight = new LastFight();
+        var (game, arm) = (fight.Game, fight.Boss.LeftArm);
+        fight.Await(() => arm.Warning.Active);
+        var (picture, heard) = (arm.SR.Object, game.Engine.Audio.TimesPlayed("astro.spin"));
+        picture.LocalScale = (facing, 1);
+        var angle = picture.LocalAngle;
+        game.Step();
+        Assert.Equal(way, MathF.Sign(Maths.DeltaAngle(angle, picture.LocalAngle)));
+
+        game.RunUntil(() => !arm.Warning.Active, seconds: 3);
+        Assert.Equal(hums, game.Engine.Audio.TimesPlayed("astro.spin") - heard);
+    }
+
     private static float LifeLostTo(string name, float health, bool dodges)
     {
         using var fight = new LastFight();
