@@ -62,6 +62,17 @@ public sealed class AstronochthysTests
     }
 
     [Fact]
+    public void TheLeftArmHangsOverTheBodyAndTheRightOneBehindIt()
+    {
+        using var fight = new LastFight();
+        var boss = fight.Boss;
+        fight.Game.Step();
+
+        Assert.True(boss.LeftArm.SR.SortingOrder > boss.GFX.SortingOrder, "the left arm is behind the body");
+        Assert.True(boss.RightArm.SR.SortingOrder < boss.GFX.SortingOrder, "the right arm is over the body");
+    }
+
+    [Fact]
     public void ArmsThatBreakWhileAtTheBodyStunItToo()
     {
         using var fight = new LastFight();

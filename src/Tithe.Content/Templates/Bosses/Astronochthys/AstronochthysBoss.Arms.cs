@@ -177,7 +177,8 @@ public static partial class AstronochthysBoss
     )
     {
         var arm = body.AddChild(name, (side * AstroArm.RisingPlace.X, AstroArm.RisingPlace.Y));
-        var picture = arm.AddAnimated("GFX", clips, DrawOrder.Flying + 2);
+        // The left arm hangs over the body and the right one behind it.
+        var picture = arm.AddAnimated("GFX", clips, DrawOrder.Flying - side);
         arm.AddHealth(picture, ArmHealth, radius: 1);
         return (arm, picture);
     }
