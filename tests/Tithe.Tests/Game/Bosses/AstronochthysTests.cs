@@ -118,6 +118,26 @@ public sealed class AstronochthysTests
     }
 
     [Fact]
+    public void AfterItsScythesTheRightArmCannotBeStruckAtTheBodyUntilItHasCutAgain()
+    {
+        using var fight = new LastFight();
+        var (game, boss, arm) = (fight.Game, fight.Boss, fight.Boss.RightArm);
+        bool GlancesOnceBack(Func<bool> attack)
+        {
+            fight.Await(attack);
+            fight.Await(() => !boss.Attacking);
+            game.Run(0.5f);
+            foreach (var popUp in Scenes.FindAll<PopUp>())
+                popUp.Object.Destroy();
+            game.Zap(arm.BE, damage: 10);
+            return Scenes.FindAll<PopUp>().Count > 0;
+        }
+
+        Assert.False(GlancesOnceBack(() => Scenes.Find<MiniSchyte>() is not null));
+        Assert.True(GlancesOnceBack(() => arm.HitBox.Object.Active));
+    }
+
+    [Fact]
     public void ALastBlowThatPassesASixthStillLetsThatSoulGo()
     {
         using var fight = new LastFight();
