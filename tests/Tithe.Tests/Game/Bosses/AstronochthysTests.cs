@@ -61,15 +61,18 @@ public sealed class AstronochthysTests
         Assert.Equal(41, boss.Position.Y);
     }
 
+    /// <summary>Behind the body, the right arm would be hidden by its wing.</summary>
     [Fact]
-    public void TheLeftArmHangsOverTheBodyAndTheRightOneBehindIt()
+    public void BothArmsHangOverTheBodyWhereTheyCanBeSeen()
     {
         using var fight = new LastFight();
         var boss = fight.Boss;
         fight.Game.Step();
 
-        Assert.True(boss.LeftArm.SR.SortingOrder > boss.GFX.SortingOrder, "the left arm is behind the body");
-        Assert.True(boss.RightArm.SR.SortingOrder < boss.GFX.SortingOrder, "the right arm is over the body");
+        Assert.All<AstroArm>(
+            [boss.LeftArm, boss.RightArm],
+            arm => Assert.True(arm.SR.SortingOrder > boss.GFX.SortingOrder)
+        );
     }
 
     [Fact]

@@ -177,8 +177,7 @@ public static partial class AstronochthysBoss
     )
     {
         var arm = body.AddChild(name, (side * AstroArm.RisingPlace.X, AstroArm.RisingPlace.Y));
-        // The left arm hangs over the body and the right one behind it.
-        var picture = arm.AddAnimated("GFX", clips, DrawOrder.Flying - side);
+        var picture = arm.AddAnimated("GFX", clips, DrawOrder.Flying + 2);
         arm.AddHealth(picture, ArmHealth, radius: 1);
         return (arm, picture);
     }

@@ -15,19 +15,17 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
     private const int UprightOrder = DrawOrder.Flying;
     private const int SlumpedOrder = DrawOrder.Fallen + 1;
 
-    // Upright, the left arm is drawn over the body and the right one behind it; slumped, all three lie as one.
-    private const int InFront = UprightOrder + 1;
-    private const int Behind = UprightOrder - 1;
+    // Both arms are drawn over the body, where they can be seen: behind it, the right one would be lost behind its wing.
 
-    /// <summary>Where the right arm hangs for each of the body's first frames, and the order of each arm.</summary>
-    private static readonly (Vec2 Place, int Left, int Right)[] ArmPlaces =
+    /// <summary>Where the right arm hangs, and in which order, for each of the body's first frames.</summary>
+    private static readonly (Vec2 Place, int Order)[] ArmPlaces =
     [
-        ((2.1875, 0.6875), InFront, Behind),
-        ((2.1875, 0.625), InFront, Behind),
-        ((2.1875, 0.5625), InFront, Behind),
-        ((2.1875, 0.625), InFront, Behind),
-        (AstroArm.RisingPlace, SlumpedOrder, SlumpedOrder),
-        (AstroArm.SlumpedPlace, SlumpedOrder, SlumpedOrder),
+        ((2.1875, 0.6875), UprightOrder + 2),
+        ((2.1875, 0.625), UprightOrder + 2),
+        ((2.1875, 0.5625), UprightOrder + 2),
+        ((2.1875, 0.625), UprightOrder + 2),
+        (AstroArm.RisingPlace, SlumpedOrder + 1),
+        (AstroArm.SlumpedPlace, SlumpedOrder + 1),
     ];
 
     private Sprite? _lastFrame;
@@ -127,9 +125,8 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
         var number = int.Parse(frame.Name.AsSpan(frame.Name.LastIndexOf('_') + 1));
         if (number >= ArmPlaces.Length)
             return;
-        var (place, left, right) = ArmPlaces[number];
-        LeftArm.Hang(place, left);
-        RightArm.Hang(place, right);
+        LeftArm.Hang(ArmPlaces[number].Place, ArmPlaces[number].Order);
+        RightArm.Hang(ArmPlaces[number].Place, ArmPlaces[number].Order);
     }
 
     private void EndMove()
