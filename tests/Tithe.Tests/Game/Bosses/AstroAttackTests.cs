@@ -62,7 +62,7 @@ public sealed class AstroAttackTests
         Assert.False(jet.Center.Object.Active);
     }
 
-    /// <summary>The left arm's burst spins it against its facing, and hums once a turn only when that turn is forward.</summary>
+    /// <summary>The burst spins the left arm against its facing; a hum comes with each forward turn only.</summary>
     [Theory]
     [InlineData(1, -1, 0)]
     [InlineData(-1, 1, 3)]

@@ -127,7 +127,7 @@ public class PopeTests
         Assert.DoesNotContain(guard, one => one.Exists());
     }
 
-    /// <summary>Every flight begins with a still frame for each roll, and a roll of the point he is at costs one more.</summary>
+    /// <summary>A flight starts with a still frame for each roll; a roll of his own point costs one more.</summary>
     [Fact]
     public void HeRollsAnyOfTheFivePointsAndStandsStillAFrameForEachRoll()
     {

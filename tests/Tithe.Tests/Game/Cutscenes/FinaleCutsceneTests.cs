@@ -15,21 +15,15 @@ public sealed class FinaleCutsceneTests
             Assert.Equal(watched, Play(phaseChange, at).State);
     }
 
-    /// <summary>Between dialogues the box stays, blank; a boss's name stays up from its bell until the fight begins.</summary>
+    /// <summary>Between dialogues the box stays, blank; a name stays up from its bell until the fight begins.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheBoxStaysBlankBetweenDialoguesAndTheNameUntilTheFight(bool phaseChange)
     {
         using var fight = new FirstPhase();
-        var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
-        FinaleSequence scene = phaseChange ? lady.ldsc! : fight.Introduction;
-        var boss = phaseChange ? lady.ldsc!.SecondBoss.BE : lady.BE;
-        if (phaseChange)
-            fight.Begun().Lady.BE.HP = 0;
-        else
-            fight.WalkIn();
-        game.RunUntil(() => scene.IsPlaying);
+        var (game, stage) = (fight.Game, CutsceneManager.Instance);
+        var (_, boss) = Begin(fight, phaseChange);
         var banner = GameManager.gm.BossName;
         var (blank, named) = (0, false);
 
@@ -51,17 +45,25 @@ public sealed class FinaleCutsceneTests
         Assert.False(banner.Active);
     }
 
-    private static (string State, float Seconds) Play(bool phaseChange, float skipAt)
+    /// <summary>Plays up to the introduction or the change of phase: gives it, and whom it hands to.</summary>
+    private static (FinaleSequence Scene, BaseEnemy Boss) Begin(FirstPhase fight, bool phaseChange)
     {
-        using var fight = new FirstPhase();
-        var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
+        var lady = fight.Lady;
         FinaleSequence scene = phaseChange ? lady.ldsc! : fight.Introduction;
         var boss = phaseChange ? lady.ldsc!.SecondBoss.BE : lady.BE;
         if (phaseChange)
             fight.Begun().Lady.BE.HP = 0;
         else
             fight.WalkIn();
-        game.RunUntil(() => scene.IsPlaying);
+        fight.Game.RunUntil(() => scene.IsPlaying);
+        return (scene, boss);
+    }
+
+    private static (string State, float Seconds) Play(bool phaseChange, float skipAt)
+    {
+        using var fight = new FirstPhase();
+        var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
+        var (scene, boss) = Begin(fight, phaseChange);
 
         var start = Time.Frame;
         float Seconds() => (Time.Frame - start) * Time.Step;

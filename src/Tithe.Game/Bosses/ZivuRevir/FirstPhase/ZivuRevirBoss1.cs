@@ -32,7 +32,7 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
     /// <summary>An attack or a teleport is under way.</summary>
     public bool Attacking { get; private set; }
 
-    /// <summary>She follows the reaper: from the end of one attack until the next is chosen, flights included.</summary>
+    /// <summary>She follows the reaper from the end of one attack until the next is chosen, flights included.</summary>
     public bool Move { get; private set; } = true;
     public LadyStates State { get; private set; }
 

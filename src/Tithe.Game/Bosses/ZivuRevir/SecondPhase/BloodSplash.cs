@@ -1,8 +1,8 @@
 namespace Tithe.Game;
 
 /// <summary>
-/// A jet of blood from the last boss's mouth, which swells, leaves a pool and thins away. It hurts from the moment it is
-/// a quarter thick until it is put away, thinning or not.
+/// A jet of blood from the last boss's mouth, which swells, leaves a pool and thins away. It hurts from the moment it
+/// is a quarter thick until it is put away, thinning or not.
 /// </summary>
 public sealed class BloodSplash : Behaviour
 {
