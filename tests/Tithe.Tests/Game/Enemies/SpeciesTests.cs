@@ -50,6 +50,23 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void ABombBotStunnedInMidFuseStandsIdleAndBlowsOnceTheRestOfItHasBurned()
+    {
+        var bot = _game.Spawn(Bestiary.BombBot, at: (3, 0));
+        _game.RunUntil(() => bot.Ataque, 3);
+        Assert.Equal(BombBot.OverchargedState, bot.Anim.State);
+        var lit = Time.Now;
+        _game.Run(0.3f);
+        bot.Stun(1.5f);
+
+        _game.RunUntil(() => bot.Stuned <= 0, 0.4f);
+        _game.Run(0.1f);
+        Assert.Equal(BombBot.IdleState, bot.Anim.State);
+        _game.RunUntil(() => !bot.Exists(), 0.3f);
+        Assert.InRange(Time.Now - lit, 0.75f, 0.85f);
+    }
+
+    [Fact]
     public void TheFlailSweepsOutAndBackAndVanishesWithItsKnight()
     {
         var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
