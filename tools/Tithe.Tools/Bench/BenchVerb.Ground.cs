@@ -6,7 +6,21 @@ public sealed partial class BenchVerb
     /// <summary>The seconds watched after an arrival, or after a new game's black screen lifts.</summary>
     private const float FirstSeconds = 5;
 
+    private const string GroundCounts = "ground-counts";
+
+    /// <summary>
+    /// Counted in a process of its own, as a player who has just resumed would see it: the painted chunks are kept for
+    /// the whole process, and those that other sections had painted would hide what is slow.
+    /// </summary>
     private void UnpaintedGround()
+    {
+        var counts = Child(GroundCounts, "game");
+        string[] cases = ["a dash along a corridor", "a border crossing", "a journey between two far statues"];
+        foreach (var (what, frames) in cases.Zip(counts))
+            ReportBare(what, (long)frames);
+    }
+
+    private static Outcome CountUnpaintedGround()
     {
         using var game = AtStatue(2);
         using var meter = new FrameMeter(game, paced: true);
@@ -16,30 +30,26 @@ public sealed partial class BenchVerb
         {
             X = 0.5f,
         };
-        ReportBare("a dash along a corridor", BareFrames(meter, () => DashTo(game, street + (0, -28))));
+        var dash = BareFrames(meter, () => DashTo(game, street + (0, -28)));
         var gate = Gate.Between("DeathTown", "DeathCastle")!.At.Centre;
-        ReportBare(
-            "a border crossing",
-            BareFrames(
-                meter,
-                () =>
-                {
-                    bot.WalkTo(gate + (0, 3));
-                    game.Run(FirstSeconds);
-                }
-            )
+        var border = BareFrames(
+            meter,
+            () =>
+            {
+                bot.WalkTo(gate + (0, 3));
+                game.Run(FirstSeconds);
+            }
         );
-        ReportBare(
-            "a journey between two far statues",
-            BareFrames(
-                meter,
-                () =>
-                {
-                    bot.Travel(statue: 16);
-                    game.Run(FirstSeconds);
-                }
-            )
+        var journey = BareFrames(
+            meter,
+            () =>
+            {
+                bot.Travel(statue: 16);
+                game.Run(FirstSeconds);
+            }
         );
+        Console.WriteLine($"{GroundCounts} {dash} {border} {journey}");
+        return Outcome.Success("counted");
     }
 
     /// <summary>Dashes again and again towards a point, aiming with the mouse and steering with the keys.</summary>

@@ -21,6 +21,8 @@ public sealed partial class BenchVerb
                 return DrawOneFrame(which, long.Parse(launched, CultureInfo.InvariantCulture));
             case [FirstPlay, _, var launched]:
                 return PlayFirstSeconds(long.Parse(launched, CultureInfo.InvariantCulture));
+            case [GroundCounts, _, _]:
+                return CountUnpaintedGround();
         }
         if (arguments.Except(Sections).FirstOrDefault() is { } unknown)
             return Outcome.Failure($"no section \"{unknown}\": give some of {string.Join(", ", Sections)}, or none");
