@@ -16,7 +16,7 @@ internal static class Program
         new("killsaves", "", "kill a process 200 times while it saves", KillSavesVerb.Run),
         new(
             "bench",
-            "[launch] [fight] [area] [hitches]",
+            "[launch] [fight] [area] [ground] [hitches]",
             "measure speed and memory against their goals",
             BenchVerb.Run
         ),

@@ -3,11 +3,15 @@ using static SDL.SDL3;
 
 namespace Tithe.Tools;
 
-/// <summary>The floor that the game is measured against: SDL alone, drawing 500 sprites over a background under an overlay.</summary>
+/// <summary>
+/// The floor that the game is measured against: SDL alone, drawing 500 sprites over a background under an overlay, by
+/// the same calls that the game's presenter makes for them.
+/// </summary>
 internal sealed unsafe class BareLoop : IDisposable
 {
     private const int Sprites = 500;
     private const int PixelScale = 3;
+    private const SDL_FlipMode BothMirrors = SDL_FlipMode.SDL_FLIP_HORIZONTAL | SDL_FlipMode.SDL_FLIP_VERTICAL;
 
     private readonly SDL_Surface* _surface;
     private readonly SDL_Renderer* _renderer;
@@ -28,6 +32,7 @@ internal sealed unsafe class BareLoop : IDisposable
     public void Frame()
     {
         SDL_RenderTexture(_renderer, _background, null, null);
+        var from = new SDL_FRect { w = 16, h = 16 };
         for (var i = 0; i < Sprites; i++)
         {
             var target = new SDL_FRect
@@ -37,7 +42,9 @@ internal sealed unsafe class BareLoop : IDisposable
                 w = 16 * PixelScale,
                 h = 16 * PixelScale,
             };
-            SDL_RenderTexture(_renderer, _sprite, null, &target);
+            // Without a GPU, SDL scales and blends in one slow loop but turns in two fast ones, and a half turn
+            // undoes both mirrors: the presenter draws every enlarged, blended sprite this way.
+            SDL_RenderTextureRotated(_renderer, _sprite, &from, &target, 180, null, BothMirrors);
         }
         SDL_RenderFillRect(_renderer, null);
         SDL_FlushRenderer(_renderer);

@@ -7,8 +7,7 @@ namespace Tithe.Tools;
 public sealed partial class BenchVerb
 {
     private const double Budget = 1000.0 / 60;
-    private const string FirstFrame = "first-frame";
-    private static readonly string[] Sections = ["launch", "fight", "area", "hitches"];
+    private static readonly string[] Sections = ["launch", "fight", "area", "ground", "hitches"];
 
     private readonly double _floor = MeasureFloor();
     private int _goals;
@@ -16,8 +15,15 @@ public sealed partial class BenchVerb
 
     public static Outcome Run(string[] arguments)
     {
-        if (arguments is [FirstFrame, var which, var launched])
-            return DrawOneFrame(which, long.Parse(launched, CultureInfo.InvariantCulture));
+        switch (arguments)
+        {
+            case [FirstFrame, var which, var launched]:
+                return DrawOneFrame(which, long.Parse(launched, CultureInfo.InvariantCulture));
+            case [FirstPlay, _, var launched]:
+                return PlayFirstSeconds(long.Parse(launched, CultureInfo.InvariantCulture));
+            case [GroundCounts, _, _]:
+                return CountUnpaintedGround();
+        }
         if (arguments.Except(Sections).FirstOrDefault() is { } unknown)
             return Outcome.Failure($"no section \"{unknown}\": give some of {string.Join(", ", Sections)}, or none");
 
@@ -25,14 +31,16 @@ public sealed partial class BenchVerb
         var bench = new BenchVerb();
         Console.WriteLine($"The floor draws a frame in {bench._floor:0.00} ms.");
         if (Wanted("launch"))
-        {
-            var (game, floor) = LaunchTimes();
-            bench.Report("launch to first frame", game, 3 * floor, "ms");
-        }
+            bench.Launch();
         if (Wanted("fight"))
-            bench.BusiestFight();
+        {
+            bench.DensestHorde();
+            bench.LastBoss();
+        }
         if (Wanted("area"))
             bench.LargestArea();
+        if (Wanted("ground"))
+            bench.UnpaintedGround();
         if (Wanted("hitches"))
             bench.Hitches();
         return new Outcome(bench._missed == 0, $"{bench._goals - bench._missed} of {bench._goals} goals met");
@@ -66,37 +74,6 @@ public sealed partial class BenchVerb
         play();
     }
 
-    /// <summary>A dozen enemies of mixed kinds at once, which is more than any room of the game sends.</summary>
-    private void BusiestFight()
-    {
-        using var game = TestGame.InArena(weapon: 11, save: save => save.VidaMaxima = 9999);
-        using var meter = new FrameMeter(game);
-        var bot = new Bot(game);
-        Template[] kinds =
-        [
-            Bestiary.HolyKnight,
-            Bestiary.HolyMage,
-            Bestiary.FireGolem,
-            Bestiary.BigSlime,
-            Bestiary.Shaman,
-            Bestiary.Valkyrie,
-        ];
-        Twice(
-            meter,
-            () =>
-            {
-                var crowd = Enumerable
-                    .Range(0, 12)
-                    .Select(n => kinds[n % kinds.Length].Clone(Vec2.FromAngle(30 * n) * 5))
-                    .ToList();
-                bot.Fight("the crowd", () => crowd.Count(enemy => enemy.Exists()) < 6);
-            }
-        );
-        Report("fight: rules, times real time", meter.Frames * Budget / meter.Rules, 30, "x", atLeast: true);
-        ReportFrames("fight", meter);
-        Report("fight: allocated a frame", (double)meter.Bytes / meter.Frames, 1024, "B");
-    }
-
     private void LargestArea()
     {
         using var game = AtStatue(2);
@@ -113,7 +90,7 @@ public sealed partial class BenchVerb
                 }
             }
         );
-        ReportFrames("town", meter);
+        ReportFrames("town", meter.Figures());
 
         // Clear of the statue, which saves the game whenever the reaper comes up to it.
         game.WalkTo(home + (0, -5));
@@ -144,13 +121,11 @@ public sealed partial class BenchVerb
     private void Hitches()
     {
         using var game = AtStatue(2);
-        using (var meter = new FrameMeter(game))
-        {
-            game.Run(1);
-            meter.Reset();
-            new Bot(game).WalkTo(Gate.Between("DeathTown", "DeathCastle")!.At.Centre + (0, 3));
-            Report("worst frame over a border, with its music", meter.Percentile(1), 2 * Budget, "ms");
-        }
+        using var meter = new FrameMeter(game);
+        game.Run(1);
+        meter.Reset();
+        new Bot(game).WalkTo(Gate.Between("DeathTown", "DeathCastle")!.At.Centre + (0, 3));
+        Report("worst frame over a border, with its music", meter.Percentile(1), 2 * Budget, "ms");
         SaveSlots.SaveCurrent();
         Report("a save", Timed(() => SaveSlots.SaveCurrent()), Budget, "ms");
 
@@ -166,30 +141,59 @@ public sealed partial class BenchVerb
             });
         Report(
             "reloading the game scene",
-            Enumerable.Range(0, 11).Select(_ => Reload()).Order().ElementAt(5),
+            Median([.. Enumerable.Range(0, 11).Select(_ => Reload())]),
             15 * Budget,
             "ms"
         );
         Report("resident", Environment.WorkingSet / 1e6, 250, "MB");
 
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-        for (var i = 0; i < 200; i++)
+        // Each reload is played and drawn until its black screen has lifted, as a player would see it after a death.
+        // The memory is read after each of the first and the last ten, and their medians compared. Before it is read,
+        // the game plays on until the copies of textures that the scene before had drawn are freed as unused.
+        const int reloads = 200;
+        var (first, last) = (new List<double>(), new List<double>());
+        for (var i = 0; i < reloads; i++)
+        {
             Reload();
-        Report("growth over 200 reloads", (GC.GetTotalMemory(forceFullCollection: true) - before) / 1e6, 1, "MB");
+            game.RunUntil(() => !BlackScreen());
+            if (i >= 10 && i < reloads - 10)
+                continue;
+            game.Run(6);
+            (i < 10 ? first : last).Add(Resident());
+        }
+        Report($"growth over {reloads} reloads, resident", Median(last) - Median(first), 1, "MB");
     }
 
-    private void ReportFrames(string scene, FrameMeter meter)
+    /// <summary>
+    /// The megabytes of the process in memory, once the collector, and the C heap that SDL and the system libraries
+    /// draw on, have handed back what they keep free for later: what is left is what is held.
+    /// </summary>
+    private static double Resident()
     {
-        Report($"{scene}: median frame", meter.Percentile(0.5), 2 * _floor, "ms");
-        Report($"{scene}: 99th percentile", meter.Percentile(0.99), Budget, "ms");
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (OperatingSystem.IsLinux())
+            MallocTrim(0);
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / 1e6;
     }
 
-    private void Report(string what, double value, double goal, string unit, bool atLeast = false)
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
+
+    private void ReportFrames(string scene, FrameFigures figures)
+    {
+        Report($"{scene}: median frame", figures.Median, 2 * _floor, "ms", _floor);
+        Report($"{scene}: 99th percentile", figures.Slowest, Budget, "ms");
+    }
+
+    private void Report(string what, double value, double goal, string unit, double? floor = null, bool atLeast = false)
     {
         var met = atLeast ? value >= goal : value <= goal;
         (_goals, _missed) = (_goals + 1, _missed + (met ? 0 : 1));
+        var beside = floor is { } bare ? $"  floor {bare, 8:0.00}" : "";
         Console.WriteLine(
-            $"{what, -44} {value, 9:0.00} {unit, -2}  goal {(atLeast ? ">=" : "<=")} {goal, 8:0.00}  {(met ? "" : "MISSED")}"
+            $"{what, -52} {value, 9:0.00} {unit, -2}  goal {(atLeast ? ">=" : "<=")} {goal, 8:0.00}{beside}  {(met ? "" : "MISSED")}"
         );
     }
 }

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tithe.Tools;
 
-/// <summary>Times the frames of a game, with or without drawing them, and counts what they allocate.</summary>
+/// <summary>
+/// Times the frames of a game and draws them as the window does, and counts what the whole process allocates while
+/// they play.
+/// </summary>
 internal sealed class FrameMeter : IDisposable
 {
     public const int Width = 1440;
@@ -12,31 +15,60 @@ internal sealed class FrameMeter : IDisposable
     private readonly SoftwareScreen _screen = new(Width, Height);
     private readonly DrawList _list = new();
     private readonly List<double> _whole = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FramePacer? _pacer;
+    private TimeSpan _lastPlayed;
+    private int _due;
     private long _started;
-    private long _bytesBefore;
+    private long _ownBefore;
+    private long _ownInFrames;
+    private (long Everyone, long Own) _atReset;
 
-    public FrameMeter(TestGame game)
+    /// <param name="paced">
+    /// Plays the frames on the wall clock, as the window does: a sixtieth of a second each, those that fell behind
+    /// caught up at once and only the last of them drawn. The ground is painted meanwhile on other threads, so only a
+    /// paced game sees as much of it bare as a player would.
+    /// </param>
+    public FrameMeter(TestGame game, bool paced = false)
     {
         BindSdl();
         _game = game;
+        if (paced)
+            _pacer = new FramePacer(_clock.Elapsed);
         game.Engine.WindowSize = (Width, Height);
         game.Stepping += Begin;
         game.Played += End;
+        Reset();
     }
+
+    /// <summary>Hears, after each frame that is drawn, whether it showed some ground as the plain fill.</summary>
+    public event Action<bool>? Drawn;
 
     /// <summary>Milliseconds in the rules, over all the frames.</summary>
     public double Rules { get; private set; }
 
-    public long Bytes { get; private set; }
     public int Frames => _whole.Count;
+
+    /// <summary>
+    /// Bytes allocated by every thread since the last reset: the game's own thread while it played a frame, and the
+    /// others, such as the ground's painters, all the while. Read it on the game's thread.
+    /// </summary>
+    public long Bytes =>
+        _ownInFrames
+        + GC.GetTotalAllocatedBytes(precise: true)
+        - _atReset.Everyone
+        - (GC.GetAllocatedBytesForCurrentThread() - _atReset.Own);
 
     /// <summary>The milliseconds that this share of the frames stays within, rules and drawing together.</summary>
     public double Percentile(double share) => _whole.Order().ElementAt((int)((Frames - 1) * share));
 
+    public FrameFigures Figures() => new(Frames, Rules, Percentile(0.5), Percentile(0.99), Bytes);
+
     public void Reset()
     {
         _whole.Clear();
-        (Rules, Bytes) = (0, 0);
+        (Rules, _ownInFrames) = (0, 0);
+        _atReset = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
     }
 
     public void Dispose()
@@ -58,15 +90,32 @@ internal sealed class FrameMeter : IDisposable
         screen.Draw(list);
     }
 
-    private void Begin() =>
-        (_bytesBefore, _started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin()
+    {
+        if (_pacer is not null && _due == 0)
+            AwaitFrames(_pacer);
+        (_ownBefore, _started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     private void End()
     {
         Rules += Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
-        _game.Engine.Draw(_list);
-        _screen.Draw(_list);
-        Bytes += GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
+        if (_pacer is null || --_due == 0)
+        {
+            var unpainted = GroundWatch.UnpaintedFrames;
+            _game.Engine.Draw(_list);
+            _screen.Draw(_list);
+            Drawn?.Invoke(GroundWatch.UnpaintedFrames > unpainted);
+        }
+        _ownInFrames += GC.GetAllocatedBytesForCurrentThread() - _ownBefore;
         _whole.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+    }
+
+    private void AwaitFrames(FramePacer pacer)
+    {
+        while ((_due = pacer.TakeFrames(_clock.Elapsed)) == 0)
+            Thread.Sleep(pacer.UntilNextFrame);
+        _game.Engine.MeasuredFrameSeconds = (float)(_clock.Elapsed - _lastPlayed).TotalSeconds;
+        _lastPlayed = _clock.Elapsed;
     }
 }

@@ -104,7 +104,10 @@ public static class TextCheck
         Both("Consumables", PotionCatalogue.All);
         Both("KeyItems", KeyItemCatalogue.All);
         keys["Skins"] = IDs(SkinCatalogue.All);
-        keys["Statues"] = census.Placed.OfType<Checkpoint>().Select(statue => $"{statue.Estatua.ID}");
+        keys["Statues"] = census
+            .Placed.OfType<Checkpoint>()
+            .Select(statue => $"{statue.Estatua.ID}")
+            .Append($"{TravelMenu.NoDestination}");
         keys["MapNames"] = census
             .Reached.OfType<MapOverlay>()
             .Select(overlay => $"{overlay.Number}")

@@ -5,6 +5,9 @@ public static partial class People
 {
     private const float GhostPace = 4.2f;
 
+    /// <summary>The souls that the slime king leaves, by the number of mini-bosses defeated before him.</summary>
+    private static readonly int[] SlimeKingSouls = [1000, 3500, 7000, 11000, 20000, 30000];
+
     public static Placeable Sawyer => Quester("Sawyer", ["Ask", "Thanks", "Done"], (_, _) => new Sawyer());
 
     /// <summary>It bubbles aloud in an area that has <see cref="Clotilde"/> in it.</summary>
@@ -62,7 +65,7 @@ public static partial class People
                     {
                         SlimeKing = root.AddChild(Bestiary.SlimeKing.Build(Vec2.Zero)),
                         Drop = Drops.Item,
-                        MiniBossSouls = EnemyStats.MiniBossSouls,
+                        MiniBossSouls = SlimeKingSouls,
                         Arena = ArenaBehind(site.Nearest(door), "Clotilde'sBasement"),
                     }
                 )

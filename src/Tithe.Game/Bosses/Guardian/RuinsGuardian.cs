@@ -81,13 +81,13 @@ public sealed partial class RuinsGuardian : StoryBoss
             Touch(other);
     }
 
+    /// <summary>Its stone hurts at a touch, asleep or awake.</summary>
     private void Touch(Collider reaper)
     {
         _timeTouch = 0;
-        if (Phase == BossPhase.Fighting)
-            reaper
-                .Find<BaseReaper>()
-                ?.TakeDamage(Enemy.Difficulty * AttackPower, Position.DirectionTo(reaper.Position) * 2, PowerType.None);
+        reaper
+            .Find<BaseReaper>()
+            ?.TakeDamage(Enemy.Difficulty * AttackPower, Position.DirectionTo(reaper.Position) * 2, PowerType.None);
     }
 
     private IEnumerable<Wait> Brighten()

@@ -5,9 +5,6 @@ public sealed class HolySummonPortal : HolySpell
 {
     private const int Retinue = 3;
 
-    /// <summary>The seconds for which a newcomer hunts the reaper before it has seen it.</summary>
-    private const float Zeal = 10;
-
     private readonly List<SceneObject> _spawned = [];
 
     public required Template Enemy { get; init; }
@@ -26,9 +23,7 @@ public sealed class HolySummonPortal : HolySpell
         {
             yield return Wait.Seconds(2);
             var kind = charge == 1 && Pope.HP < Pope.GetMaxHP() / 2 ? Enemy2 : Enemy;
-            var summoned = kind.Clone(Position + Dice.InsideUnitCircle());
-            summoned.Find<EnemyBehaviour>()?.Rage = Zeal;
-            _spawned.Add(summoned);
+            _spawned.Add(kind.Clone(Position + Dice.InsideUnitCircle()));
         }
         yield return Wait.Seconds(2);
         Get<Animator>().SetTrigger(Vanish);

@@ -72,8 +72,15 @@ public sealed class JuliusPope : StoryBoss
 
     private IEnumerable<Wait> MoveToPivot()
     {
-        _currentPivot = (_currentPivot + Dice.Range(1, Pivots.Count)) % Pivots.Count;
-        ChangeAnimation(PopeStates.Fly);
+        // Each roll takes a frame, and one of the point he stands at leaves him there for that frame.
+        int moveTo;
+        do
+        {
+            moveTo = Dice.Range(0, Pivots.Count);
+            ChangeAnimation(PopeStates.Fly);
+            yield return Wait.NextFrame;
+        } while (moveTo == _currentPivot);
+        _currentPivot = moveTo;
         var target = Pivots[_currentPivot].Position;
         // He leans the way he flies, and his picture leans right.
         Anim.Get<SpriteRenderer>().FlipX = target.X < Position.X;

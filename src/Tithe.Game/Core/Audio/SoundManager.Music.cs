@@ -69,7 +69,7 @@ public sealed partial class SoundManager
         return Fade(rising, volumeMultiplier, timeToFade);
     }
 
-    /// <summary>Takes one source, if any, from where it stands to its full volume, and stops the rest.</summary>
+    /// <summary>Takes one source, if any, from where it stands towards its full volume, and stops the rest.</summary>
     private IEnumerable<Wait> Fade(AudioSource? rising, float volumeMultiplier, float seconds)
     {
         var (fade, first, second) = (++_fadesStarted, AudSo1.Volume, AudSo2.Volume);
@@ -83,7 +83,7 @@ public sealed partial class SoundManager
             if (fade != _fadesStarted)
                 yield break;
         }
-        rising?.Volume = Goal(rising);
+        // The rising song keeps the volume of the last step, a shade under its goal, until the next change of volume.
         foreach (var source in (ReadOnlySpan<AudioSource>)[AudSo1, AudSo2])
             if (source != rising)
                 source.Stop();

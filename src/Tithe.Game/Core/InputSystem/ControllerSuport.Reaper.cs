@@ -54,16 +54,9 @@ public sealed partial class ControllerSuport
 
     private void PressInteragir() => Interagir?.Interagir();
 
-    private void PressArt()
-    {
-        if (PC is not { Dead: true })
-            EquipedWeapon?.WeaponSkill();
-    }
+    // Also while the charm's revive holds the clock: an art then waits with everything else, and a release
+    // starts the cooldown again as it always does.
+    private void PressArt() => EquipedWeapon?.WeaponSkill();
 
-    /// <summary>An art that was held when the revive began must still end.</summary>
-    private void ReleaseArt()
-    {
-        if (PC is not { Dead: true } || EquipedWeapon is { UsingArt: true, IsLive: true })
-            EquipedWeapon?.EndWeaponSkill();
-    }
+    private void ReleaseArt() => EquipedWeapon?.EndWeaponSkill();
 }

@@ -5,9 +5,6 @@ namespace Tithe.Game;
 /// <summary>One save slot on the title screen. The button on its object chooses it.</summary>
 public sealed class FileSlot : Behaviour
 {
-    private const string StatueNames = "Statues";
-    private const string FirstStatue = "1";
-
     public int FileNumber { get; set; }
     public LoadScreen loadScreen { get; set; } = null!;
 
@@ -35,8 +32,7 @@ public sealed class FileSlot : Behaviour
         if (content.Record is not { } save)
             return;
 
-        var statue = save.StatueToSpawn.ToString(CultureInfo.InvariantCulture);
-        StatueTxt.Show(StatueNames, Localization.Current.Has(StatueNames, statue) ? statue : FirstStatue);
+        StatueTxt.ShowStatue(save.StatueToSpawn);
         Souls.Text = save.Souls.ToString(CultureInfo.InvariantCulture);
         PlayedTime.Text = Time.HoursMinutesSeconds(save.TimePlayed);
         FileSlotNumber

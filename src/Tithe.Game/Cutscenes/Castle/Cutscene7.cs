@@ -41,7 +41,6 @@ public sealed class Cutscene7 : AudienceSequence
         yield return Wait.For(Say(Dialogue));
         SwitchToSecondCamera();
         Stage.Clean();
-        Stage.EnableButtonsAndText(false);
         yield return Wait.Seconds(2);
         yield return Wait.For(Walk(RightWalk, Point1));
         yield return Wait.For(Walk(WalkBack, Point2));

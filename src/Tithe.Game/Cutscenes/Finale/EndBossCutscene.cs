@@ -108,7 +108,6 @@ public sealed class EndBossCutscene : ScriptedSequence
         yield return Wait.Seconds(1);
         yield return Wait.For(Say(Dialogue1));
         Stage.Clean();
-        Stage.EnableButtonsAndText(false);
 
         Lights.Active = true;
         AudSo.PlayEffect(ChangeSFX);

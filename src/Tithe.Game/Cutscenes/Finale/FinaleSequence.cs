@@ -16,12 +16,11 @@ public abstract class FinaleSequence : ScriptedSequence
             GameManager.gm.InCombat.Add(boss);
     }
 
-    /// <summary>Shows a dialogue, and takes the box away afterwards so that the stage can be seen.</summary>
+    /// <summary>Shows a dialogue, and blanks the box afterwards; the box itself stays for the next one.</summary>
     protected static IEnumerable<Wait> Speak(Dialogue dialogue)
     {
         yield return Wait.For(Say(dialogue));
         Stage.Clean();
-        Stage.EnableButtonsAndText(false);
     }
 
     /// <summary>Makes one of the two cameras live, or neither.</summary>
@@ -31,7 +30,7 @@ public abstract class FinaleSequence : ScriptedSequence
         VCamCut2.Priority = camera == VCamCut2 ? Live : Released;
     }
 
-    /// <summary>Rings in a boss by its entry in the table of names, and starts its music.</summary>
+    /// <summary>Rings in a boss by its entry in the table of names, and starts its music. The name stays up.</summary>
     protected IEnumerable<Wait> Announce(string title)
     {
         var banner = GameManager.gm.BossName;
@@ -39,7 +38,6 @@ public abstract class FinaleSequence : ScriptedSequence
         banner.Active = true;
         AudSo.PlayEffect(Bell);
         yield return Wait.Seconds(3);
-        banner.Active = false;
         SoundManager.sm.PlaySong(BossTheme, 0.5f, 2);
     }
 
@@ -47,6 +45,7 @@ public abstract class FinaleSequence : ScriptedSequence
     {
         CutTo(null);
         AudSo.Stop();
+        // Watched or skipped, the name goes as the fight begins: nothing else takes it from the middle of the screen.
         GameManager.gm.BossName.Active = false;
         SoundManager.sm.PlaySong(BossTheme, 0.5f, ThemeFadeAfterSkip);
     }

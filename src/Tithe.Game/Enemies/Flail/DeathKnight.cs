@@ -26,18 +26,6 @@ public sealed class DeathKnight : Species
         Anim.Play(WalkState);
     }
 
-    protected override void Confront()
-    {
-        base.Confront();
-        ShowIdle();
-    }
-
-    protected override void GoToSpawn()
-    {
-        base.GoToSpawn();
-        Anim.Play(AI.move ? WalkState : IdleState);
-    }
-
     protected override void Face()
     {
         if (!FlailArm.Active)

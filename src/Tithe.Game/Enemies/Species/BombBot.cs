@@ -57,9 +57,9 @@ public sealed class BombBot : Species
         Ataque = true;
     }
 
+    /// <summary>A stun shows it idle, and so it stays until the blast.</summary>
     protected override void Attack()
     {
-        Anim.Play(OverchargedState);
         if ((_explodeTime += Time.Delta) < FuseSeconds)
             return;
         ExplodeParticle.Clone(Position, Object.Rotation).LocalScale = Vec2.One * BlastScale;
@@ -67,10 +67,14 @@ public sealed class BombBot : Species
         Object.Destroy();
     }
 
+    /// <summary>It shows itself idle once it stops at home, and stops hissing as soon as it turns back.</summary>
     protected override void GoToSpawn()
     {
+        var walking = AI.move;
         base.GoToSpawn();
-        CalmDown();
+        if (walking && !AI.move)
+            ShowIdle();
+        Parts.AudSo.Stop();
     }
 
     protected override void ShowIdle() => Anim.Play(IdleState);

@@ -25,6 +25,9 @@ public abstract class Charger : Species
 
     protected override float DeathVolume => 0.2f;
 
+    /// <summary>The point from which a charge is aimed at the reaper.</summary>
+    protected virtual Vec2 AimedFrom => Position;
+
     /// <summary>The push is a sixtieth of this.</summary>
     protected abstract float ChargeForce { get; }
 
@@ -89,7 +92,7 @@ public abstract class Charger : Species
 
     private void BeginCharge()
     {
-        (Attacking, AtkDir, _chargeStart, _timeAttacking) = (true, DirectionToReaper, Position, 0);
+        (Attacking, AtkDir, _chargeStart, _timeAttacking) = (true, AimedFrom.DirectionTo(Reaper.Position), Position, 0);
         _pathEnd =
             Physics.Ray(Position, AtkDir, MaxRollDistance, WhatIsWall)?.Point ?? Position + AtkDir * MaxRollDistance;
         ShowPath();
@@ -100,7 +103,9 @@ public abstract class Charger : Species
     private void ShowPath()
     {
         RollPath.Angle = AtkDir.Angle;
-        // Measured along the charge, so that the bar does not grow again behind one that flies through a wall.
-        RollPath.LocalScale = new Vec2(MathF.Max(0, Vec2.Dot(_pathEnd - Position, AtkDir)), 0.1f);
+        // Nothing is left once the end is behind it, so that no bar grows again ahead of one that flies on through a
+        // wall.
+        var ahead = _pathEnd - Position;
+        RollPath.LocalScale = new Vec2(Vec2.Dot(ahead, AtkDir) > 0 ? ahead.Length : 0, 0.1f);
     }
 }

@@ -27,6 +27,9 @@ public sealed class Eagle : Charger
     protected override bool ActsEveryFrame => true;
     protected override float ChargeForce => FlyForce;
 
+    /// <summary>From its shadow, the point on the ground below it.</summary>
+    protected override Vec2 AimedFrom => Parts.ShadowSr.Object.Position;
+
     protected override void OnStarted() => _flyingHeight = Parts.GFX.LocalPosition;
 
     protected override void Steer()

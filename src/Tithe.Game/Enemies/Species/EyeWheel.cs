@@ -110,7 +110,7 @@ public sealed class EyeWheel : Charger
     private void KnockOut(Vec2 rebound)
     {
         Bateu();
-        Halt();
+        // Whatever path it was following it goes on following, dazed.
         Parts.rb.Velocity = rebound;
         (Stuned, KnockedOut.Active, BE.Invencibility) = (KnockOutSeconds, true, false);
         Stand(ConfusedState);

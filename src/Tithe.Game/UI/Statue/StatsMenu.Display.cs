@@ -51,8 +51,8 @@ public sealed partial class StatsMenu
 
         Confirm.Interactable = Respecing ? RespecPoints == 0 : ProxNvlAcum > 0;
         Respec.Interactable = !Respecing && ProxNvlAcum == 0 && RB.count > 0;
-        // Leaving a respec calls it off, and the apple is given back.
-        Cancel.Interactable = true;
+        // A respec is left only by confirming it, or by closing the whole statue menu.
+        Cancel.Interactable = !Respecing;
         Advice.Show("UI", AdviceKey()).Set("Missing", ProxNvl - Souls);
     }
 

@@ -18,9 +18,6 @@ public sealed partial class StatsMenu : Behaviour
 
     public bool Respecing { get; private set; }
 
-    /// <summary>Where the apple of a respec that is not confirmed yet lay among the keys.</summary>
-    private int _appleAt = -1;
-
     public int TempLvl => Temp.Level;
 
     /// <summary>The price of the next level.</summary>
@@ -56,7 +53,7 @@ public sealed partial class StatsMenu : Behaviour
         GlobalVar.Vida = MathF.Max(1, GlobalVar.Vida + Temp.Life - GlobalVar.BaseMaxLife);
         GlobalVar.Mana = MathF.Max(0, GlobalVar.Mana + Temp.Mana - GlobalVar.BaseMaxMana);
         (AttributeSet.Saved, GlobalVar.Level, GlobalVar.Souls) = (Temp, TempLvl, Souls);
-        (Respecing, ProxNvlAcum, _appleAt) = (false, 0, -1);
+        (Respecing, ProxNvlAcum) = (false, 0);
         TotalStats.UpdateStats();
 
         SaveSlots.SaveCurrent(() => Log.Debug($"<Logcat:> Salvou ao mudar status: slot {GlobalVar.SlotToPlay}"));
@@ -64,13 +61,15 @@ public sealed partial class StatsMenu : Behaviour
         Object.Active = false;
     }
 
-    /// <summary>Takes back every point for an apple. Leaving before the new attributes are confirmed gives the apple back.</summary>
+    /// <summary>
+    /// Takes back every point for an apple, which is eaten at once: leaving before the new attributes are confirmed
+    /// keeps the old ones, and the apple is gone.
+    /// </summary>
     public void RespecStats()
     {
-        var keys = Database.GetKeyInventory();
-        if (Respecing || keys.FindIndex(key => key.ID == KeyItemIds.GoldenApple) is not (>= 0 and var apple))
+        if (Respecing || !Database.HasKey(KeyItemIds.GoldenApple))
             return;
-        keys.RemoveAt(_appleAt = apple);
+        Database.RemoveKeyByID(KeyItemIds.GoldenApple);
         (Temp, Respecing) = (AttributeSet.Starting, true);
         Play(Bite);
         RB.RefreshApples();
@@ -86,16 +85,7 @@ public sealed partial class StatsMenu : Behaviour
         Play(Click);
     }
 
-    protected override void OnDisabled()
-    {
-        if (Respecing && Database.GetKeyByID(KeyItemIds.GoldenApple) is { } apple)
-        {
-            var keys = Database.GetKeyInventory();
-            keys.Insert(Math.Min(_appleAt, keys.Count), apple);
-        }
-        (Respecing, _appleAt) = (false, -1);
-        Time.Scale = 1;
-    }
+    protected override void OnDisabled() => Time.Scale = 1;
 
     /// <summary>Adds a point to the attribute of a row, or with -1 takes one back.</summary>
     private void Change(int row, int change)

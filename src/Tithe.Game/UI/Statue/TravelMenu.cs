@@ -6,6 +6,9 @@ public sealed class TravelMenu : ModalScreen
     private const float ListsPerSecond = 2;
     private const int LargestThumbnail = 4 << 20;
 
+    /// <summary>The destination before a statue is chosen.</summary>
+    public const int NoDestination = 0;
+
     /// <summary>The menu that this is a page of.</summary>
     public required SceneObject StatueMenu { get; init; }
 
@@ -34,22 +37,18 @@ public sealed class TravelMenu : ModalScreen
 
     public bool IsTravelling { get; private set; }
 
+    /// <summary>Shows a statue's name and picture. For none, the name is the statues' entry 0, which asks for a choice.</summary>
     public void SetDestination(int id)
     {
         if (IsTravelling)
             return;
         Destination = id;
-        Travel.Interactable = id != 0;
-        if (id == 0)
-        {
-            MyName.Show("UI", Places.Children.Any(place => place.Active) ? "TravelChoose" : "TravelNowhere");
-            Preview.Texture = Black1x1;
-            return;
-        }
         MyName.ShowStatue(id);
         FileStore.User.Read(StatueThumbnail.FileName(id), LargestThumbnail, out var file);
         Preview.Texture = Png.TryDecode(file) ?? Black1x1;
-        Play(Click2);
+        Travel.Interactable = id != NoDestination;
+        if (id != NoDestination)
+            Play(Click2);
     }
 
     public void FastTravel()
@@ -79,7 +78,7 @@ public sealed class TravelMenu : ModalScreen
         }
         bar.Value = 1;
         Play(Click);
-        SetDestination(0);
+        SetDestination(NoDestination);
     }
 
     protected override void OnFrame()

@@ -10,13 +10,15 @@ public static class StatueThumbnail
 
     public static string FileName(int statue) => string.Create(CultureInfo.InvariantCulture, $"Statue{statue}.png");
 
+    /// <summary>
+    /// Takes the picture once the frame in which the statue started is over. A still waits for the ground that is
+    /// still being painted, so the picture is whole.
+    /// </summary>
     internal static IEnumerable<Wait> Take(Camera camera, int statue)
     {
         camera.Object.Active = true;
         camera.Target = new RenderTarget(Width, Height);
-        // A first look has the ground there painted in the background, so that the shot does not hold up the game.
-        camera.WorldView.Draw(new DrawList());
-        yield return Wait.RealSeconds(0.5f);
+        yield return Wait.NextFrame;
         FileStore.User.Write(FileName(statue), Png.Encode(camera.Capture(), withAlpha: false));
         camera.Target = null;
         camera.Object.Active = false;

@@ -39,6 +39,48 @@ public sealed class AstroAttackTests
         Assert.Empty(rocks);
     }
 
+    /// <summary>A jet hurts once it is a quarter thick, and goes on hurting as it thins, until it is gone.</summary>
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(1, true)]
+    [InlineData(2.85f, true)]
+    public void AJetOfBloodHurtsFromAQuarterOfItsWidthUntilItIsGone(float steppedIn, bool hurts)
+    {
+        using var fight = new LastFight();
+        var (game, jet) = (fight.Game, fight.Boss.BloodSpit1);
+        fight.Boss.BE.Enabled = false;
+        Vec2 end = (-234.5, 32.9375);
+        jet.SetUp(end);
+        game.Run(steppedIn);
+        game.Reaper.Position = Vec2.Lerp(jet.TailPos.Position, end, 0.75f);
+        var life = GlobalVar.Vida;
+
+        game.Run(0.1f);
+
+        Assert.Equal(hurts, GlobalVar.Vida < life);
+        game.RunUntil(() => !jet.Object.Active, seconds: 3);
+        Assert.False(jet.Center.Object.Active);
+    }
+
+    /// <summary>The burst spins the left arm against its facing; a hum comes with each forward turn only.</summary>
+    [Theory]
+    [InlineData(1, -1, 0)]
+    [InlineData(-1, 1, 3)]
+    public void TheBurstSpinsTheLeftArmAgainstItsFacing(int facing, int way, int hums)
+    {
+        using var fight = new LastFight();
+        var (game, arm) = (fight.Game, fight.Boss.LeftArm);
+        fight.Await(() => arm.Warning.Active);
+        var (picture, heard) = (arm.SR.Object, game.Engine.Audio.TimesPlayed("astro.spin"));
+        picture.LocalScale = (facing, 1);
+        var angle = picture.LocalAngle;
+        game.Step();
+        Assert.Equal(way, MathF.Sign(Maths.DeltaAngle(angle, picture.LocalAngle)));
+
+        game.RunUntil(() => !arm.Warning.Active, seconds: 3);
+        Assert.Equal(hums, game.Engine.Audio.TimesPlayed("astro.spin") - heard);
+    }
+
     private static float LifeLostTo(string name, float health, bool dodges)
     {
         using var fight = new LastFight();

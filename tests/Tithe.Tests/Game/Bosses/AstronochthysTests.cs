@@ -61,6 +61,20 @@ public sealed class AstronochthysTests
         Assert.Equal(41, boss.Position.Y);
     }
 
+    /// <summary>Behind the body, the right arm would be hidden by its wing.</summary>
+    [Fact]
+    public void BothArmsHangOverTheBodyWhereTheyCanBeSeen()
+    {
+        using var fight = new LastFight();
+        var boss = fight.Boss;
+        fight.Game.Step();
+
+        Assert.All<AstroArm>(
+            [boss.LeftArm, boss.RightArm],
+            arm => Assert.True(arm.SR.SortingOrder > boss.GFX.SortingOrder)
+        );
+    }
+
     [Fact]
     public void ArmsThatBreakWhileAtTheBodyStunItToo()
     {
@@ -104,6 +118,26 @@ public sealed class AstronochthysTests
         fight.Await(() => !boss.Attacking);
         game.Run(0.5f);
         Assert.True(Glances());
+    }
+
+    [Fact]
+    public void AfterItsScythesTheRightArmCannotBeStruckAtTheBodyUntilItHasCutAgain()
+    {
+        using var fight = new LastFight();
+        var (game, boss, arm) = (fight.Game, fight.Boss, fight.Boss.RightArm);
+        bool GlancesOnceBack(Func<bool> attack)
+        {
+            fight.Await(attack);
+            fight.Await(() => !boss.Attacking);
+            game.Run(0.5f);
+            foreach (var popUp in Scenes.FindAll<PopUp>())
+                popUp.Object.Destroy();
+            game.Zap(arm.BE, damage: 10);
+            return Scenes.FindAll<PopUp>().Count > 0;
+        }
+
+        Assert.False(GlancesOnceBack(() => Scenes.Find<MiniSchyte>() is not null));
+        Assert.True(GlancesOnceBack(() => arm.HitBox.Object.Active));
     }
 
     [Fact]

@@ -127,6 +127,28 @@ public class PopeTests
         Assert.DoesNotContain(guard, one => one.Exists());
     }
 
+    /// <summary>A flight starts with a still frame for each roll; a roll of his own point costs one more.</summary>
+    [Fact]
+    public void HeRollsAnyOfTheFivePointsAndStandsStillAFrameForEachRoll()
+    {
+        using var game = InTheFight();
+        game.Reaper.Get<BaseReaper>().Invencible = true;
+        var (still, last, flights) = (0, Pope.Position, new List<int>());
+        game.Stepped += () =>
+        {
+            var flying = Pope.States == PopeStates.Fly;
+            if (flying && Pope.Position == last)
+                still++;
+            else if (flying && still > 0)
+                (flights, still) = ([.. flights, still], 0);
+            last = Pope.Position;
+        };
+
+        game.RunUntil(() => flights.Count >= 8, 180);
+        Assert.All(flights, frames => Assert.InRange(frames, 1, 10));
+        Assert.Contains(flights, frames => frames > 1);
+    }
+
     private static TestGame InTheFight()
     {
         var game = Before("pope");

@@ -30,7 +30,8 @@ public sealed class ZivuRevirTests
             lady.Position = at;
             game.Run(0.3f);
             game.Zap(lady.BE, damage: 1);
-            Assert.Equal(lady.BE.HP == before, lady.ForceField.Active);
+            // Her shimmer does not tell the two apart: she wears it until she falls.
+            Assert.True(lady.ForceField.Active);
             return lady.BE.HP < before;
         }
         Assert.False(Wounds((-232, 9)));
@@ -132,6 +133,26 @@ public sealed class ZivuRevirTests
     }
 
     [Fact]
+    public void SheGoesOnWalkingAtTheReaperThroughBothHalvesOfHerFlight()
+    {
+        using var fight = new FirstPhase().Begun();
+        var (game, lady) = (fight.Game, fight.Lady);
+        game.Reaper.Position = lady.Position + (2.9, 0);
+        lady.GetDamage(400);
+        float Closed(float seconds)
+        {
+            var before = Vec2.Distance(lady.Position, game.Reaper.Position);
+            game.Run(seconds);
+            return before - Vec2.Distance(lady.Position, game.Reaper.Position);
+        }
+
+        game.RunUntil(() => lady.State == LadyStates.Teleport);
+        Assert.True(Closed(0.6f) > 0.3f);
+        game.RunUntil(() => lady.State == LadyStates.Unteleport);
+        Assert.True(Closed(0.6f) > 0.3f);
+    }
+
+    [Fact]
     public void AfterHerLastWoundNothingHurtsTheReaperUntilTheSecondPhase()
     {
         using var fight = new FirstPhase().Begun();
@@ -142,6 +163,8 @@ public sealed class ZivuRevirTests
         var life = GlobalVar.Vida;
 
         lady.BE.HP = 0;
+        game.Step();
+        Assert.False(lady.ForceField.Active);
         game.RunUntil(() => lady.ldsc!.IsPlaying);
         Assert.Equal((life, 1), (GlobalVar.Vida, game.Engine.Audio.TimesPlayed("lady.blast")));
 

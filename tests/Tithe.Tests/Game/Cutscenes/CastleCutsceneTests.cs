@@ -59,6 +59,25 @@ public class CastleCutsceneTests
         Assert.True(game.Reaper.Position.IsAt(Scenes.Find<Checkpoint>()!.SpawnPoint.Position));
     }
 
+    [Fact]
+    public void WhileSheWalksToTheDoorTheBoxStaysUpAndBlank()
+    {
+        using var game = Begin(ProgressKeys.CutsceneEnd);
+        var (lady, stage) = (Scenes.Find<Cutscene7>()!.ZivuRevir, CutsceneManager.Instance);
+        var start = lady.Position;
+        game.RunUntil(
+            () =>
+            {
+                game.Interact();
+                return !lady.Position.IsAt(start);
+            },
+            seconds: 60
+        );
+
+        Assert.All(stage.ButtonsAndText, part => Assert.True(part.Active));
+        Assert.Equal("", stage.CDialogue.Texto.Text);
+    }
+
     /// <summary>Plays up to the frame in which the cutscene's bars come down.</summary>
     private static TestGame Begin(string cutscene)
     {

@@ -15,17 +15,55 @@ public sealed class FinaleCutsceneTests
             Assert.Equal(watched, Play(phaseChange, at).State);
     }
 
-    private static (string State, float Seconds) Play(bool phaseChange, float skipAt)
+    /// <summary>Between dialogues the box stays, blank; a name stays up from its bell until the fight begins.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoxStaysBlankBetweenDialoguesAndTheNameUntilTheFight(bool phaseChange)
     {
         using var fight = new FirstPhase();
-        var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
+        var (game, stage) = (fight.Game, CutsceneManager.Instance);
+        var (_, boss) = Begin(fight, phaseChange);
+        var banner = GameManager.gm.BossName;
+        var (blank, named) = (0, false);
+
+        while (!boss.Enabled)
+        {
+            Assert.True(banner.Active || !named, "the name went before the fight began");
+            if (stage.CDialogue.Stop)
+            {
+                blank++;
+                Assert.All(stage.ButtonsAndText, part => Assert.True(part.Active));
+                Assert.Equal("", stage.CDialogue.Texto.Text);
+            }
+            named |= banner.Active;
+            game.Tap(Control.PadNorth);
+            game.Step(5);
+        }
+
+        Assert.True(named && blank > 10, $"named {named}, blank for {blank} looks");
+        Assert.False(banner.Active);
+    }
+
+    /// <summary>Plays up to the introduction or the change of phase: gives it, and whom it hands to.</summary>
+    private static (FinaleSequence Scene, BaseEnemy Boss) Begin(FirstPhase fight, bool phaseChange)
+    {
+        var lady = fight.Lady;
         FinaleSequence scene = phaseChange ? lady.ldsc! : fight.Introduction;
         var boss = phaseChange ? lady.ldsc!.SecondBoss.BE : lady.BE;
         if (phaseChange)
             fight.Begun().Lady.BE.HP = 0;
         else
             fight.WalkIn();
-        game.RunUntil(() => scene.IsPlaying);
+        fight.Game.RunUntil(() => scene.IsPlaying);
+        return (scene, boss);
+    }
+
+    private static (string State, float Seconds) Play(bool phaseChange, float skipAt)
+    {
+        using var fight = new FirstPhase();
+        var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
+        var (scene, boss) = Begin(fight, phaseChange);
 
         var start = Time.Frame;
         float Seconds() => (Time.Frame - start) * Time.Step;

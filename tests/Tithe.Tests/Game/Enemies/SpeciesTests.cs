@@ -50,6 +50,23 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void ABombBotStunnedInMidFuseStandsIdleAndBlowsOnceTheRestOfItHasBurned()
+    {
+        var bot = _game.Spawn(Bestiary.BombBot, at: (3, 0));
+        _game.RunUntil(() => bot.Ataque, 3);
+        Assert.Equal(BombBot.OverchargedState, bot.Anim.State);
+        var lit = Time.Now;
+        _game.Run(0.3f);
+        bot.Stun(1.5f);
+
+        _game.RunUntil(() => bot.Stuned <= 0, 0.4f);
+        _game.Run(0.1f);
+        Assert.Equal(BombBot.IdleState, bot.Anim.State);
+        _game.RunUntil(() => !bot.Exists(), 0.3f);
+        Assert.InRange(Time.Now - lit, 0.75f, 0.85f);
+    }
+
+    [Fact]
     public void TheFlailSweepsOutAndBackAndVanishesWithItsKnight()
     {
         var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
@@ -93,6 +110,21 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void AWheelThatBumpsIntoAnotherEnemyAsItWalksGoesOnWalkingDazed()
+    {
+        var wheel = _game.Spawn(Bestiary.EyeWheel, at: (6.5, 0));
+        var dummy = _game.Spawn(Bestiary.Dummy, at: (5.3, 0.9));
+        _game.RunUntil(() => wheel.KnockedOut.Active, 1);
+        Assert.Equal(98, dummy.HP);
+
+        var dazed = wheel.Position.X;
+        _game.Run(1);
+        Assert.True(wheel.KnockedOut.Active && wheel.AI.move);
+        Assert.True(wheel.Position.X < dazed - 1);
+        Assert.Equal(EyeWheel.ConfusedState, wheel.Anim.State);
+    }
+
+    [Fact]
     public void AWheelRollsOverTheDeadWhomNothingCanPushAnyMore()
     {
         var wheel = _game.Spawn(Bestiary.EyeWheel, at: (4.8, 0));
@@ -122,11 +154,25 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
-    public void AnEliteEagleDivesThroughTheWallAndFindsItsWayBack()
+    public void AnEliteEagleAimsFromItsShadowDivesThroughTheWallAndFindsItsWayBack()
     {
         _game.Reaper.Position = (12.5, 0.5);
         var eagle = _game.Spawn(Bestiary.Gale, at: (-3, 0));
-        _game.RunUntil(() => eagle.Position.X > 15.5f, 2);
+        _game.RunUntil(() => eagle.Attacking, 1);
+        var aim = eagle.Parts.ShadowSr.Object.Position.DirectionTo(_game.Reaper.Position);
+        Assert.True(aim.Angle > 5);
+        Assert.Equal(aim.Angle, eagle.RollPath.Angle, 0.5f);
+        // The bar ends at the wall's face, and nothing of it is left beyond.
+        Assert.Equal((14 - eagle.Position.X) / aim.X, eagle.RollPath.LocalScale.X, 0.05f);
+        _game.RunUntil(() => eagle.Position.X > 14.5f, 2);
+        _game.RunUntil(
+            () =>
+            {
+                Assert.Equal(0, eagle.RollPath.LocalScale.X);
+                return eagle.Position.X > 15.5f;
+            },
+            1
+        );
         _game.RunUntil(() => eagle.Position.X < 13, 15);
     }
 }

@@ -8,7 +8,11 @@ public static partial class Itinerary
     private static void ThroughTheRuins(Bot bot)
     {
         const string ruins = "SkyRuins";
-        bot.Explore(ruins, "Cloud gate", "Fallen colonnade", "West court", "Forum", "East court");
+        bot.Explore(ruins, "Cloud gate", "Fallen colonnade");
+        // Met from the court's lower left, the horde falls away from the chest at the top: loot that there is no room
+        // for, lying round the chest, would keep the bot from ever having the chest in reach.
+        bot.WalkTo((189.5, 171.5));
+        bot.Explore(ruins, "West court", "Forum", "East court");
         bot.Use<WindSpot>(near: (205.5, 162.5));
         bot.Explore(ruins, "Roofless library");
         bot.Use<WindSpot>(near: (178.5, 187.5));

@@ -11,6 +11,7 @@ public sealed class Bomb : Behaviour
 
     protected override void OnCreated() => StartRoutine(Burn());
 
+    // The fuse and the blast follow the effects volume like every other sound: silenced effects silence the bomb too.
     private IEnumerable<Wait> Burn()
     {
         Get<AudioSource>().PlayEffect(Fuse, 0.6f);

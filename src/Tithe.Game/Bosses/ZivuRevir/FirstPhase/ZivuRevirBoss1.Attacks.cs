@@ -62,7 +62,6 @@ public sealed partial class ZivuRevirBoss1
     private void Begin(IEnumerable<Wait> attack)
     {
         Attacking = true;
-        AI.StartMoving(false, reset: true);
         StartRoutine(attack);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
     public required float MinDistanceFromPlayer { get; init; }
     public required BlockedHit Blocked { get; init; }
 
-    /// <summary>Shown exactly while blows glance off her.</summary>
+    /// <summary>The shimmer over her, which she wears until she falls.</summary>
     public required SceneObject ForceField { get; init; }
     public required Convergency Convergencia { get; init; }
 
@@ -31,6 +31,9 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
 
     /// <summary>An attack or a teleport is under way.</summary>
     public bool Attacking { get; private set; }
+
+    /// <summary>She follows the reaper from the end of one attack until the next is chosen, flights included.</summary>
+    public bool Move { get; private set; } = true;
     public LadyStates State { get; private set; }
 
     public BaseEnemy BE => Parts.BE;
@@ -77,6 +80,7 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
         PutAttacksAway();
         Convergencia.Restart();
         Shield(true);
+        ForceField.Active = false;
         ChangeAnimation(LadyStates.Defeated);
         CutsceneManager.Instance.FlashScreen(0.2f, som: false);
         StartRoutine(GiveWay());
@@ -91,11 +95,15 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
         CutLoop.Volume = GlobalVar.Vida > 0 ? GlobalVar.SFX : 0;
         WatchDamage();
         if (_cooldown > 0)
-            _cooldown -= Time.Delta;
+            (Move, _cooldown) = (true, _cooldown - Time.Delta);
         if (!Attacking && _cooldown <= 0)
+        {
+            Move = false;
+            AI.StartMoving(false, reset: true);
             Begin(ChooseAttack());
+        }
 
-        if (!Attacking)
+        if (Move)
             Walk();
         else if (!_blockFlip)
             Face(Reaper.Position.X - Position.X, threshold: 1e-4f);
@@ -117,7 +125,6 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
     {
         BE.Invencibility = shielded;
         Object.Layer = shielded ? Layers.UntargetableEnemy : Layers.Enemy;
-        ForceField.Active = shielded && !Dead;
     }
 
     /// <summary>The window runs from its first hit; later hits add to it without making it longer.</summary>
@@ -132,6 +139,7 @@ public sealed partial class ZivuRevirBoss1 : Behaviour, IEnemyKill, IEnemyInvenc
         if (!ReaperIsClose)
             return;
         (_accumulatedDamage, _windowAge) = (0, 0);
+        // She goes on walking through the flight, as she was, unlike the attacks, which stop her.
         Begin(Teleport());
     }
 

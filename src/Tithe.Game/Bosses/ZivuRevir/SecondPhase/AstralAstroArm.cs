@@ -58,7 +58,8 @@ public sealed class AstralAstroArm : AstroArm
     {
         Object.LocalScale = Vec2.One * size;
         SR.Material = new Material { Flash = charge, Color = Color.Lerp(Color.Black, Purple, charge) };
-        var turn = Time.Delta * RotationSpeed * (charge + 1);
+        // It turns against its facing, and hums once a turn only when that turn is the positive way round.
+        var turn = Time.Delta * RotationSpeed * (charge + 1) * -GFX.LocalScale.X;
         GFX.Rotate(turn);
         if ((_spinSoundTimer += turn) < 360)
             return;

@@ -84,9 +84,12 @@ public abstract class AstroArm : Behaviour, IEnemyKill, IEnemyInvencible, IEnemy
     protected override void OnCreated() =>
         (BE.Invencibility, Object.Layer, _startPosition) = (true, Layers.UntargetableEnemy, Object.LocalPosition);
 
+    /// <summary>Whether it can be struck at all once it is back at the body.</summary>
+    protected virtual bool StrikableAtTheBody => true;
+
     // Back at the body but still vanished, while the other arm has its turn, it is not there to be struck.
     protected override void OnFrame() =>
-        EnemyCollider.Enabled = !Dead && !Deployed && CurrentState != FinalBossArmStates.Disapper;
+        EnemyCollider.Enabled = StrikableAtTheBody && !Dead && !Deployed && CurrentState != FinalBossArmStates.Disapper;
 
     protected void Show(FinalBossArmStates state)
     {

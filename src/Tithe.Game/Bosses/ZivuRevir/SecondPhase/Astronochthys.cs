@@ -15,6 +15,8 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
     private const int UprightOrder = DrawOrder.Flying;
     private const int SlumpedOrder = DrawOrder.Fallen + 1;
 
+    // Both arms are drawn over the body, where they can be seen: behind it, the right one would be lost behind its wing.
+
     /// <summary>Where the right arm hangs, and in which order, for each of the body's first frames.</summary>
     private static readonly (Vec2 Place, int Order)[] ArmPlaces =
     [

@@ -1,6 +1,9 @@
 namespace Tithe.Game;
 
-/// <summary>A jet of blood from the last boss's mouth, which swells, leaves a pool and thins away.</summary>
+/// <summary>
+/// A jet of blood from the last boss's mouth, which swells, leaves a pool and thins away. It hurts from the moment it
+/// is a quarter thick until it is put away, thinning or not.
+/// </summary>
 public sealed class BloodSplash : Behaviour
 {
     private const float HarmlessWidth = 0.25f;
@@ -30,11 +33,14 @@ public sealed class BloodSplash : Behaviour
 
     protected override void OnCreated() => Center.Stayed += Soak;
 
+    protected override void OnDisabled() => Center.Object.Active = false;
+
     protected override void OnFrame()
     {
         _cooldown -= Time.Delta;
+        if (_width > HarmlessWidth)
+            Center.Object.Active = true;
         _width = Maths.Clamp01(_width + (_duration <= ThinningSeconds ? -1 : 0.5f) * Time.Delta);
-        Center.Object.Active = _width > HarmlessWidth;
         Aim();
         Object.Active = (_duration -= Time.Delta) > 0;
     }
@@ -45,7 +51,7 @@ public sealed class BloodSplash : Behaviour
         Stream.Span(mouth, _endPos);
         Stream.Object.LocalScale = (1, _width);
         (Center.Position, Center.Object.Angle) = (Stream.Position, Stream.Object.Angle);
-        Center.Object.LocalScale = (Vec2.Distance(mouth, _endPos), MathF.Max(_width, HarmlessWidth));
+        Center.Object.LocalScale = (Vec2.Distance(mouth, _endPos), _width);
         Head.Position = _endPos;
     }
 

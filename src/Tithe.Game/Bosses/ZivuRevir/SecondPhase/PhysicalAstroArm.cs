@@ -9,6 +9,9 @@ public sealed class PhysicalAstroArm : AstroArm
 
     private float _speedCut;
 
+    // Only a cut gives it back: after the scythes it hangs at the body untouchable until it has cut again.
+    private bool _cutLast = true;
+
     /// <summary>The corners round the arena that it attacks from: lower left, lower right, upper left, upper right.</summary>
     public required IReadOnlyList<Vec2> AttackPositions { get; init; }
 
@@ -23,6 +26,8 @@ public sealed class PhysicalAstroArm : AstroArm
     public required AudioClip FlashWhite2 { get; init; }
 
     protected override int Side => 1;
+
+    protected override bool StrikableAtTheBody => _cutLast;
 
     private float Facing => GFX.LocalScale.X;
 
@@ -61,6 +66,7 @@ public sealed class PhysicalAstroArm : AstroArm
             yield return Wait.NextFrame;
         }
         HitBox.Object.Active = ghostEffect.Enabled = false;
+        _cutLast = true;
         yield return Wait.For(Withdraw(0.5f));
     }
 
@@ -79,6 +85,7 @@ public sealed class PhysicalAstroArm : AstroArm
     /// <summary>The animation of the change throws the scythes, through <see cref="InstantiateMiniScythes"/>.</summary>
     private IEnumerable<Wait> MiniSchytes()
     {
+        _cutLast = false;
         AppearAt(PointOnEdge(edges: 2));
         yield return Wait.Seconds(0.4f);
         yield return Wait.For(Turn(90));

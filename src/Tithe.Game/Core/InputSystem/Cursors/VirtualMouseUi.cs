@@ -14,7 +14,6 @@ public sealed class VirtualMouseUi : Behaviour
     {
         CS.OnGameDeviceChanged += GameInput_OnGameDeviceChanged;
         ControllerSuport.OnActionMapChanged += UpdateVisibility;
-        ChangeToMousePosition();
         UpdateVisibility();
     }
 
@@ -38,12 +37,16 @@ public sealed class VirtualMouseUi : Behaviour
 
     private void GameInput_OnGameDeviceChanged(object? sender, EventArgs arguments) => UpdateVisibility();
 
+    /// <summary>Every screen that takes the controls, also one that opens over another, brings the cursor back to the middle.</summary>
     private void UpdateVisibility()
     {
-        // A menu that opens over another leaves the cursor where the player has put it.
-        if (CS.NeedsCursor && !Object.Active)
+        if (CS.NeedsCursor)
+        {
             ChangeToMousePosition();
-        Object.Active = CS.NeedsCursor;
+            Object.Active = true;
+        }
+        else
+            Object.Active = false;
     }
 
     private void ChangeToMousePosition()

@@ -84,6 +84,19 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void ACrossfadeEndsOnItsLastStepUnderTheGoalUntilTheVolumeIsChanged()
+    {
+        // Steps at 0, 1, ... 6 sixtieths of a second; the seventh is past the fade.
+        _manager.PlaySong(Waltz, 0.5f, 0.11f);
+        _game.Run(1);
+        Assert.False(_manager.Fading);
+        Assert.Equal(6 / 60f / 0.11f * 0.5f, _manager.AudSo1.Volume, tolerance: 0.001f);
+
+        _manager.ChangeVolume();
+        Assert.Equal(0.5f, _manager.AudSo1.Volume);
+    }
+
+    [Fact]
     public void ANewSongCancelsAFadeOutAndAnEndingSongComesBackFromWhereItStands()
     {
         StartWaltz();

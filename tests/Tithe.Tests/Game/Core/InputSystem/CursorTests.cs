@@ -45,6 +45,10 @@ public sealed class CursorTests : IDisposable
         Assert.Equal((1, GameDevice.Gamepad), (_clicks, _hub.activeGameDevice));
         Assert.InRange(Vec2.Distance(Scenes.Find<StickMouse>()!.Graphic.Position, PadCursor!.Value), 0, 1);
 
+        // A menu that opens over another takes the controls again, and the cursor starts from the middle.
+        _hub.ChangeActionMap(AllMaps.UI);
+        Assert.Equal(Screen.Size / 2, PadCursor);
+
         _game.Play(Press(PadSouth));
         _game.Play(MouseMove((1, 1)));
         Assert.Equal((1, null), (_clicks, PadCursor));

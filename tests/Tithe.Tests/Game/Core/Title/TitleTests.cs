@@ -58,9 +58,12 @@ public sealed class TitleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("pt")]
-    public void EveryFaceAndDialogIsReadableInTheSmallestWindowAndAnUnreadSlotCannotBeChosen(string language)
+    [InlineData("en", 16)]
+    [InlineData("pt", 4)]
+    public void EveryFaceAndDialogIsReadableInTheSmallestWindowAndAnUnreadSlotCannotBeChosen(
+        string language,
+        int longestStatueName
+    )
     {
         Directory.CreateDirectory(_disk["Save1.soul"]);
         OpenTitle(
@@ -68,11 +71,11 @@ public sealed class TitleTests : IDisposable
             {
                 SystemLanguage = language,
             },
-            () => SaveSystem.SaveGameLocal(Save(int.MaxValue, statue: 404), 0)
+            () => SaveSystem.SaveGameLocal(Save(int.MaxValue, longestStatueName), 0)
         );
         _game.Engine.WindowSize = (UICanvas.SafeWidth, UICanvas.SafeHeight);
         Begin();
-        Assert.Contains(new LocalizedString("Statues", "1").Text, Face(0));
+        Assert.Contains(new LocalizedString("Statues", $"{longestStatueName}").Text, Face(0));
         _game.Click(Slot(1).Get<Button>());
         Assert.False(Title.Transition.Active);
         Assert.Empty(LabelAudit.Faults());

@@ -171,6 +171,30 @@ public sealed class ReaperLifeTests
         Assert.True(weapon.Recharge <= 0 && Vida <= 0 && !game.Legs.freeze);
     }
 
+    [Fact]
+    public void AnArtDuringTheReviveIsLoosedAndWaitsForTheClock()
+    {
+        const int crescent = 9;
+        using var game = TestGame.InArena(weapon: crescent);
+        Database.AddKey(KeyItemIds.ReviveCharm);
+        game.Step(2);
+        var weapon = game.Hub.GetEquipedWeapon()!.Get<BaseWeapon>();
+
+        game.Life.TakeDamage(99, Vec2.Zero);
+        game.Step();
+        game.Tap(Control.MouseRight);
+        var wave = Scenes.FindByName("crescent art(Clone)")!;
+        var loosedAt = wave.Position;
+        game.Run(1);
+        Assert.Equal((7, 0.6f, loosedAt), (Mana, weapon.Recharge, wave.Position));
+
+        game.RunUntil(() => !game.Life.Ressurecting, 4);
+        game.Run(0.2f);
+        Assert.True(Vec2.Distance(loosedAt, wave.Position) > 1);
+        game.Run(0.45f);
+        Assert.True(weapon.Recharge <= 0);
+    }
+
     private static TestGame WithLife(int life) => TestGame.InArena(save: save => save.VidaMaxima = life);
 
     [Fact]

@@ -137,15 +137,29 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
-    public void TheHintPointsAtThePauseButtonUntilTheMenuHasBeenOpened()
+    public void TheHintWatchesOnceAfterASecondForTheMenuToOpenAndAHandShownAgainStays()
     {
         using var game = TestGame.InArena();
         var hint = GameManager.gm.mainCanvas.Tutorial.Get<Tutorial>();
         hint.StartTutorial();
-        game.Run(2);
+        game.Run(0.5f);
         Assert.True(hint.HandPointer.ActiveInScene && hint.PauseMenu.ScreenRect.Contains(hint.HandPointer.Position));
 
+        // The menu stops the clock, so half a second of the watch's wait is still to come when it closes.
+        game.OpenInventory(SlotType.Weapon, GameDevice.Touch);
+        game.Run(1);
+        Assert.True(hint.HandPointer.Active);
+        game.Back();
+        game.Run(0.4f);
+        Assert.True(hint.HandPointer.Active);
+
+        game.Run(0.2f);
         game.OpenInventory(SlotType.Weapon, GameDevice.Touch);
         Assert.False(hint.HandPointer.Active);
+
+        game.Back();
+        hint.StartTutorial();
+        game.OpenInventory(SlotType.Weapon, GameDevice.Touch);
+        Assert.True(hint.HandPointer.Active);
     }
 }

@@ -92,25 +92,26 @@ public sealed class LevelUpTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void LeavingARespecKeepsTheOldAttributesAndGivesTheAppleBack(bool byKey)
+    [InlineData(Control.KeyEscape)]
+    [InlineData(Control.PadEast)]
+    public void ARespecCanOnlyBeConfirmedOrWalkedAwayFromAndTheAppleIsEatenEitherWay(Control leave)
     {
-        int[] keys = [12, KeyItemIds.GoldenApple, 2];
-        using var game = Open(save => (save.VidaMaxima, save.KeyStored) = (25, [.. keys]));
+        using var game = Open(save => (save.VidaMaxima, save.KeyStored) = (25, [12, KeyItemIds.GoldenApple, 2]));
         game.Click(Stats.Respec);
         Assert.Equal([12, 2], Database.GetKeyInventory().Select(key => key.ID));
-        if (byKey)
-            game.Tap(Control.KeyEscape);
-        else
-            game.Click(Stats.Cancel);
-        Assert.Equal((!byKey, false, 1), (Statue.Object.Active, Stats.Object.Active, Time.Scale));
-        Assert.Equal(keys, Database.GetKeyInventory().Select(key => key.ID));
+        Assert.False(Stats.Cancel.Interactable);
+        game.Click(Stats.Cancel.ScreenRect.Centre);
+        Assert.True(Stats.Object.Active && Stats.Respecing);
+
+        game.Tap(leave);
+        Assert.Equal((false, false, 1), (Statue.Object.Active, Stats.Object.Active, Time.Scale));
+        Assert.Equal([12, 2], Database.GetKeyInventory().Select(key => key.ID));
 
         Statue.Object.Active = true;
         game.Click(game.ButtonNamed("LevelUp"));
-        Assert.Equal((false, 25, 1, 25), (Stats.Respecing, Stats.TempLvl, Stats.RB.count, GlobalVar.BaseMaxLife));
-        Assert.True(Stats.Respec.Interactable);
+        Assert.Equal((false, 25, 0, 25), (Stats.Respecing, Stats.TempLvl, Stats.RB.count, GlobalVar.BaseMaxLife));
+        Assert.False(Stats.Respec.Interactable);
+        Assert.True(Stats.Cancel.Interactable);
     }
 
     private static TestGame OpenAtLevel25() =>

@@ -71,7 +71,10 @@ public sealed class StatueMenuTests
         Assert.Equal((AllMaps.UI, false), (Instance.activeActionMap, Menu.Touch.Active));
         game.Click(game.ButtonNamed("Travel"));
         Assert.Equal([1, 5], Slots.Select(slot => slot.ID));
-        Assert.Equal((0, false), (Travel.Destination, Travel.Travel.Interactable));
+        Assert.Equal(
+            (0, false, "Choose a statue"),
+            (Travel.Destination, Travel.Travel.Interactable, Travel.MyName.Get<Label>().Text)
+        );
     }
 
     [Fact]

@@ -153,6 +153,37 @@ public sealed class TownQuestTests
     public void AQuestRunsFromItsFirstTalkToItsLastReward(string quest, bool reloading) =>
         Quests[quest].Play(reloading);
 
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(5, 30000)]
+    public void TheSlimeKingLeavesMoreSoulsForEachMiniBossDefeatedBeforeHim(int defeated, int souls)
+    {
+        using var game = TestGame.InArena(map: Cellar.Replace('P', '.'), legend: CellarLegend);
+        string[] before =
+        [
+            ProgressKeys.Gale,
+            ProgressKeys.TheShadow,
+            ProgressKeys.ShamanKing,
+            ProgressKeys.BlueFireGolem,
+        ];
+        foreach (var key in before.Take(defeated))
+            GameManager.gm.AddProgression(key);
+        if (defeated == 5)
+            GameManager.gm.AddProgression(ProgressKeys.EdenQuest, 2);
+        Assert.Equal(defeated, GameManager.gm.GetMiniBossesDefeated());
+
+        game.RunUntil(
+            () =>
+            {
+                foreach (var slime in Scenes.FindAll<BaseEnemy>().Where(slime => slime.HP > 0))
+                    game.Zap(slime, 1000);
+                return GameManager.gm.GetProgression(ProgressKeys.ClotildeQuest) is not null;
+            },
+            seconds: 10
+        );
+        Assert.Equal(souls, Assert.Single(Scenes.FindAll<SmallSoul>()).Souls);
+    }
+
     private static Action<TestGame> Obols(int count) => Reaching(ProgressKeys.ObolQTD, count);
 
     private static List<ItemDrop> Jellies() =>
@@ -191,10 +222,7 @@ public sealed class TownQuestTests
         GameManager.gm.AddProgression(ProgressKeys.TheShadow);
         FightBehindTheDoor(game, () => Database.HasSkin(SkinIds.Slime));
         Assert.DoesNotContain(Scenes.FindAll<BaseEnemy>(), slime => slime.HP > 0);
-        Assert.Equal(
-            EnemyStats.MiniBossSouls[2],
-            GlobalVar.Souls + Scenes.FindAll<SmallSoul>().Sum(soul => soul.Souls)
-        );
+        Assert.Equal(7000, GlobalVar.Souls + Scenes.FindAll<SmallSoul>().Sum(soul => soul.Souls));
     }
 
     private static void TakeTheJelly(TestGame game)

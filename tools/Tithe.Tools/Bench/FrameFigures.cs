@@ -1,0 +1,4 @@
+namespace Tithe.Tools;
+
+/// <summary>What a run of frames came to: milliseconds of rules in all, a median and a 99th percentile frame, and bytes.</summary>
+internal sealed record FrameFigures(int Frames, double Rules, double Median, double Slowest, long Bytes);
