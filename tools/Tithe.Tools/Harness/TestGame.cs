@@ -6,13 +6,31 @@ namespace Tithe.Tools;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
+    /// <summary>
+    /// The frames, half a second, in which the ground under a new view is painted on a player's machine, as
+    /// this game plays them: long enough to fill a view with every painter busy.
+    /// </summary>
+    public const int PaintingLag = 30;
+
     private readonly List<string> _exceptions = [];
 
-    /// <summary>Starts a fresh process's worth of game with no scene loaded; by default on <see cref="GameSetup.Options"/>.</summary>
+    /// <summary>
+    /// Starts a fresh process's worth of game with no scene loaded; by default on <see cref="GameSetup.Options"/>. What
+    /// is painted in the background is ready <see cref="PaintingLag"/> frames after it is asked for, unless the options
+    /// give another <see cref="EngineOptions.BackgroundLag"/>.
+    /// </summary>
     public TestGame(EngineOptions? options = null)
     {
         GlobalVar.Reset();
-        Engine = new Engine((options ?? GameSetup.Options) with { Log = Record, Rasteriser = Screenshot.Rasterise });
+        var given = options ?? GameSetup.Options;
+        Engine = new Engine(
+            given with
+            {
+                Log = Record,
+                Rasteriser = Screenshot.Rasterise,
+                BackgroundLag = given.BackgroundLag ?? PaintingLag,
+            }
+        );
     }
 
     public Engine Engine { get; }

@@ -140,6 +140,7 @@ public sealed class WindSpot : Talker, IYesInteface, INoInterface, IHasDestinati
         _reaper.Position = WarpPosition;
         Particles.Position = WarpPosition + Lift;
         yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Transition.UntilTheViewIsReady());
         CutsceneManager.Instance.FadeIn();
         yield return Wait.Seconds(1);
         yield return Blow(WarpPosition + Lift, WarpPosition);
