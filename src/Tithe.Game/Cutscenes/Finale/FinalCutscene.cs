@@ -58,6 +58,7 @@ public sealed class FinalCutscene : ScriptedSequence
         yield return Wait.Seconds(darkSeconds);
         Vcam.Object.Active = true;
         yield return Wait.For(Scenes.LoadAdditive(Showing = scene).UntilDone());
+        yield return Wait.For(Transition.UntilTheViewIsReady());
         Stage.UnfadeBlackScreen();
         yield return Wait.For(shot);
         yield return Wait.For(Leave()!.UntilDone());

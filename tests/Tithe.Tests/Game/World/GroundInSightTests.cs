@@ -66,6 +66,30 @@ public sealed class GroundInSightTests
         Assert.Equal(before, GroundWatch.UnpaintedFrames);
     }
 
+    [Fact]
+    public void TheEpiloguesTourGlidesRidesAndCutsOnlyOverPaintedGround()
+    {
+        var save = TestGame.SaveAt(EndBossCutscene.ReaperMark);
+        save.StoryProgression.Add(new Progress { ID = ProgressKeys.HangrotQuest, Stage = 3 });
+        using var game = TestGame.Resume(save);
+        // The ending hands over to the tour on a black screen.
+        CutsceneManager.Instance.SetScreenToBlack();
+        game.RunUntil(() => Cover(game) >= 1);
+        CutsceneManager.Instance.StartFinalCutscene();
+        var tour = Scenes.Find<FinalCutscene>()!;
+        var (bare, seen) = (0L, new HashSet<string>());
+        for (var frame = 0; !seen.Contains(EpilogueScenes.PowerPlant) || tour.Showing is not null; frame++)
+        {
+            Assert.True(frame < 180 / Time.Step, "the tour does not end");
+            if (tour.Showing is { } showing)
+                seen.Add(showing);
+            bare += DrawInSight(game);
+            game.Step();
+        }
+        Assert.Equal(8, seen.Count);
+        Assert.Equal(0, bare);
+    }
+
     /// <summary>
     /// Plays on, drawing every frame, through a black screen and until some seconds after it has cleared, and counts
     /// the frames that showed bare ground: those that drew it while the world was to be seen at all.
@@ -73,7 +97,7 @@ public sealed class GroundInSightTests
     private void AssertNoBareGroundInSight(TestGame game, float seconds = 2)
     {
         var (bare, wasBlack) = (0L, false);
-        for (var frame = 0; !wasBlack || game.Darkness > 0; frame++)
+        for (var frame = 0; !wasBlack || Cover(game) > 0; frame++)
         {
             Assert.True(frame < 30 / Time.Step, "the screen does not clear");
             Draw();
@@ -84,12 +108,23 @@ public sealed class GroundInSightTests
 
         void Draw()
         {
-            var before = GroundWatch.UnpaintedFrames;
-            game.Engine.Draw(_frame);
-            if (game.Darkness < 1)
-                bare += GroundWatch.UnpaintedFrames - before;
-            wasBlack |= game.Darkness >= 1;
+            bare += DrawInSight(game);
+            wasBlack |= Cover(game) >= 1;
             game.Step();
         }
     }
+
+    /// <summary>Draws the frame, and gives 1 if it drew bare ground while the world was to be seen at all.</summary>
+    private long DrawInSight(TestGame game)
+    {
+        var before = GroundWatch.UnpaintedFrames;
+        game.Engine.Draw(_frame);
+        return Cover(game) < 1 ? GroundWatch.UnpaintedFrames - before : 0;
+    }
+
+    /// <summary>How much of the world the fades hide, the cutscenes' black screen among them.</summary>
+    private static float Cover(TestGame game) =>
+        CutsceneManager.Instance.BlackScreen is { Object.Active: true } black
+            ? MathF.Max(game.Darkness, black.Color.A)
+            : game.Darkness;
 }
