@@ -66,6 +66,26 @@ public sealed class GroundInSightTests
         Assert.Equal(before, GroundWatch.UnpaintedFrames);
     }
 
+    [Theory]
+    [InlineData("Archipelago")]
+    [InlineData("SkyRuins")]
+    public void TheWindsHopsCarryTheReaperOnlyOverPaintedGround(string area)
+    {
+        var spot = World.Named(area).Layout.Placements.First(placed => placed.What.Name == "WindSpot").Position;
+        using var game = TestGame.Resume(TestGame.SaveAt(spot));
+        var wind = Scenes.FindAll<WindSpot>().MinBy(found => Vec2.Distance(found.Position, spot))!;
+        wind.Yes();
+        var bare = 0L;
+        for (var frame = 0; frame < 2 / Time.Step || wind.IsCarrying; frame++)
+        {
+            Assert.True(frame < 30 / Time.Step, "the wind does not set the reaper down");
+            bare += DrawInSight(game);
+            game.Step();
+        }
+        Assert.Equal(wind.WarpPosition, game.Reaper.Position);
+        Assert.Equal(0, bare);
+    }
+
     [Fact]
     public void TheEpiloguesTourGlidesRidesAndCutsOnlyOverPaintedGround()
     {
