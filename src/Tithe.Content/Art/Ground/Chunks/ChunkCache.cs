@@ -79,7 +79,8 @@ internal sealed class ChunkCache(Landscape land)
     /// <summary>Ends a frame of play, and forgets the stalest chunks that are too many.</summary>
     public void Trim()
     {
-        if (_chunks.Count <= Capacity)
+        // Some to spare, so that the stalest are sorted out now and then rather than in every frame.
+        if (_chunks.Count <= Capacity + Capacity / 4)
             return;
         var stale = _chunks.Values.Where(chunk => chunk.Wanted < Time.Frame - 1).OrderBy(chunk => chunk.Wanted);
         foreach (var chunk in stale.Take(_chunks.Count - Capacity).ToList())
@@ -112,10 +113,17 @@ internal sealed class ChunkCache(Landscape land)
         return _chunks[cell] = new Chunk(cell, () => new ChunkPainter(land, cells).Paint());
     }
 
-    private static IEnumerable<Cell> Each(RectInt chunks)
+    /// <summary>The chunks of a rectangle, row by row, gone through without a thing to collect: it is done every frame.</summary>
+    private static Chunks Each(RectInt chunks) => new(chunks);
+
+    private struct Chunks(RectInt rectangle)
     {
-        for (var y = chunks.Y; y < chunks.Y + chunks.Height; y++)
-        for (var x = chunks.X; x < chunks.X + chunks.Width; x++)
-            yield return new Cell(x, y);
+        private int _i = -1;
+
+        public readonly Cell Current => new(rectangle.X + _i % rectangle.Width, rectangle.Y + _i / rectangle.Width);
+
+        public readonly Chunks GetEnumerator() => this;
+
+        public bool MoveNext() => ++_i < rectangle.Width * rectangle.Height;
     }
 }

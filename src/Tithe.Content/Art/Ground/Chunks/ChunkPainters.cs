@@ -30,7 +30,12 @@ internal static class ChunkPainters
     private static void StartPainter()
     {
         s_painters++;
-        new Thread(Paint) { IsBackground = true, Name = "Ground painter" }.Start();
+        new Thread(Paint)
+        {
+            IsBackground = true,
+            Name = "Ground painter",
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
     }
 
     private static void Paint()
