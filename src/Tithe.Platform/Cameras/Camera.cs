@@ -69,11 +69,10 @@ public sealed class Camera : Component
     /// Whether what the camera shows now, and what it shows where it is heading, can be drawn whole; asking has what is
     /// missing made.
     /// </summary>
-    public bool Prepare()
-    {
-        var heading = WorldView with { Area = Rect.Around(Destination, View.Size) };
-        return WorldView.Prepare() & heading.Prepare();
-    }
+    public bool Prepare() => WorldView.Prepare() & PrepareAt(Destination);
+
+    /// <summary>The same for the view centred on a point, as ahead of a cut there.</summary>
+    public bool PrepareAt(Vec2 centre) => (WorldView with { Area = Rect.Around(centre, View.Size) }).Prepare();
 
     /// <summary>Draws what the camera sees now and reads the pixels back. This is far too slow for every frame.</summary>
     public Texture Capture() =>

@@ -7,10 +7,10 @@ namespace Tithe.Tools;
 public sealed partial class TestGame : IDisposable
 {
     /// <summary>
-    /// The frames, half a second, in which the ground under a new view is painted on a player's machine, as
+    /// The frames, a quarter of a second, in which the ground under a new view is painted on a player's machine, as
     /// this game plays them: long enough to fill a view with every painter busy.
     /// </summary>
-    public const int PaintingLag = 30;
+    public const int PaintingLag = 15;
 
     private readonly List<string> _exceptions = [];
 

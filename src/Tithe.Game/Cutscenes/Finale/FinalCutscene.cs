@@ -55,6 +55,7 @@ public sealed class FinalCutscene : ScriptedSequence
     {
         // Showing a camera cuts to it, where moving a live one would be seen as a pan.
         (Vcam.Object.Active, Vcam.Position) = (false, from);
+        Camera.Main?.PrepareAt(from);
         yield return Wait.Seconds(darkSeconds);
         Vcam.Object.Active = true;
         yield return Wait.For(Scenes.LoadAdditive(Showing = scene).UntilDone());

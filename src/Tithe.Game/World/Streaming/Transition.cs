@@ -98,6 +98,8 @@ public sealed class Transition : Behaviour
     {
         IsTeleporting = Fade.Active = true;
         FadeAnimator.Restart(FadeStates.FadeOut);
+        // The ground there is painted while the screen darkens.
+        Camera.Main?.PrepareAt(target);
         while (FadeAnimator.NormalisedTime < 1)
             yield return Wait.NextFrame;
 

@@ -135,6 +135,7 @@ public sealed class WindSpot : Talker, IYesInteface, INoInterface, IHasDestinati
     {
         yield return Blow(Position, Position + Lift);
         CutsceneManager.Instance.FadeOut();
+        Camera.Main?.PrepareAt(WarpPosition);
         yield return Wait.Seconds(1);
         Vcam.OnTargetWarped(_reaper, WarpPosition - _reaper.Position);
         _reaper.Position = WarpPosition;
