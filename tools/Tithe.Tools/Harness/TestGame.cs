@@ -16,19 +16,18 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>
     /// Starts a fresh process's worth of game with no scene loaded; by default on <see cref="GameSetup.Options"/>. What
-    /// is painted in the background is ready <see cref="PaintingLag"/> frames after it is asked for, unless the options
-    /// give another <see cref="EngineOptions.BackgroundLag"/>.
+    /// is painted in the background is ready <paramref name="paintingLag"/> frames after it is asked for; without one it
+    /// is ready when it is, as in the window, for a game that is played at the pace of real time.
     /// </summary>
-    public TestGame(EngineOptions? options = null)
+    public TestGame(EngineOptions? options = null, int? paintingLag = PaintingLag)
     {
         GlobalVar.Reset();
-        var given = options ?? GameSetup.Options;
         Engine = new Engine(
-            given with
+            (options ?? GameSetup.Options) with
             {
                 Log = Record,
                 Rasteriser = Screenshot.Rasterise,
-                BackgroundLag = given.BackgroundLag ?? PaintingLag,
+                BackgroundLag = paintingLag,
             }
         );
     }
@@ -46,10 +45,10 @@ public sealed partial class TestGame : IDisposable
     public event Action? Stepped;
 
     /// <summary>The game as a player launches it.</summary>
-    public static TestGame Launch(EngineOptions? options = null)
+    public static TestGame Launch(EngineOptions? options = null, int? paintingLag = PaintingLag)
     {
         GameSetup.LoadInBackground();
-        var game = new TestGame(options);
+        var game = new TestGame(options, paintingLag);
         Scenes.Load(GameSetup.FirstScene);
         return game;
     }
