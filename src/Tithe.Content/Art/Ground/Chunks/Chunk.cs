@@ -1,12 +1,25 @@
 namespace Tithe.Content;
 
-/// <summary>One square of the ground, from when it is first wanted until it is forgotten, and its painting.</summary>
-internal sealed class Chunk(Cell cell, Func<PixelCanvas[]> paint)
+/// <summary>
+/// One square of the ground, from when it is first wanted until it is forgotten, and its painting, which may have been
+/// done before.
+/// </summary>
+internal sealed class Chunk
 {
     private readonly TaskCompletionSource<Texture[]> _frames = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Func<PixelCanvas[]> _paint;
     private int _claimed;
 
-    public Cell Cell { get; } = cell;
+    public Chunk(Cell cell, Func<PixelCanvas[]> paint, Texture[]? painted = null)
+    {
+        (Cell, _paint) = (cell, paint);
+        if (painted is null)
+            return;
+        _frames.SetResult(painted);
+        _claimed = 1;
+    }
+
+    public Cell Cell { get; }
 
     /// <summary>The frame of play in which it was first wanted, in the running engine.</summary>
     public long? Since { get; set; }
@@ -29,7 +42,7 @@ internal sealed class Chunk(Cell cell, Func<PixelCanvas[]> paint)
             return;
         try
         {
-            _frames.SetResult(Array.ConvertAll(paint(), frame => frame.ToTexture()));
+            _frames.SetResult(Array.ConvertAll(_paint(), frame => frame.ToTexture()));
         }
         catch (Exception failure)
         {

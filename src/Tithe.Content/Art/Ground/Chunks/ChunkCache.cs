@@ -12,6 +12,7 @@ internal sealed class ChunkCache(Landscape land)
     private const int Capacity = 96;
 
     private readonly Dictionary<Cell, Chunk> _chunks = [];
+    private Dictionary<Cell, Texture[]> _painted = [];
     private Engine? _engine;
 
     /// <summary>The one of several loaded areas' renderers that draws the landscape for them all.</summary>
@@ -98,10 +99,13 @@ internal sealed class ChunkCache(Landscape land)
     {
         if (_engine != Engine.Current)
         {
-            // What another engine wanted says nothing of this one's frames; what it had painted may still be drawn.
+            // What another engine wanted says nothing of this one's frames, and must not change what this one keeps
+            // or forgets; what it had painted is kept aside to be drawn again.
             _engine = Engine.Current;
-            foreach (var chunk in _chunks.Values)
-                (chunk.Since, chunk.Wanted) = (null, long.MinValue);
+            _painted = _chunks
+                .Values.Where(chunk => chunk.Frames.IsCompletedSuccessfully)
+                .ToDictionary(chunk => chunk.Cell, chunk => chunk.Frames.Result);
+            _chunks.Clear();
         }
         return _chunks.GetValueOrDefault(cell);
     }
@@ -110,7 +114,8 @@ internal sealed class ChunkCache(Landscape land)
     {
         var cells = CellsOf(cell);
         land.Prepare(((Rect)cells).Grown(Size));
-        return _chunks[cell] = new Chunk(cell, () => new ChunkPainter(land, cells).Paint());
+        var painted = _painted.Remove(cell, out var frames) ? frames : null;
+        return _chunks[cell] = new Chunk(cell, () => new ChunkPainter(land, cells).Paint(), painted);
     }
 
     /// <summary>The chunks of a rectangle, row by row, gone through without a thing to collect: it is done every frame.</summary>
