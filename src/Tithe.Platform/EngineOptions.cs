@@ -28,6 +28,13 @@ public sealed record EngineOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// For a host that plays faster than real time: what is prepared on other threads for drawing counts as done this
+    /// many frames after it was first asked for, and is waited for then, so that the game and its pictures go as a
+    /// player's would. Without it, such work is done when it is.
+    /// </summary>
+    public int? BackgroundLag { get; init; }
+
     /// <summary>Which layers meet at the start.</summary>
     public LayerMatrix LayerMatrix { get; init; } = LayerMatrix.Everything();
 

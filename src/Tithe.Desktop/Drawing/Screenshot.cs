@@ -3,10 +3,10 @@ namespace Tithe.Desktop;
 /// <summary>Pictures of the running game, drawn by the real presenter with no display.</summary>
 public static class Screenshot
 {
-    /// <summary>What the window would show, screens and all.</summary>
+    /// <summary>What the window shows in this frame, screens and all: ground that is not painted yet is not waited for.</summary>
     public static Texture Take(Engine engine)
     {
-        var list = new DrawList { IsStill = true };
+        var list = new DrawList();
         engine.Draw(list);
         return Rasterise(list, engine.WindowSize.Width, engine.WindowSize.Height);
     }

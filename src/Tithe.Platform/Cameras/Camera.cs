@@ -62,6 +62,18 @@ public sealed class Camera : Component
 
     public Vec2 WorldToScreen(Vec2 point) => (point - Position) * PixelsPerUnit + OutputSize / 2;
 
+    /// <summary>Where the middle of the view is heading: the target that the live virtual camera eases or blends to.</summary>
+    public Vec2 Destination => Object.Find<CameraBrain>()?.Destination ?? Position;
+
+    /// <summary>
+    /// Whether what the camera shows now, and what it shows where it is heading, can be drawn whole; asking has what is
+    /// missing made.
+    /// </summary>
+    public bool Prepare() => WorldView.Prepare() & PrepareAt(Destination);
+
+    /// <summary>The same for the view centred on a point, as ahead of a cut there.</summary>
+    public bool PrepareAt(Vec2 centre) => (WorldView with { Area = Rect.Around(centre, View.Size) }).Prepare();
+
     /// <summary>Draws what the camera sees now and reads the pixels back. This is far too slow for every frame.</summary>
     public Texture Capture() =>
         WorldView.Capture(

@@ -15,6 +15,9 @@ public sealed class CameraBrain : Component
 
     public bool IsBlending => _blendLeft > 0;
 
+    /// <inheritdoc cref="Camera.Destination"/>
+    public Vec2 Destination => LiveCamera is { IsLive: true } shot ? shot.Destination : Position;
+
     /// <summary>How much of the world is seen at a view scale of 1.</summary>
     internal Vec2 UsualView => _camera.View.Size / _camera.ViewScale;
 

@@ -33,6 +33,12 @@ public sealed class VirtualCamera : Component
 
     public CameraNoise Noise { get; } = new();
 
+    /// <summary>Where the camera is easing to: its target, or where it stands.</summary>
+    public Vec2 Destination =>
+        !Follow.Exists() ? Position
+        : Follow.Find<TargetGroup>()?.Bounds is { } bounds ? bounds.Centre + FollowOffset
+        : Follow.Position + FollowOffset;
+
     /// <summary>Jumps to a place at once; a followed target is approached from there.</summary>
     public void ForcePosition(Vec2 position)
     {

@@ -98,10 +98,9 @@ public sealed partial class TestGame
     /// <summary>Loads the game scene again from the slot, as after a death, and waits for the screen to clear.</summary>
     public void Reload()
     {
-        const float fadeSeconds = 1.1f;
         var load = Scenes.Load(CoreScene.Name);
         RunUntil(() => load.IsDone && Scenes.Loaded.Count > 1);
-        Run(fadeSeconds);
+        RunUntil(() => Scenes.Find<Transition>() is not { Fade.Active: true });
     }
 
     public void SaveAndReload()

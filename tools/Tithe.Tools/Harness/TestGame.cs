@@ -6,13 +6,30 @@ namespace Tithe.Tools;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
+    /// <summary>
+    /// The frames, a quarter of a second, in which the ground under a new view is painted on a player's machine, as
+    /// this game plays them: long enough to fill a view with every painter busy.
+    /// </summary>
+    public const int PaintingLag = 15;
+
     private readonly List<string> _exceptions = [];
 
-    /// <summary>Starts a fresh process's worth of game with no scene loaded; by default on <see cref="GameSetup.Options"/>.</summary>
-    public TestGame(EngineOptions? options = null)
+    /// <summary>
+    /// Starts a fresh process's worth of game with no scene loaded; by default on <see cref="GameSetup.Options"/>. What
+    /// is painted in the background is ready <paramref name="paintingLag"/> frames after it is asked for; without one it
+    /// is ready when it is, as in the window, for a game that is played at the pace of real time.
+    /// </summary>
+    public TestGame(EngineOptions? options = null, int? paintingLag = PaintingLag)
     {
         GlobalVar.Reset();
-        Engine = new Engine((options ?? GameSetup.Options) with { Log = Record, Rasteriser = Screenshot.Rasterise });
+        Engine = new Engine(
+            (options ?? GameSetup.Options) with
+            {
+                Log = Record,
+                Rasteriser = Screenshot.Rasterise,
+                BackgroundLag = paintingLag,
+            }
+        );
     }
 
     public Engine Engine { get; }
@@ -28,10 +45,10 @@ public sealed partial class TestGame : IDisposable
     public event Action? Stepped;
 
     /// <summary>The game as a player launches it.</summary>
-    public static TestGame Launch(EngineOptions? options = null)
+    public static TestGame Launch(EngineOptions? options = null, int? paintingLag = PaintingLag)
     {
         GameSetup.LoadInBackground();
-        var game = new TestGame(options);
+        var game = new TestGame(options, paintingLag);
         Scenes.Load(GameSetup.FirstScene);
         return game;
     }

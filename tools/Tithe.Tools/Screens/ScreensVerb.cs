@@ -53,7 +53,10 @@ public static class ScreensVerb
             {
                 game.Engine.WindowSize = window;
                 Audit(game, name);
+                var bare = GroundWatch.UnpaintedFrames;
                 var (path, picture) = (Artifacts.PathOf($"screens/{name}.png"), Screenshot.Take(game.Engine));
+                if (GroundWatch.UnpaintedFrames != bare)
+                    faults.Add($"{name}: the ground is not painted yet");
                 writes.Add(Task.Run(() => File.WriteAllBytes(path, Png.Encode(picture))));
             }
             game.Engine.WindowSize = shots[0].Window;

@@ -55,9 +55,11 @@ public sealed class FinalCutscene : ScriptedSequence
     {
         // Showing a camera cuts to it, where moving a live one would be seen as a pan.
         (Vcam.Object.Active, Vcam.Position) = (false, from);
+        Camera.Main?.PrepareAt(from);
         yield return Wait.Seconds(darkSeconds);
         Vcam.Object.Active = true;
         yield return Wait.For(Scenes.LoadAdditive(Showing = scene).UntilDone());
+        yield return Wait.For(Transition.UntilTheViewIsReady());
         Stage.UnfadeBlackScreen();
         yield return Wait.For(shot);
         yield return Wait.For(Leave()!.UntilDone());

@@ -6,6 +6,9 @@ public sealed class Transition : Behaviour
     /// <summary>How long to wait for an area where none is even loading.</summary>
     private const float Patience = 3;
 
+    /// <summary>How long the screen stays black for what is drawn in the background, at most.</summary>
+    private const float ViewPatience = 10;
+
     /// <summary>Its animator has the <see cref="FadeStates"/>.</summary>
     public required SceneObject Fade { get; init; }
     public required VirtualCamera Cam { get; init; }
@@ -61,7 +64,22 @@ public sealed class Transition : Behaviour
             }
             yield return Wait.NextFrame;
         }
+        yield return Wait.For(UntilTheViewIsReady());
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>Until what the camera shows, and where it is heading, can be drawn whole: the ground is painted apart.</summary>
+    public static IEnumerable<Wait> UntilTheViewIsReady()
+    {
+        for (var waited = 0f; Camera.Main?.Prepare() == false; waited += Time.Step)
+        {
+            if (waited >= ViewPatience)
+            {
+                Log.Error("The view was still not ready to be shown");
+                break;
+            }
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerable<Wait> SceneLoaded()
@@ -80,6 +98,8 @@ public sealed class Transition : Behaviour
     {
         IsTeleporting = Fade.Active = true;
         FadeAnimator.Restart(FadeStates.FadeOut);
+        // The ground there is painted while the screen darkens.
+        Camera.Main?.PrepareAt(target);
         while (FadeAnimator.NormalisedTime < 1)
             yield return Wait.NextFrame;
 

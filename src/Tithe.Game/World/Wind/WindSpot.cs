@@ -135,11 +135,13 @@ public sealed class WindSpot : Talker, IYesInteface, INoInterface, IHasDestinati
     {
         yield return Blow(Position, Position + Lift);
         CutsceneManager.Instance.FadeOut();
+        Camera.Main?.PrepareAt(WarpPosition);
         yield return Wait.Seconds(1);
         Vcam.OnTargetWarped(_reaper, WarpPosition - _reaper.Position);
         _reaper.Position = WarpPosition;
         Particles.Position = WarpPosition + Lift;
         yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Transition.UntilTheViewIsReady());
         CutsceneManager.Instance.FadeIn();
         yield return Wait.Seconds(1);
         yield return Blow(WarpPosition + Lift, WarpPosition);

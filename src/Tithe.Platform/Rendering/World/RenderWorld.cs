@@ -34,6 +34,16 @@ internal sealed class RenderWorld
             Draw(camera.WorldView, list);
     }
 
+    /// <summary>Whether every renderer in a view has at hand what it needs to draw it; asking starts what is missing.</summary>
+    internal bool Prepare(WorldView view)
+    {
+        var ready = true;
+        for (var i = 0; i < _live.Count; i++)
+            if (_live[i] is { } renderer && view.Sees.Has(renderer.Object.Layer) && renderer.Bounds.Overlaps(view.Area))
+                ready &= renderer.Prepare(view.Area);
+        return ready;
+    }
+
     internal void Draw(WorldView view, DrawList list)
     {
         var (painter, seen) = _spare.TryPop(out var tools) ? tools : (new WorldPainter(), []);

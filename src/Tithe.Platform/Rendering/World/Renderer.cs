@@ -20,6 +20,12 @@ public abstract class Renderer : Component
     /// <summary>Paints for one view. This may happen any number of times a frame, or never, so it must not change the game.</summary>
     protected abstract void Draw(WorldPainter painter);
 
+    /// <summary>
+    /// Asks for what drawing a view will take that is made in the background, and tells whether it is all at hand. It
+    /// is asked once a frame while the screen is held black, so it must not change the game.
+    /// </summary>
+    protected internal virtual bool Prepare(Rect view) => true;
+
     /// <summary>Once a frame while live, seen or not, after everything has moved.</summary>
     protected virtual void Advance() { }
 

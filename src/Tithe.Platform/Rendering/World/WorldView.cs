@@ -12,6 +12,9 @@ public readonly record struct WorldView(Rect Area, float PixelsPerUnit)
     /// <summary>Adds the background and every renderer in view to a list.</summary>
     public void Draw(DrawList list) => Engine.Current.Rendering.Draw(this, list);
 
+    /// <inheritdoc cref="Renderer.Prepare"/>
+    public bool Prepare() => Engine.Current.Rendering.Prepare(this);
+
     public Texture Capture(Func<DrawList, int, int, Texture> rasteriser)
     {
         var list = new DrawList { IsStill = true };

@@ -1,60 +1,98 @@
 namespace Tithe.Content;
 
-/// <summary>Draws the painted ground under a view, and asks ahead for the chunks that are about to come into it.</summary>
+/// <summary>
+/// Draws the painted ground under a view. Every frame it asks for what the camera shows, where the camera is heading,
+/// where its speed takes it and a ring round the view, so that the painters keep ahead of it.
+/// </summary>
 internal sealed class GroundRenderer : Renderer
 {
     private const int LookAhead = 10;
     private const float FlowRate = 5;
 
+    /// <summary>How far ahead the camera's speed is followed, in seconds, and in how many steps.</summary>
+    private const float Foresight = 1;
+
+    private const int ForesightSteps = 4;
+
+    /// <summary>A move of more than this in one frame is a cut, which says nothing of where the camera goes next.</summary>
+    private const float Cut = 4;
+
+    private const int MostAlongTheWay = 6;
+
     private readonly ChunkCache _chunks;
+    private Vec2? _lastSeen;
 
     public GroundRenderer(ChunkCache chunks) => (_chunks, SortingOrder) = (chunks, DrawOrder.Ground);
 
     public override Rect Bounds => Rect.Around(Vec2.Zero, (1e5, 1e5));
 
-    protected override void Draw(WorldPainter painter)
+    protected override bool Prepare(Rect view) => _chunks.Prepare(ChunkCache.ChunksUnder(view));
+
+    protected override void Advance()
     {
-        if (_chunks.Drawer is not { IsLive: true })
-            _chunks.Drawer = this;
-        if (_chunks.Drawer != this)
+        if (!IsTheDrawer || Camera.Main is not { } camera || !camera.Sees.Has(Object.Layer))
             return;
 
-        var seen = ChunksUnder(painter.View);
-        Want(seen);
-        if (!painter.IsStill)
-            Want(ChunksUnder(painter.View.Grown(LookAhead)));
+        var view = camera.View;
+        Want(view, 0);
+        Want(Rect.Around(camera.Destination, view.Size), 0);
+
+        var velocity =
+            _lastSeen is { } last && Vec2.Distance(last, view.Centre) < Cut
+                ? (view.Centre - last) / Time.Step
+                : Vec2.Zero;
+        _lastSeen = view.Centre;
+        for (var step = 1; step <= ForesightSteps; step++)
+            Want(Rect.Around(view.Centre + velocity * (Foresight * step / ForesightSteps), view.Size), 1);
+        AlongTheWay(view, camera.Destination);
+        Want(view.Grown(LookAhead), 2);
+        _chunks.Trim();
+    }
+
+    protected override void Draw(WorldPainter painter)
+    {
+        if (!IsTheDrawer)
+            return;
+
+        var seen = ChunkCache.ChunksUnder(painter.View);
+        _chunks.Start(seen, waiting: painter.IsStill);
         var bare = false;
         for (var y = seen.Y; y < seen.Y + seen.Height; y++)
         for (var x = seen.X; x < seen.X + seen.Width; x++)
             bare |= !DrawChunk(painter, (x, y));
         if (bare)
             GroundWatch.CountUnpainted();
-        _chunks.Trim();
     }
 
-    private static RectInt ChunksUnder(Rect view)
+    private bool IsTheDrawer
     {
-        var (from, to) = (Cell.At(view.Min / ChunkCache.Size), Cell.At(view.Max / ChunkCache.Size));
-        return new(from.X, from.Y, to.X - from.X + 1, to.Y - from.Y + 1);
+        get
+        {
+            if (_chunks.Drawer is not { IsLive: true })
+                _chunks.Drawer = this;
+            return _chunks.Drawer == this;
+        }
     }
 
-    private void Want(RectInt chunks)
+    private void Want(Rect area, int urgency) => _chunks.Want(ChunkCache.ChunksUnder(area), urgency);
+
+    /// <summary>A glide or a blend to a far target passes over the ground between, which is wanted a view at a time.</summary>
+    private void AlongTheWay(Rect view, Vec2 destination)
     {
-        for (var y = chunks.Y; y < chunks.Y + chunks.Height; y++)
-        for (var x = chunks.X; x < chunks.X + chunks.Width; x++)
-            _chunks.Want((x, y));
+        var way = destination - view.Centre;
+        var views = Math.Min(MostAlongTheWay, (int)(way.Length / (view.Height / 2)));
+        for (var i = 1; i <= views; i++)
+            Want(Rect.Around(view.Centre + way * ((float)i / (views + 1)), view.Size), 1);
     }
 
     /// <summary>Draws one chunk, and tells whether it was painted or stood in as the plain fill.</summary>
     private bool DrawChunk(WorldPainter painter, Cell chunk)
     {
-        var painting = _chunks.Want(chunk);
-        if (!painting.IsCompleted && !painter.IsStill)
+        if (_chunks.Painted(chunk, painter.IsStill) is not { } frames)
         {
             painter.Fill(ChunkCache.CellsOf(chunk), Palette.ColorOf('0'));
             return false;
         }
-        var frames = painting.GetAwaiter().GetResult();
         var frame = frames[(int)(Time.Now * FlowRate) % frames.Length];
         painter.Image(frame, frame.Bounds, ChunkCache.CellsOf(chunk), Color.White);
         return true;
