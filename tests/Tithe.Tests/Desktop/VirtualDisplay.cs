@@ -6,8 +6,12 @@ namespace Tithe.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
+    private readonly Process? _windowManager;
 
-    public VirtualDisplay()
+    /// <param name="withWindowManager">
+    /// Also runs a window manager, as every desktop has, for what only one does to a window, such as full screen.
+    /// </param>
+    public VirtualDisplay(bool withWindowManager = false)
     {
         Assert.SkipUnless(IsInstalled("Xvfb") && IsInstalled("xdotool"), "Xvfb or xdotool is not installed");
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -terminate")
@@ -17,6 +21,8 @@ public sealed class VirtualDisplay : IDisposable
         };
         _server = Process.Start(start)!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
+        if (withWindowManager)
+            _windowManager = StartWindowManager();
     }
 
     public string Name { get; }
@@ -32,9 +38,28 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Kill();
+        _windowManager?.Dispose();
         if (!_server.WaitForExit(TimeSpan.FromSeconds(2)))
             _server.Kill();
         _server.Dispose();
+    }
+
+    private Process StartWindowManager()
+    {
+        Assert.SkipUnless(IsInstalled("openbox"), "openbox is not installed");
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo managing"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        var manager = Process.Start(start)!;
+        manager.BeginErrorReadLine();
+        while (manager.StandardOutput.ReadLine() is { } line)
+            if (line == "managing")
+                return manager;
+        throw new IOException("the window manager did not start");
     }
 
     private static bool IsInstalled(string program) =>
