@@ -14,6 +14,7 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool withWindowManager = false)
     {
         Assert.SkipUnless(IsInstalled("Xvfb") && IsInstalled("xdotool"), "Xvfb or xdotool is not installed");
+        Assert.SkipWhen(withWindowManager && !IsInstalled("openbox"), "openbox is not installed");
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -terminate")
         {
             RedirectStandardOutput = true,
@@ -21,8 +22,15 @@ public sealed class VirtualDisplay : IDisposable
         };
         _server = Process.Start(start)!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
-        if (withWindowManager)
-            _windowManager = StartWindowManager();
+        try
+        {
+            _windowManager = withWindowManager ? StartWindowManager() : null;
+        }
+        catch
+        {
+            _server.Kill();
+            throw;
+        }
     }
 
     public string Name { get; }
@@ -47,7 +55,6 @@ public sealed class VirtualDisplay : IDisposable
 
     private Process StartWindowManager()
     {
-        Assert.SkipUnless(IsInstalled("openbox"), "openbox is not installed");
         var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo managing"])
         {
             RedirectStandardOutput = true,
@@ -56,9 +63,16 @@ public sealed class VirtualDisplay : IDisposable
         };
         var manager = Process.Start(start)!;
         manager.BeginErrorReadLine();
-        while (manager.StandardOutput.ReadLine() is { } line)
-            if (line == "managing")
-                return manager;
+        var managing = Task.Run(() =>
+        {
+            while (manager.StandardOutput.ReadLine() is { } line)
+                if (line == "managing")
+                    return true;
+            return false;
+        });
+        if (managing.Wait(TimeSpan.FromSeconds(10)) && managing.Result)
+            return manager;
+        manager.Kill();
         throw new IOException("the window manager did not start");
     }
 
