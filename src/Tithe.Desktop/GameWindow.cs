@@ -54,6 +54,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    public bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>
+    /// Goes between the window and the whole of the display it is on, at the desktop's own resolution, so the switch
+    /// is quick and changes nothing else. SDL keeps the window's size and place for the way back.
+    /// </summary>
+    public void SwitchFullScreen() => SDL_SetWindowFullscreen(Handle, !IsFullScreen);
+
     /// <summary>A point as the system gives it, in pixels with y up.</summary>
     public Vec2 ToScreen(float x, float y) => new(x * Density, PixelSize.Height - y * Density);
 

@@ -21,6 +21,12 @@ internal static class Program
             BenchVerb.Run
         ),
         new("area", "NAME", "draw an area and each of its rooms", AreaVerb.Run),
+        new(
+            "slot",
+            "LEG STATUE FOLDER",
+            "write a leg's arrival, at one of its statues, as a folder's first slot",
+            SlotVerb.Run
+        ),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),
         new("epilogue", "", "draw the scenes that follow the ending", EpilogueVerb.Run),

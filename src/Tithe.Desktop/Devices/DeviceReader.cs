@@ -10,6 +10,7 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
     private readonly Gamepads _pads = new(input);
     private readonly CursorPicture _picture = new();
     private readonly List<(SDL_TouchID, SDL_FingerID)?> _fingers = [];
+    private readonly HashSet<SDL_Scancode> _keptFromTheGame = [];
     private Vec2? _warpedTo;
 
     /// <summary>Raised when the graphics device has been reset, which empties every texture on it.</summary>
@@ -59,7 +60,8 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
         switch (happened.Type)
         {
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
-                Button(ControlNames.Of(happened.key.scancode), happened.key.down, (int)happened.key.scancode);
+                if (!IsForTheWindow(happened.key))
+                    Button(ControlNames.Of(happened.key.scancode), happened.key.down, (int)happened.key.scancode);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(window.ToScreen(happened.motion.x, happened.motion.y));
@@ -85,6 +87,25 @@ public sealed unsafe class DeviceReader(GameWindow window, InputSystem input) : 
                 break;
         }
     }
+
+    /// <summary>
+    /// F11 and Alt+Enter switch full screen, and neither they nor the release that ends them reach the game, so Enter
+    /// submits nothing on the way.
+    /// </summary>
+    private bool IsForTheWindow(in SDL_KeyboardEvent key)
+    {
+        if (!key.down)
+            return _keptFromTheGame.Remove(key.scancode);
+        if (key.repeat || !SwitchesFullScreen(key))
+            return _keptFromTheGame.Contains(key.scancode);
+        _keptFromTheGame.Add(key.scancode);
+        window.SwitchFullScreen();
+        return true;
+    }
+
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 && ControlNames.Of(key.scancode) == Control.KeyEnter;
 
     private void Button(Control control, bool down, int source = 0)
     {

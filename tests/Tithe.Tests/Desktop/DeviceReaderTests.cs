@@ -69,6 +69,31 @@ public sealed unsafe class DeviceReaderTests
     }
 
     [Fact]
+    public void F11AndAltEnterTakeTheWindowToFullScreenAndBackWithoutEnterReachingTheGame()
+    {
+        using var display = new VirtualDisplay(withWindowManager: true);
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var desk = new Desk("x11");
+        desk.Actions.UI.Submit.Enable();
+        var window = X11Number(desk.Window);
+        display.Xdotool($"windowfocus --sync {window}");
+
+        // Alt let go before Enter must not leave Enter held, nor hand its release to the game.
+        foreach (var keys in new[] { "key F11", "key alt+Return", "keydown alt keydown Return keyup alt keyup Return" })
+        {
+            display.Xdotool(keys);
+            desk.RunUntil(() => desk.Window.PixelSize == (1280, 720) && desk.Window.IsFullScreen);
+            display.Xdotool(keys);
+            desk.RunUntil(() => desk.Window.PixelSize == (960, 540) && !desk.Window.IsFullScreen);
+        }
+        Assert.DoesNotContain("Submit by Keyboard", desk.Heard);
+        Assert.False(desk.Input.IsDown(Control.KeyEnter));
+
+        display.Xdotool("key Return");
+        desk.RunUntil(() => desk.Heard.Contains("Submit by Keyboard"));
+    }
+
+    [Fact]
     public void AResetOfTheGraphicsDeviceIsPassedOn()
     {
         using var desk = new Desk("dummy");
