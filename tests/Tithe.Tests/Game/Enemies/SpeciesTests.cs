@@ -67,6 +67,20 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void ABombBotThatGivesUpOnTheReaperStopsHissingThoughItStandsWithinEarshot()
+    {
+        var bot = _game.Spawn(Bestiary.BombBot, at: (4, 0));
+        _game.RunUntil(() => bot.Parts.AudSo.IsPlaying, 3);
+        // Its leash is so short now that it turns back at once and never hunts again.
+        bot.EB.MaxDistanceFromSpawn = 0.5f;
+        _game.RunUntil(() => !bot.EB.IsSighted(), 0.5f);
+
+        _game.Run(2);
+        Assert.True(Vec2.Distance(bot.Position, _game.Reaper.Position) < 4.5f && !bot.Ataque);
+        Assert.False(bot.Parts.AudSo.IsPlaying);
+    }
+
+    [Fact]
     public void TheFlailSweepsOutAndBackAndVanishesWithItsKnight()
     {
         var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
