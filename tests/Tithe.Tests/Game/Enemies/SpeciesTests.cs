@@ -98,6 +98,28 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void AFlailKnightKeepsItsWalkWhenItHoldsForItsCooldownAndWhenItStopsAtHome()
+    {
+        var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
+        _game.RunUntil(() => knight.Attacking, 1);
+        _game.RunUntil(() => !knight.Attacking, 8);
+        _game.Reaper.Position = knight.Position + (5, 0);
+        _game.RunUntil(() => knight.Anim.State == DeathKnight.WalkState, 0.5f);
+
+        _game.RunUntil(() => knight.EB.State == EnemyBehaviour.EnemyStates.Attacking, 2);
+        _game.Step(3);
+        Assert.True(knight.Cooldown > 0 && !knight.AI.move);
+        Assert.Equal(DeathKnight.WalkState, knight.Anim.State);
+
+        knight.EB.MaxDistanceFromSpawn = 0.5f;
+        _game.RunUntil(() => knight.AI.move, 0.5f);
+        _game.RunUntil(() => !knight.AI.move, 3);
+        _game.Run(0.5f);
+        Assert.True(Vec2.Distance(knight.Position, knight.EB.StartPoint) <= 1 && !knight.Ataque);
+        Assert.Equal(DeathKnight.WalkState, knight.Anim.State);
+    }
+
+    [Fact]
     public void AWheelIsHurtOnlyWhileAWallHasKnockedItOut()
     {
         _game.Reaper.Position = (10.5, 0.5);
