@@ -190,6 +190,27 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void AnEagleBlownAsideInItsDiveShowsTheStraightWayLeftToTheEndOfItsPath()
+    {
+        var eagle = _game.Spawn(Bestiary.Eagle, at: (7, 0));
+        _game.RunUntil(() => eagle.Attacking, 3);
+        Assert.Equal(eagle.MaxRollDistance, eagle.RollPath.LocalScale.X, 0.01f);
+        var aim = Vec2.FromAngle(eagle.RollPath.Angle);
+        var end = eagle.Position + aim * eagle.MaxRollDistance;
+        eagle.Parts.rb.Velocity += new Vec2(-aim.Y, aim.X) * 3;
+
+        _game.RunUntil(
+            () =>
+            {
+                var left = Vec2.Distance(eagle.Position, end);
+                Assert.Equal(left, eagle.RollPath.LocalScale.X, 0.01f);
+                return Vec2.Dot(end - eagle.Position, aim) < left - 0.3f;
+            },
+            3
+        );
+    }
+
+    [Fact]
     public void AnEliteEagleAimsFromItsShadowDivesThroughTheWallAndFindsItsWayBack()
     {
         _game.Reaper.Position = (12.5, 0.5);
