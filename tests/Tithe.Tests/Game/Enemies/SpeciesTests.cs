@@ -67,6 +67,20 @@ public sealed class SpeciesTests : IDisposable
     }
 
     [Fact]
+    public void ABombBotThatGivesUpOnTheReaperStopsHissingThoughItStandsWithinEarshot()
+    {
+        var bot = _game.Spawn(Bestiary.BombBot, at: (4, 0));
+        _game.RunUntil(() => bot.Parts.AudSo.IsPlaying, 3);
+        // Its leash is so short now that it turns back at once and never hunts again.
+        bot.EB.MaxDistanceFromSpawn = 0.5f;
+        _game.RunUntil(() => !bot.EB.IsSighted(), 0.5f);
+
+        _game.Run(2);
+        Assert.True(Vec2.Distance(bot.Position, _game.Reaper.Position) < 4.5f && !bot.Ataque);
+        Assert.False(bot.Parts.AudSo.IsPlaying);
+    }
+
+    [Fact]
     public void TheFlailSweepsOutAndBackAndVanishesWithItsKnight()
     {
         var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
@@ -81,6 +95,28 @@ public sealed class SpeciesTests : IDisposable
         _game.Zap(knight.BE, 1000);
         _game.Step(2);
         Assert.False(ball.ActiveInScene);
+    }
+
+    [Fact]
+    public void AFlailKnightKeepsItsWalkWhenItHoldsForItsCooldownAndWhenItStopsAtHome()
+    {
+        var knight = _game.Spawn(Bestiary.FlailKnight, at: (2.4, 0));
+        _game.RunUntil(() => knight.Attacking, 1);
+        _game.RunUntil(() => !knight.Attacking, 8);
+        _game.Reaper.Position = knight.Position + (5, 0);
+        _game.RunUntil(() => knight.Anim.State == DeathKnight.WalkState, 0.5f);
+
+        _game.RunUntil(() => knight.EB.State == EnemyBehaviour.EnemyStates.Attacking, 2);
+        _game.Step(3);
+        Assert.True(knight.Cooldown > 0 && !knight.AI.move);
+        Assert.Equal(DeathKnight.WalkState, knight.Anim.State);
+
+        knight.EB.MaxDistanceFromSpawn = 0.5f;
+        _game.RunUntil(() => knight.AI.move, 0.5f);
+        _game.RunUntil(() => !knight.AI.move, 3);
+        _game.Run(0.5f);
+        Assert.True(Vec2.Distance(knight.Position, knight.EB.StartPoint) <= 1 && !knight.Ataque);
+        Assert.Equal(DeathKnight.WalkState, knight.Anim.State);
     }
 
     [Fact]
@@ -151,6 +187,27 @@ public sealed class SpeciesTests : IDisposable
 
         _game.RunUntil(() => eagle.Parts.Tangible, 2);
         Assert.InRange(_game.RunUntil(() => !eagle.Parts.Tangible), 2, 2.3f);
+    }
+
+    [Fact]
+    public void AnEagleBlownAsideInItsDiveShowsTheStraightWayLeftToTheEndOfItsPath()
+    {
+        var eagle = _game.Spawn(Bestiary.Eagle, at: (7, 0));
+        _game.RunUntil(() => eagle.Attacking, 3);
+        Assert.Equal(eagle.MaxRollDistance, eagle.RollPath.LocalScale.X, 0.01f);
+        var aim = Vec2.FromAngle(eagle.RollPath.Angle);
+        var end = eagle.Position + aim * eagle.MaxRollDistance;
+        eagle.Parts.rb.Velocity += new Vec2(-aim.Y, aim.X) * 3;
+
+        _game.RunUntil(
+            () =>
+            {
+                var left = Vec2.Distance(eagle.Position, end);
+                Assert.Equal(left, eagle.RollPath.LocalScale.X, 0.01f);
+                return Vec2.Dot(end - eagle.Position, aim) < left - 0.3f;
+            },
+            3
+        );
     }
 
     [Fact]
