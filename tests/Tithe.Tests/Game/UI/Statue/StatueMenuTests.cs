@@ -131,6 +131,19 @@ public sealed class StatueMenuTests
     }
 
     /// <summary>The menu of statue 3, where statue n lies n cells to the right of the middle.</summary>
+    /// <summary>With no destination the page names the statues' own entry 0, whether or not there is one to choose.</summary>
+    [Theory]
+    [InlineData(new[] { 3 })]
+    [InlineData(new[] { 1, 3 })]
+    public void NoDestinationIsNamedByTheStatuesEntryZero(int[] statues)
+    {
+        using var game = Open(statues);
+        game.Click(game.ButtonNamed("Travel"));
+        var name = Travel.MyName.String!;
+        Assert.Equal((statues.Length - 1, "Statues", "0"), (Slots.Count, name.Table, name.Key));
+        Assert.Equal((Travel.Black1x1, false), (Travel.Preview.Texture, Travel.Travel.Interactable));
+    }
+
     private static TestGame Open(int[] statues)
     {
         var game = TestGame.InArena(save: save =>
