@@ -40,12 +40,14 @@ public static class PlaythroughVerb
             Narrate = step => Console.WriteLine($"{Time.HoursMinutesSeconds(Time.Real)}  {step}"),
         };
         bot.Diary.Album = "playthrough";
+        bot.Diary.Sheltered = Itinerary.Sheltered;
         if (arrival is not null)
             bot.Rejoin();
         // The arrivals are recorded by, and checked against, the plain run of the whole route.
         var recording = rehearsed.Count == 0 && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
         var stale = new List<string>();
-        if (Play(game, bot, legs, route, recording ? stale : null) is { } failure)
+        var failure = Play(game, bot, legs, route, recording ? stale : null);
+        if (failure is not null)
             return Outcome.Failure(failure);
         if (cloud is not null && legs.Count == Itinerary.Legs.Count && Unearned(cloud) is [_, ..] unearned)
             return Outcome.Failure($"not earned: {string.Join(", ", unearned)}");
@@ -55,7 +57,7 @@ public static class PlaythroughVerb
                     + $"copy {Artifacts.PathOf(ArrivalsFolder)} over tools/Tithe.Tools/Playthrough/Route/Arrivals"
             );
         return Outcome.Success(
-            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, with {bot.Diary.LifeGiven} life topped up"
+            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, falling {bot.Diary.Deaths} times, with {bot.Diary.LifeGiven} life topped up in fights"
         );
     }
 
