@@ -47,8 +47,14 @@ public static class PlaythroughVerb
         var recording = rehearsed.Count == 0 && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
         var stale = new List<string>();
         var failure = Play(game, bot, legs, route, recording ? stale : null);
+        var breaches = Balance.Breaches(bot.Diary.Entries);
+        if (breaches.Count > 0)
+            Console.WriteLine($"Out of the balance's bands:\n  {string.Join("\n  ", breaches)}");
         if (failure is not null)
             return Outcome.Failure(failure);
+        // The bands hold for a player who clears the road, and the road alone, from its start.
+        if (arguments.Contains(Road) && rehearsed.Count == 0 && breaches.Count > 0)
+            return Outcome.Failure($"the road's balance has left its bands in {breaches.Count} places");
         if (cloud is not null && legs.Count == Itinerary.Legs.Count && Unearned(cloud) is [_, ..] unearned)
             return Outcome.Failure($"not earned: {string.Join(", ", unearned)}");
         if (stale.Count > 0)
