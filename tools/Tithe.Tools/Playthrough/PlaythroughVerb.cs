@@ -63,7 +63,7 @@ public static class PlaythroughVerb
                     + $"copy {Artifacts.PathOf(ArrivalsFolder)} over tools/Tithe.Tools/Playthrough/Route/Arrivals"
             );
         return Outcome.Success(
-            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, falling {bot.Diary.Deaths} times, with {bot.Diary.LifeGiven} life topped up in fights"
+            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, falling {bot.Diary.Deaths} times, with {bot.Diary.LifeGiven} life topped up in fights and sheltered areas"
         );
     }
 
