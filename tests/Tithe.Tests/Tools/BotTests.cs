@@ -41,4 +41,35 @@ public class BotTests
         bot.ExpectProgress(ProgressKeys.ObolQTD, 1);
         Assert.Throws<RouteException>(() => bot.WalkTo((100, 0)));
     }
+
+    /// <summary>Outside a fight with a boss nothing tops its life up: it falls, comes back for its souls and goes on.</summary>
+    [Fact]
+    public void TheBotFallsComesBackForItsSoulsAndGoesOn()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: """
+            ....S.....................
+            .@..................g.....
+            ..........................
+            """,
+            legend: new() { ['g'] = Bestiary.HolyKnight, ['S'] = Statues.Statue(1) }
+        );
+        var bot = new Bot(game);
+        var start = GameManager.gm.Reaper.Position;
+        (GlobalVar.Souls, GlobalVar.Vida) = (300, 1);
+
+        bot.WalkTo((23.5, 0.5));
+
+        Assert.Equal(1, bot.Diary.Deaths);
+        Assert.Equal(1, bot.Diary.Entries.Single(entry => entry.Name == "Arena").Deaths);
+        Assert.Equal(0, GlobalVar.LostSouls);
+        // It spends what it took back at the statue before it goes on.
+        Assert.True(GlobalVar.Level > 10, $"level {GlobalVar.Level}, with {GlobalVar.Souls} souls");
+        Assert.Equal(0, bot.Diary.LifeGiven);
+        Assert.True(
+            Vec2.Distance(GameManager.gm.Reaper.Position, (23.5, 0.5)) < 1,
+            $"at {GameManager.gm.Reaper.Position}, from {start}"
+        );
+    }
 }

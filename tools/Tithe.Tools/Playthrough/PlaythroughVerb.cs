@@ -40,13 +40,21 @@ public static class PlaythroughVerb
             Narrate = step => Console.WriteLine($"{Time.HoursMinutesSeconds(Time.Real)}  {step}"),
         };
         bot.Diary.Album = "playthrough";
+        bot.Diary.Sheltered = Itinerary.Sheltered;
         if (arrival is not null)
             bot.Rejoin();
         // The arrivals are recorded by, and checked against, the plain run of the whole route.
         var recording = rehearsed.Count == 0 && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
         var stale = new List<string>();
-        if (Play(game, bot, legs, route, recording ? stale : null) is { } failure)
+        var failure = Play(game, bot, legs, route, recording ? stale : null);
+        var breaches = Balance.Breaches(bot.Diary.Entries);
+        if (breaches.Count > 0)
+            Console.WriteLine($"Out of the balance's bands:\n  {string.Join("\n  ", breaches)}");
+        if (failure is not null)
             return Outcome.Failure(failure);
+        // The bands hold for a player who clears the road, and the road alone, from its start.
+        if (arguments.Contains(Road) && rehearsed.Count == 0 && breaches.Count > 0)
+            return Outcome.Failure($"the road's balance has left its bands in {breaches.Count} places");
         if (cloud is not null && legs.Count == Itinerary.Legs.Count && Unearned(cloud) is [_, ..] unearned)
             return Outcome.Failure($"not earned: {string.Join(", ", unearned)}");
         if (stale.Count > 0)
@@ -55,7 +63,7 @@ public static class PlaythroughVerb
                     + $"copy {Artifacts.PathOf(ArrivalsFolder)} over tools/Tithe.Tools/Playthrough/Route/Arrivals"
             );
         return Outcome.Success(
-            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, with {bot.Diary.LifeGiven} life topped up"
+            $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, falling {bot.Diary.Deaths} times, with {bot.Diary.LifeGiven} life topped up in fights and sheltered areas"
         );
     }
 

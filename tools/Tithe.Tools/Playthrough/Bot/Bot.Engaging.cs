@@ -7,6 +7,11 @@ public sealed partial class Bot
     /// <summary>A tenth of a second of fighting: closes in, circles what blocks, and strikes. False if there is no way to it.</summary>
     private bool Engage(SceneObject? enemy)
     {
+        if (enemy.Exists() && ShouldBackOff())
+        {
+            BackOff(enemy);
+            return true;
+        }
         BreakAStandOff(enemy);
         Vec2[] way = [];
         if (
@@ -19,7 +24,7 @@ public sealed partial class Bot
             var nearest = Physics.Line(Here, enemy.Position, LayerMask.Of(enemy.Layer))?.Point ?? enemy.Position;
             var distance = Vec2.Distance(Here, nearest);
             AimAlong(enemy.Position - Here);
-            if (distance < Reach + 0.4f)
+            if (distance < Reach + 0.4f && !AboutToDodge)
                 Flick(Control.RightShoulder);
             var stand =
                 enemy.Find<BaseEnemy>() is { Invencibility: true }

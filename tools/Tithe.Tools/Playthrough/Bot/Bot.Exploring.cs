@@ -33,6 +33,7 @@ public sealed partial class Bot
                 .Where((_, n) => n % 7 == 0)
                 .FirstOrDefault(cell => PlanTo(cell.Centre, 1) is not null, floor[0])
                 .Centre;
+        Recover();
         Go(Middle, 2, () => Inside(Here) && Vec2.Distance(Here, Middle()) <= 2.3f);
         Diary.Photograph($"{layout.Area.Name} {room.Name}");
 

@@ -49,18 +49,21 @@ public sealed partial class Bot
     /// <summary>The nearest of the statues that are lit or in sight.</summary>
     private Checkpoint NearestStatue()
     {
-        var known = GameManager
+        var spot = StatueInReach();
+        Go(() => spot ?? throw Failure("no statue can be reached"), 1);
+        return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
+    }
+
+    /// <summary>Where the reaper stands at the nearest statue that it can walk to, if there is one.</summary>
+    private Vec2? StatueInReach() =>
+        GameManager
             .gm.Estatuas.Select(lit => lit.SpawnPoint)
-            .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position));
-        var spot = known
+            .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position))
             .Select(point => (point, Way: PlanTo(point, 1)))
             .Where(option => option.Way is not null)
             .OrderBy(option => option.Way!.Count)
             .Select(option => (Vec2?)option.point)
             .FirstOrDefault();
-        Go(() => spot ?? throw Failure("no statue can be reached"), 1);
-        return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
-    }
 
     private void LevelUpAt(Checkpoint statue)
     {

@@ -46,8 +46,9 @@ public sealed partial class Bot
                 var stock =
                     Scenes.FindAll<Salable>().Find(item => item.Kind == kind && item.ID == id)
                     ?? throw Failure("it is not for sale");
+                // With no room, the potion that heals least goes.
                 if (!MakeRoomFor(kind) && kind == DropType.Consumable)
-                    Sell(SlotType.Potion, Database.GetPotsInventory()[^1].ID);
+                    Sell(SlotType.Potion, Database.GetPotsInventory().MinBy(RestoresLife)!.ID);
                 var souls = GlobalVar.Souls;
                 Press(stock.Object);
                 if (GlobalVar.Souls >= souls)

@@ -2,7 +2,9 @@ namespace Tithe.Tools;
 
 /// <summary>
 /// Plays the game through device events alone: a gamepad in the world, the mouse in menus. It reads the game's state to
-/// decide, and changes none of it but for its one help: its life is topped up, and the <see cref="Diary"/> says by how much.
+/// decide, and changes none of it but for its one help: in a fight with a boss or a mini-boss its life is topped up, and
+/// the <see cref="Diary"/> says by how much. Anywhere else it can fall, and then it goes through the game over, walks
+/// back for its souls and tries the step again.
 /// </summary>
 public sealed partial class Bot
 {
@@ -86,7 +88,10 @@ public sealed partial class Bot
     public void ExpectProgress(string key, int stage = 0) =>
         Expect(GameManager.gm.GetProgression(key)?.Stage >= stage, $"\"{key}\" at stage {stage}");
 
-    /// <summary>Runs one step of a route, which fails if it outlasts its limit. A step inside another shares that limit.</summary>
+    /// <summary>
+    /// Runs one step of a route, which fails if it outlasts its limit. A step inside another shares that limit. After a
+    /// fall the step is tried again, with a fresh limit, once the souls have been fetched.
+    /// </summary>
     private void Step(string name, Action play, float seconds = 300)
     {
         if (_step is not null)
@@ -95,15 +100,33 @@ public sealed partial class Bot
             return;
         }
         Narrate?.Invoke(name);
-        _step = (name, Time.Frame + Maths.Round(seconds / Time.Step), System.Diagnostics.Stopwatch.GetTimestamp());
-        _planner.Forget();
-        play();
+        for (Vec2? fellAt = null; ; )
+        {
+            _step = (name, Time.Frame + Maths.Round(seconds / Time.Step), System.Diagnostics.Stopwatch.GetTimestamp());
+            _planner.Forget();
+            try
+            {
+                if (fellAt is { } spot)
+                    FetchTheSouls(spot);
+                play();
+                break;
+            }
+            catch (Fallen fall)
+            {
+                fellAt = fall.At;
+                Rise(fall.At);
+            }
+        }
         Move(Vec2.Zero);
         _step = null;
     }
 
     private void Tick()
     {
+        if (InGame && GameManager.gm.Reaper.Find<BaseReaper>() is { Dead: true })
+            throw new Fallen(Here);
+        TendWounds();
+        Dodge();
         if (_step is { } step && Time.Frame > step.LastFrame)
             throw Failure("it took too long");
         if (_step is { } thought && System.Diagnostics.Stopwatch.GetElapsedTime(thought.Began) > Thinking)

@@ -1,27 +1,49 @@
 namespace Tithe.Tools;
 
-/// <summary>What a playthrough cost, area by area and boss by boss, and the pictures of it. It also gives the bot its life back.</summary>
+/// <summary>
+/// What a playthrough cost, area by area and fight by fight, and the pictures of it. In a fight with a boss or a
+/// mini-boss it also gives the bot its life back after every hit; anywhere else the reaper can fall.
+/// </summary>
 public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
 {
     private readonly List<Entry> _entries = [];
     private readonly Dictionary<BaseEnemy, (float HP, int Hits)> _wounded = [];
     private Entry? _fight;
-    private int _maxLife;
-    private float _graceLeft;
+    private (BaseEnemy Boss, Entry Entry)? _miniBoss;
+    private (int Max, float Life, float Grace) _last;
+
+    /// <summary>Areas in which life is topped up as in a fight, each with the reason.</summary>
+    public IReadOnlyDictionary<string, string> Sheltered { get; set; } = new Dictionary<string, string>();
 
     /// <summary>The folder under artifacts for the pictures; with none, none are taken.</summary>
     public string? Album { get; set; }
 
-    public int LifeGiven => _entries.Sum(entry => entry.Damage);
+    public int LifeGiven => _entries.Sum(entry => entry.Given);
+
+    public int Deaths => _entries.Sum(entry => entry.Deaths);
+
+    /// <summary>Whether the bot is in a fight or an area in which its life is topped up.</summary>
+    public bool IsSheltered =>
+        _fight is not null
+        || _miniBoss is not null
+        || (
+            Scenes.Main.Name == CoreScene.Name
+            && EntryAt(GameManager.gm.Reaper.Position) is { } here
+            && Sheltered.ContainsKey(here.Name)
+        );
+
+    /// <summary>The areas crossed and the fights fought, in the order they began.</summary>
+    public IReadOnlyList<Entry> Entries => _entries;
 
     public IEnumerable<string> Lines() =>
         _entries
             .Select(entry =>
-                $"{entry.Name, -20} {entry.Frames / 60, 5} s {entry.Level, 6} {entry.Damage, 7} {entry.Kills, 6}"
-                + $" {Ratio(entry.HitsDealt, entry.Kills), 13} {Ratio(entry.LivesOfHits, entry.Damage), 13}"
+                $"{entry.Name + (Sheltered.ContainsKey(entry.Name) ? " *" : ""), -20} {entry.Frames / 60, 5} s {entry.Level, 6} {entry.Damage, 7:0} {entry.Lives, 6:0.0}"
+                + $" {entry.Deaths, 6} {entry.Kills, 6} {Shown(entry.HitsToKill), 13} {Shown(entry.HitsToFall), 13}"
             )
             .Prepend(
-                $"{"", -20} {"time", 7} {"level", 6} {"damage", 7} {"kills", 6} {"hits to kill", 13} {"hits to fall", 13}"
+                $"{"", -20} {"time", 7} {"level", 6} {"damage", 7} {"lives", 6} {"deaths", 6} {"kills", 6}"
+                    + $" {"hits to kill", 13} {"hits to fall", 13}"
             );
 
     public void Photograph(string name)
@@ -30,47 +52,80 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
             game.SaveScreenshot($"{Album}/{name}");
     }
 
-    internal void BeginFight(string boss) => _entries.Add(_fight = new Entry(boss));
+    internal void BeginFight(string boss) => _entries.Add(_fight = new Entry(boss, EntryKind.Boss));
 
     internal void EndFight() => _fight = null;
 
+    /// <summary>Counts a fall against the area where it happened, and gives how many that area has cost.</summary>
+    internal (string Area, int Deaths) Fell(Vec2 at)
+    {
+        var entry = EntryAt(at) ?? EntryFor("elsewhere", EntryKind.Area);
+        return (entry.Name, ++entry.Deaths);
+    }
+
     internal void Observe()
     {
-        if (Scenes.Main.Name != CoreScene.Name || (_fight ?? EntryHere()) is not { } entry)
+        if (Scenes.Main.Name != CoreScene.Name)
+            return;
+        var fight = _fight ?? MiniBossFight();
+        if ((fight ?? EntryAt(GameManager.gm.Reaper.Position)) is not { } entry)
             return;
         entry.Level = AttributeSet.Saved.Level;
         if (++entry.Frames is 5 * 60 or 20 * 60 or 40 * 60 && entry == _fight)
             Photograph($"Boss {entry.Name} {entry.Frames / 60:00}");
-        TopUpLife(entry);
+        Wounds(entry, topUp: fight is not null || Sheltered.ContainsKey(entry.Name));
         CountHits(entry);
     }
 
-    private static string Ratio(int total, int count) =>
-        count == 0 ? "" : FormattableString.Invariant($"{(float)total / count:0.0}");
+    private static string Shown(float? ratio) => ratio is { } value ? FormattableString.Invariant($"{value:0.0}") : "";
 
-    private Entry? EntryHere()
+    private Entry? EntryAt(Vec2 at) =>
+        areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(at)) is { Name: var name }
+            ? EntryFor(name, EntryKind.Area)
+            : null;
+
+    private Entry EntryFor(string name, EntryKind kind)
     {
-        var at = GameManager.gm.Reaper.Position;
-        if (areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(at)) is not { Name: var name })
-            return null;
-        if (!_entries.Exists(entry => entry.Name == name))
-            _entries.Add(new Entry(name));
-        return _entries.Find(entry => entry.Name == name);
+        if (_entries.Find(entry => entry.Name == name && entry.Kind == kind) is { } known)
+            return known;
+        var entry = new Entry(name, kind);
+        _entries.Add(entry);
+        return entry;
     }
 
-    private void TopUpLife(Entry entry)
+    /// <summary>A mini-boss fights as any enemy does, and its fight lasts while it is in combat with the reaper.</summary>
+    private Entry? MiniBossFight()
     {
-        var lost = Maths.Ceiling(GlobalVar.TotalMaxLife - GlobalVar.Vida);
+        var boss = GameManager
+            .gm.InCombat.Select(fighter => fighter.Find<BaseEnemy>())
+            .FirstOrDefault(enemy => enemy is { Boss: true, HP: > 0 } && enemy.Find<EnemyBehaviour>() is not null);
+        if (boss is null)
+            _miniBoss = null;
+        else if (_miniBoss?.Boss != boss)
+            _entries.Add((_miniBoss = (boss, new Entry(boss.Object.Name, EntryKind.MiniBoss))).Value.Entry);
+        return _miniBoss?.Entry;
+    }
+
+    /// <summary>Notes what life was lost since the last frame, and in a fight gives it back.</summary>
+    private void Wounds(Entry entry, bool topUp)
+    {
+        var (max, life) = (GlobalVar.TotalMaxLife, GlobalVar.Vida);
         var grace = GameManager.gm.Reaper.Get<BaseReaper>().TempInv;
-        if (lost > 0 && GlobalVar.TotalMaxLife == _maxLife)
+        if (max == _last.Max && life < _last.Life)
         {
+            var lost = _last.Life - MathF.Max(life, 0);
             entry.Damage += lost;
+            entry.Lives += lost / max;
             // Only a blow starts a time of grace; the poison or burn that it leaves counts towards that blow.
-            if (grace > _graceLeft)
-                entry.LivesOfHits += GlobalVar.TotalMaxLife;
-            GlobalVar.Vida = GlobalVar.TotalMaxLife;
+            if (grace > _last.Grace)
+                (entry.LivesOfHits, entry.Blows) = (entry.LivesOfHits + max, entry.Blows + 1);
         }
-        (_maxLife, _graceLeft) = (GlobalVar.TotalMaxLife, grace);
+        if (topUp && life < max && life > 0)
+        {
+            entry.Given += Maths.Ceiling(max - life);
+            GlobalVar.Vida = life = max;
+        }
+        _last = (max, life, grace);
     }
 
     private void CountHits(Entry entry)
@@ -87,16 +142,37 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
         }
     }
 
-    private sealed class Entry(string name)
+    public enum EntryKind
+    {
+        Area,
+        Boss,
+        MiniBoss,
+    }
+
+    public sealed class Entry(string name, EntryKind kind)
     {
         public string Name { get; } = name;
+        public EntryKind Kind { get; } = kind;
         public int Frames { get; set; }
         public int Level { get; set; }
-        public int Damage { get; set; }
+        public float Damage { get; set; }
+
+        /// <summary>The damage taken, in whole lives of the reaper as they were at each blow.</summary>
+        public float Lives { get; set; }
+
+        public int Deaths { get; set; }
+        public int Given { get; set; }
         public int Kills { get; set; }
         public int HitsDealt { get; set; }
 
+        /// <summary>The blows that the reaper took, each of which starts a time of grace.</summary>
+        public int Blows { get; set; }
+
         /// <summary>The reaper's whole life, added up once for each blow that it took.</summary>
-        public int LivesOfHits { get; set; }
+        public float LivesOfHits { get; set; }
+
+        public float? HitsToKill => Kills == 0 ? null : (float)HitsDealt / Kills;
+
+        public float? HitsToFall => Damage <= 0 ? null : LivesOfHits / Damage;
     }
 }
