@@ -53,11 +53,29 @@ public sealed partial class Bot
             // The way to a chest may spring an arena that the way in had missed.
             if (!ArenaIsOn() && Attacker() is null)
                 LootWhere(Inside);
-        } while (ArenaIsOn() || Attacker() is not null);
+        } while (ArenaIsOn() || Attacker() is not null || WaitForMiniBoss());
 
         EquipBestWeapon();
         if (Scenes.FindAll<Checkpoint>().Find(statue => Inside(statue.Position)) is { } found)
             LevelUpAt(found);
+    }
+
+    /// <summary>
+    /// A mini-boss that has flown off, as the Gale does out to sea, is not beaten: waits where it stands, ready, for a
+    /// moment for it to come back.
+    /// </summary>
+    private bool WaitForMiniBoss()
+    {
+        var away = GameManager
+            .gm.InCombat.Select(fighter => fighter.Find<BaseEnemy>())
+            .OfType<BaseEnemy>()
+            .Any(enemy => enemy.HP > 0 && enemy.Boss && !IsStoryBoss(enemy));
+        if (!away)
+            return false;
+        Move(Vec2.Zero);
+        for (var frame = 0; frame < 30; frame++)
+            Tick();
+        return true;
     }
 
     private static bool ArenaIsOn() =>
