@@ -26,9 +26,9 @@ public static class AreaVerb
         using var engine = new Engine(GameSetup.Options);
         Stage(area);
         foreach (var room in area.Layout.Rooms)
-            Write(area, room.Name, FrameOf(ViewOf(room), scale: 2, mistakes));
+            Write(area, room.Name, FrameOf(room.Name, ViewOf(room), scale: 2, mistakes));
         Scenes.Main.Add("Ruler").Add(new Ruler(area.Bounds));
-        Write(area, "all", FrameOf(((Rect)area.Bounds).Grown(Margin), scale: 1, mistakes));
+        Write(area, "all", FrameOf("all", ((Rect)area.Bounds).Grown(Margin), scale: 1, mistakes));
 
         var summary = $"{area.Layout.Rooms.Count} rooms in {Artifacts.PathOf(FolderOf(area))}";
         return mistakes.Count == 0
@@ -60,7 +60,7 @@ public static class AreaVerb
     /// Plays frames at the pace of real time until the ground under a view is painted, asking for it as the black
     /// screen does before it lifts, and then draws the next frame as play draws it, waiting for nothing.
     /// </summary>
-    private static Texture FrameOf(Rect area, float scale, List<string> mistakes)
+    private static Texture FrameOf(string name, Rect area, float scale, List<string> mistakes)
     {
         var view = new WorldView(area, scale * Sprite.PixelsPerUnit);
         var waited = Stopwatch.StartNew();
@@ -68,7 +68,7 @@ public static class AreaVerb
         {
             if (waited.Elapsed > Patience)
             {
-                Tell($"the ground under {area} was not painted within {Patience.TotalSeconds} s");
+                Tell($"{name}: the ground was not painted within {Patience.TotalSeconds} s");
                 break;
             }
             Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
@@ -78,7 +78,7 @@ public static class AreaVerb
         var (list, bare) = (new DrawList(), GroundWatch.UnpaintedFrames);
         view.Draw(list);
         if (GroundWatch.UnpaintedFrames != bare)
-            Tell($"the picture of {area} shows ground that is not painted yet");
+            Tell($"{name}: the picture shows ground that is not painted yet");
         return Screenshot.Rasterise(list, view.Width, view.Height);
 
         void Tell(string mistake)
