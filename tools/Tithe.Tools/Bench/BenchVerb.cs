@@ -155,7 +155,7 @@ public sealed partial class BenchVerb
         for (var i = 0; i < reloads; i++)
         {
             Reload();
-            game.RunUntil(() => !BlackScreen());
+            game.RunUntilInRealTime(() => !BlackScreen());
             if (i >= 10 && i < reloads - 10)
                 continue;
             game.Run(6);

@@ -103,7 +103,7 @@ public sealed partial class TestGame
     {
         var load = Scenes.Load(CoreScene.Name);
         RunUntil(() => load.IsDone && Scenes.Loaded.Count > 1);
-        RunUntil(() => Scenes.Find<Transition>() is not { Fade.Active: true });
+        RunUntilInRealTime(() => Scenes.Find<Transition>() is not { Fade.Active: true });
     }
 
     public void SaveAndReload()
