@@ -1,9 +1,17 @@
+using System.Diagnostics;
+
 namespace Tithe.Tools;
 
-/// <summary>Draws an area under a ruler of world coordinates, and each of its rooms as large as the game shows it.</summary>
+/// <summary>
+/// Draws an area under a ruler of world coordinates, and each of its rooms as large as the game shows it. Each picture
+/// is a frame as play draws it, once the frames before it have had the ground under it painted.
+/// </summary>
 public static class AreaVerb
 {
     private const int Margin = 3;
+
+    /// <summary>As long as the black screen waits for a view to be painted before it lifts anyway.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     public static Outcome Run(string[] arguments)
     {
@@ -18,9 +26,9 @@ public static class AreaVerb
         using var engine = new Engine(GameSetup.Options);
         Stage(area);
         foreach (var room in area.Layout.Rooms)
-            Write(area, room.Name, Screenshot.Of(ViewOf(room), scale: 2));
+            Write(area, room.Name, FrameOf(room.Name, ViewOf(room), scale: 2, mistakes));
         Scenes.Main.Add("Ruler").Add(new Ruler(area.Bounds));
-        Write(area, "all", Screenshot.Of(((Rect)area.Bounds).Grown(Margin)));
+        Write(area, "all", FrameOf("all", ((Rect)area.Bounds).Grown(Margin), scale: 1, mistakes));
 
         var summary = $"{area.Layout.Rooms.Count} rooms in {Artifacts.PathOf(FolderOf(area))}";
         return mistakes.Count == 0
@@ -46,6 +54,38 @@ public static class AreaVerb
     {
         var size = ((Rect)room.Cells).Size + (2, 4);
         return Rect.Around(room.Centre + Vec2.Up, (MathF.Max(size.X, 30), MathF.Max(size.Y, 17)));
+    }
+
+    /// <summary>
+    /// Plays frames at the pace of real time until the ground under a view is painted, asking for it as the black
+    /// screen does before it lifts, and then draws the next frame as play draws it, waiting for nothing.
+    /// </summary>
+    private static Texture FrameOf(string name, Rect area, float scale, List<string> mistakes)
+    {
+        var view = new WorldView(area, scale * Sprite.PixelsPerUnit);
+        var waited = Stopwatch.StartNew();
+        while (!view.Prepare())
+        {
+            if (waited.Elapsed > Patience)
+            {
+                Tell($"{name}: the ground was not painted within {Patience.TotalSeconds} s");
+                break;
+            }
+            Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+            Engine.Current.Step();
+        }
+        Engine.Current.Step();
+        var (list, bare) = (new DrawList(), GroundWatch.UnpaintedFrames);
+        view.Draw(list);
+        if (GroundWatch.UnpaintedFrames != bare)
+            Tell($"{name}: the picture shows ground that is not painted yet");
+        return Screenshot.Rasterise(list, view.Width, view.Height);
+
+        void Tell(string mistake)
+        {
+            Console.WriteLine(mistake);
+            mistakes.Add(mistake);
+        }
     }
 
     private static string FolderOf(Area area) => $"areas/{Path.GetFileName(area.Folder)}";

@@ -7,7 +7,7 @@ public sealed partial class BenchVerb
     private void DensestHorde()
     {
         const string ruins = "SkyRuins";
-        using var game = TestGame.Resume(Arrivals.Of("sky")!);
+        using var game = TestGame.Resume(Arrivals.Of("sky")!, paintingLag: null);
         var bot = new Bot(game);
         bot.Rejoin();
         // The way there, and the west court's horde on it, warm up what the measured fight draws.
@@ -29,7 +29,7 @@ public sealed partial class BenchVerb
     /// <summary>Both of the last boss's shapes, from the first blow that she can be given until the second falls.</summary>
     private void LastBoss()
     {
-        using var game = TestGame.Resume(Arrivals.Of("last-fight")!);
+        using var game = TestGame.Resume(Arrivals.Of("last-fight")!, paintingLag: null);
         var bot = new Bot(game);
         bot.Rejoin();
         bot.EquipBestWeapon();

@@ -67,7 +67,7 @@ public sealed partial class BenchVerb
         }
         else
         {
-            using var game = TestGame.Launch();
+            using var game = TestGame.Launch(paintingLag: null);
             using var meter = new FrameMeter(game);
             game.Step();
         }
@@ -81,7 +81,7 @@ public sealed partial class BenchVerb
     /// </summary>
     private static Outcome PlayFirstSeconds(long launched)
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch(paintingLag: null);
         using var meter = new FrameMeter(game, paced: true);
         var (complete, bare) = NewGame(game, meter, slot: 0, launched);
         var again = Stopwatch.GetTimestamp();

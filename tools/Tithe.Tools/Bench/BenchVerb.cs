@@ -63,7 +63,7 @@ public sealed partial class BenchVerb
     {
         var save = Leg.ReaperAt(statue, level: 60, weapon: 0, ProgressKeys.CutsceneMid);
         save.VidaMaxima = 9999;
-        return TestGame.Resume(save);
+        return TestGame.Resume(save, paintingLag: null);
     }
 
     /// <summary>Plays a scene once to warm up and once more to be measured.</summary>
@@ -155,7 +155,7 @@ public sealed partial class BenchVerb
         for (var i = 0; i < reloads; i++)
         {
             Reload();
-            game.RunUntil(() => !BlackScreen());
+            game.RunUntilInRealTime(() => !BlackScreen());
             if (i >= 10 && i < reloads - 10)
                 continue;
             game.Run(6);
@@ -185,6 +185,10 @@ public sealed partial class BenchVerb
     {
         Report($"{scene}: median frame", figures.Median, 2 * _floor, "ms", _floor);
         Report($"{scene}: 99th percentile", figures.Slowest, Budget, "ms");
+        // Played faster than real time, the painters may fall behind, and a chunk drawn as the plain fill costs less
+        // than a painted one: this tells how much of the ground those frames drew.
+        var bare = $"{scene}: frames on bare ground, of {figures.Frames}";
+        Console.WriteLine($"{bare, -52} {figures.Bare, 9}     (no goal)");
     }
 
     private void Report(string what, double value, double goal, string unit, double? floor = null, bool atLeast = false)

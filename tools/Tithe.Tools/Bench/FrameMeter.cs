@@ -49,6 +49,9 @@ internal sealed class FrameMeter : IDisposable
 
     public int Frames => _whole.Count;
 
+    /// <summary>The frames drawn since the last reset that showed some ground as the plain fill.</summary>
+    public int Bare { get; private set; }
+
     /// <summary>
     /// Bytes allocated by every thread since the last reset: the game's own thread while it played a frame, and the
     /// others, such as the ground's painters, all the while. Read it on the game's thread.
@@ -62,12 +65,12 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>The milliseconds that this share of the frames stays within, rules and drawing together.</summary>
     public double Percentile(double share) => _whole.Order().ElementAt((int)((Frames - 1) * share));
 
-    public FrameFigures Figures() => new(Frames, Rules, Percentile(0.5), Percentile(0.99), Bytes);
+    public FrameFigures Figures() => new(Frames, Rules, Percentile(0.5), Percentile(0.99), Bytes, Bare);
 
     public void Reset()
     {
         _whole.Clear();
-        (Rules, _ownInFrames) = (0, 0);
+        (Rules, _ownInFrames, Bare) = (0, 0, 0);
         _atReset = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
     }
 
@@ -105,7 +108,9 @@ internal sealed class FrameMeter : IDisposable
             var unpainted = GroundWatch.UnpaintedFrames;
             _game.Engine.Draw(_list);
             _screen.Draw(_list);
-            Drawn?.Invoke(GroundWatch.UnpaintedFrames > unpainted);
+            var bare = GroundWatch.UnpaintedFrames > unpainted;
+            Bare += bare ? 1 : 0;
+            Drawn?.Invoke(bare);
         }
         _ownInFrames += GC.GetAllocatedBytesForCurrentThread() - _ownBefore;
         _whole.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);

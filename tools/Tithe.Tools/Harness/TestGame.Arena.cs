@@ -78,10 +78,13 @@ public sealed partial class TestGame
         };
     }
 
-    /// <summary>Continues a save from a slot on the desktop, by default in the real world, until the player has control.</summary>
-    public static TestGame Resume(SaveDataStructure save, EngineOptions? options = null)
+    /// <summary>
+    /// Continues a save from a slot on the desktop, by default in the real world, until the player has control. The
+    /// painting lag is as for <see cref="TestGame(EngineOptions?, int?)"/>.
+    /// </summary>
+    public static TestGame Resume(SaveDataStructure save, EngineOptions? options = null, int? paintingLag = PaintingLag)
     {
-        var game = new TestGame(options);
+        var game = new TestGame(options, paintingLag);
         try
         {
             SaveSystem.SaveGameLocal(save, GlobalVar.SlotToPlay);
@@ -100,7 +103,7 @@ public sealed partial class TestGame
     {
         var load = Scenes.Load(CoreScene.Name);
         RunUntil(() => load.IsDone && Scenes.Loaded.Count > 1);
-        RunUntil(() => Scenes.Find<Transition>() is not { Fade.Active: true });
+        RunUntilInRealTime(() => Scenes.Find<Transition>() is not { Fade.Active: true });
     }
 
     public void SaveAndReload()

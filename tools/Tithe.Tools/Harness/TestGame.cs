@@ -81,6 +81,33 @@ public sealed partial class TestGame : IDisposable
         return (Time.Frame - from) * Time.Step;
     }
 
+    /// <summary>
+    /// Plays until a condition holds, as <see cref="RunUntil"/> does; but a game whose ground is painted at the pace of
+    /// real time plays no faster than that, so that a black screen which waits for the painters waits as long as it
+    /// would in the window, and not for a number of frames played flat out.
+    /// </summary>
+    public float RunUntilInRealTime(
+        Func<bool> condition,
+        float seconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (Engine.Options.BackgroundLag is not null)
+            return RunUntil(condition, seconds, what);
+        var (clock, from) = (System.Diagnostics.Stopwatch.StartNew(), Time.Frame);
+        return RunUntil(
+            () =>
+            {
+                var ahead = TimeSpan.FromSeconds((Time.Frame - from) * Time.Step) - clock.Elapsed;
+                if (ahead > TimeSpan.Zero)
+                    Thread.Sleep(ahead);
+                return condition();
+            },
+            seconds,
+            what
+        );
+    }
+
     /// <summary>Plays until a condition holds or the time is up, and tells whether it held.</summary>
     public bool TryRunUntil(Func<bool> condition, float seconds)
     {
