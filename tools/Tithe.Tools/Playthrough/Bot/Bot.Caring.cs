@@ -242,6 +242,40 @@ public sealed partial class Bot
         Rest();
     }
 
+    /// <summary>
+    /// At a shop: while the bag has room, or holds a potion that does not heal, buys the potion that heals most of those
+    /// the souls pay for, keeping back what the route saves for.
+    /// </summary>
+    public void StockUp() =>
+        Step(
+            "stock up",
+            () =>
+            {
+                float Heals(Salable ware) =>
+                    ware.Kind == DropType.Consumable && Database.GetPotByID(ware.ID) is { } kind
+                        ? RestoresLife(kind)
+                        : 0;
+                var wares = Scenes.FindAll<Salable>().FindAll(ware => Heals(ware) > 0);
+                var bought = new List<int>();
+                while (
+                    (
+                        MakeRoomFor(DropType.Consumable)
+                        || Database.GetPotsInventory().Exists(kind => RestoresLife(kind) <= 0)
+                    )
+                    && wares.Where(ware => ware.Exists() && GlobalVar.Souls - Savings >= ware.Price).MaxBy(Heals)
+                        is { } potion
+                )
+                {
+                    Buy(DropType.Consumable, potion.ID);
+                    bought.Add(potion.ID);
+                }
+                var carried = Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
+                Narrate?.Invoke(
+                    $"bought potions [{string.Join(", ", bought)}]; carries {carried} that heal and {GlobalVar.Souls} souls"
+                );
+            }
+        );
+
     private static Consumable? BestHealingPotion() =>
         Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);
 }

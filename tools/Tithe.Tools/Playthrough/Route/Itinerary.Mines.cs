@@ -8,6 +8,8 @@ public static partial class Itinerary
             bot =>
             {
                 bot.Travel(statue: 2);
+                bot.WalkTo(ShopCounter, within: 0.3f);
+                bot.StockUp();
                 bot.Explore("CrystalMines", "Adit");
                 bot.Use<Sawyer>();
                 bot.Explore("CrystalMines", "Glimmering shaft", "Cold smithy");

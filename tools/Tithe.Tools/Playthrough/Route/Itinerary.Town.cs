@@ -6,12 +6,17 @@ public static partial class Itinerary
     private const string DeathTown = "DeathTown";
     private const int TownStatue = 2;
 
+    /// <summary>Where the reaper stands before the shop's wares.</summary>
+    private static readonly Vec2 ShopCounter = (27.5, -87.4);
+
     private static Leg Town => new("town", MeetTheTown);
 
     private static Leg Giant => new("side-giant", HuntTheGiant);
 
     private static void MeetTheTown(Bot bot)
     {
+        // Souls kept from the statues for a potion that heals well, before the cathedral.
+        bot.Savings = Database.GetPotByID(2)!.price;
         bot.WalkTo((0.5, -52));
         bot.Use<OldLady>();
         bot.Explore(DeathTown, "Castle road", "Frozen ferry");
@@ -19,9 +24,10 @@ public static partial class Itinerary
         bot.Explore(DeathTown, "Orchard lane");
         bot.Use<Eden>();
         bot.Explore(DeathTown, "Market street", "Shop");
-        bot.WalkTo((27.5, -87.4), within: 0.3f);
+        bot.WalkTo(ShopCounter, within: 0.3f);
         bot.Use<TheShopkeeper>();
-        bot.Buy(DropType.Consumable, 0);
+        bot.Savings = 0;
+        bot.StockUp();
         bot.Explore(DeathTown, "Well street");
         bot.Use<Lianna>();
         bot.Explore(DeathTown, "Graveyard", "Crypt yard");
