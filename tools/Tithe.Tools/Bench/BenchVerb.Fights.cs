@@ -9,9 +9,14 @@ public sealed partial class BenchVerb
         const string ruins = "SkyRuins";
         using var game = TestGame.Resume(Arrivals.Of("sky")!, paintingLag: null);
         var bot = new Bot(game);
+        // It plays the ruins as the route does, where its life is topped up.
+        bot.Diary.Sheltered = Itinerary.Sheltered;
         bot.Rejoin();
-        // The way there, and the west court's horde on it, warm up what the measured fight draws.
-        bot.Explore(ruins, "Cloud gate", "Fallen colonnade", "West court", "Forum");
+        // The way there, and the west court's horde on it, warm up what the measured fight draws; the court is met from
+        // its lower left, as the route meets it.
+        bot.Explore(ruins, "Cloud gate", "Fallen colonnade");
+        bot.WalkTo((189.5, 171.5));
+        bot.Explore(ruins, "West court", "Forum");
         using var meter = new FrameMeter(game);
         var horde = Scenes.FindAll<HordeFight>().Single(fight => fight.ProgressName == "Horde2");
         ReportFight(
