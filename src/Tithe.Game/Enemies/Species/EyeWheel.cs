@@ -47,8 +47,30 @@ public sealed class EyeWheel : Charger
         if (Attacking)
             Spin(RollDegreesPerSecond);
         else if (AI.move)
-            Trundle();
-        else
+            Spin(Momentum.Length * DegreesPerUnit);
+    }
+
+    // It changes its look only where it decides something: otherwise it keeps the last, a daze as much as a roll.
+    protected override void Chase()
+    {
+        base.Chase();
+        Anim.Play(WalkState);
+    }
+
+    protected override void Confront()
+    {
+        base.Confront();
+        if (!Ataque)
+            ShowIdle();
+    }
+
+    protected override void GoToSpawn()
+    {
+        var wasMoving = AI.move;
+        base.GoToSpawn();
+        if (AI.move)
+            Anim.Play(WalkState);
+        else if (wasMoving)
             ShowIdle();
     }
 
@@ -58,7 +80,7 @@ public sealed class EyeWheel : Charger
         Parts.AudSo.PlayEffect(RollSound);
     }
 
-    protected override void OnChargeSpent() => StopAttack();
+    protected override void OnChargeSpent() => EndRoll();
 
     protected override void Touch(BaseReaper reaper)
     {
@@ -76,33 +98,28 @@ public sealed class EyeWheel : Charger
 
     protected override void CrashInto(string tag) => KnockOut(rebound: -Momentum);
 
-    protected override void ShowIdle() => Stand(IdleState);
+    protected override void ShowIdle() => Anim.Play(IdleState);
 
     protected override void ShowDead()
     {
-        StopAttack();
-        Stand(DeadState);
+        EndRoll();
+        Anim.Play(DeadState);
         KnockedOut.Active = false;
-    }
-
-    private void Trundle()
-    {
-        Anim.Play(WalkState);
-        Spin(Momentum.Length * DegreesPerUnit);
     }
 
     private void Spin(float degreesPerSecond) =>
         Parts.GFX.Rotate(-Parts.GFX.LocalScale.X * degreesPerSecond * Time.Delta);
 
-    private void Stand(string state)
+    /// <summary>Only the end of a roll sets it upright again; a wheel that walks stops at whatever angle it had.</summary>
+    private void EndRoll()
     {
-        Anim.Play(state);
+        StopAttack();
         Parts.GFX.LocalAngle = 0;
     }
 
     private void Bateu()
     {
-        StopAttack();
+        EndRoll();
         Parts.AudSo.PlayEffect(Impact);
         FireImpact.Active = true;
     }
@@ -113,7 +130,7 @@ public sealed class EyeWheel : Charger
         // Whatever path it was following it goes on following, dazed.
         Parts.rb.Velocity = rebound;
         (Stuned, KnockedOut.Active, BE.Invencibility) = (KnockOutSeconds, true, false);
-        Stand(ConfusedState);
+        Anim.Play(ConfusedState);
         ShakeCam.Instance.ShakeCamera(5, 0.3f);
     }
 }

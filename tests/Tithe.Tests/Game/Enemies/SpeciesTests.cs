@@ -160,6 +160,29 @@ public sealed class SpeciesTests : IDisposable
         Assert.Equal(EyeWheel.ConfusedState, wheel.Anim.State);
     }
 
+    // A dummy on its spawn dazes it where it stands, and is taken away; then it looks as it did until it decides
+    // something: to stay where it is, or to roll at the reaper and then wait.
+    [Theory]
+    [InlineData(20, new[] { EyeWheel.ConfusedState })]
+    [InlineData(3, new[] { EyeWheel.ConfusedState, EyeWheel.RollState, EyeWheel.IdleState })]
+    public void AWheelKeepsItsLookUntilItDecidesSomething(float fromReaper, string[] looks)
+    {
+        var wheel = _game.Spawn(Bestiary.EyeWheel, at: (fromReaper + 0.5f, 0.5f));
+        var dummy = _game.Spawn(Bestiary.Dummy, at: wheel.Position);
+        _game.RunUntil(() => wheel.KnockedOut.Active, 1);
+        dummy.Object.Destroy();
+        var seen = new List<string>();
+        _game.Stepped += () =>
+        {
+            if (seen.LastOrDefault() != wheel.Anim.State)
+                seen.Add(wheel.Anim.State);
+        };
+
+        _game.RunUntil(() => wheel.BE.Invencibility, 3.2f);
+        _game.Run(1);
+        Assert.Equal(looks, seen);
+    }
+
     [Fact]
     public void AWheelRollsOverTheDeadWhomNothingCanPushAnyMore()
     {
