@@ -32,7 +32,7 @@ public sealed partial class Interact
 
     private void RunHold()
     {
-        if (!_holding || PC.Dead || (_holdTimer += Time.Delta) < HoldSeconds)
+        if (!_holding || (_holdTimer += Time.Delta) < HoldSeconds)
             return;
         _holding = false;
         var weapon = Weapon;

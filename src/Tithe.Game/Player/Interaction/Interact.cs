@@ -30,9 +30,10 @@ public sealed partial class Interact : Behaviour
     private BaseWeapon? Weapon => GetEquipedWeapon()?.Find<BaseWeapon>();
     private bool CanInteract => Interagindo.Count > 0 && !GameManager.gm.IsInCombat;
 
+    /// <summary>Also while the charm's revive holds the clock: the swing or shot then waits with everything else.</summary>
     public void Attack()
     {
-        if (PC.Dead || GetEquipedWeapon() is null)
+        if (!Enabled || GetEquipedWeapon() is null)
             return;
         if (_cancelAttack)
             _cancelAttack = false;
@@ -44,7 +45,7 @@ public sealed partial class Interact : Behaviour
     public void Interagir()
     {
         ForgetWhatIsGone();
-        if (GlobalVar.DisableInput || PC.Dead || !CanInteract)
+        if (GlobalVar.DisableInput || !Enabled || !CanInteract)
             return;
         var target = ClosestInteraction = Interagindo.MinBy(item => Vec2.Distance(Position, item.Position))!;
         if (target.Find<ItemDrop>() is { } drop)
@@ -72,7 +73,10 @@ public sealed partial class Interact : Behaviour
     /// <summary>The buffs of the HUD that is in use.</summary>
     public Buffs GetBuffs() => OnTouchScreen ? MobileBuffs : PCBuffs;
 
-    /// <summary>Ends the hub's work. It stays on the reaper, so whatever still holds it can call it unharmed.</summary>
+    /// <summary>
+    /// Ends the hub's work: no attack or interaction until the scene is loaded again. It stays on the reaper, so
+    /// whatever still holds it can call it unharmed.
+    /// </summary>
     public void HasDied() => Enabled = false;
 
     protected override void OnFrame()

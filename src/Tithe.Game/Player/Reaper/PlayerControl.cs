@@ -16,7 +16,7 @@ public sealed partial class PlayerControl : Behaviour
     /// <summary>The haste, in percentage points of speed.</summary>
     public float SpeedBuff { get; set; }
 
-    /// <summary>Dead or reviving: the reaper lies still and can do nothing.</summary>
+    /// <summary>Dead or reviving: the reaper lies still.</summary>
     public bool Dead { get; set; }
 
     /// <summary>Kept in place by a teleport until the ground it arrives on has loaded.</summary>

@@ -9,13 +9,12 @@ public sealed class SkillButton : Behaviour
     public static event SkillEvent? OnSkill;
 
     private static PauseMenu Pause => GameManager.gm.PauseMenu;
-    private static bool IsRefused =>
-        GlobalVar.DisableInput || GlobalVar.Vida <= 0 || GameManager.gm.Reaper.Get<PlayerControl>().Dead;
 
+    /// <summary>Also while the charm's revive holds the clock, when what is cast waits with everything else.</summary>
     public void PressButton()
     {
         var skill = Pause.GetEquipedSkill();
-        if (IsRefused || !skill.Exists())
+        if (GlobalVar.DisableInput || !skill.Exists())
             return;
         if (GlobalVar.Mana >= skill.Get<BaseSkill>().Scriptable.custo)
             OnSkill?.Invoke();
@@ -36,7 +35,7 @@ public sealed class SkillButton : Behaviour
 
     private void Turn(int slots)
     {
-        if (IsRefused)
+        if (GlobalVar.DisableInput || GlobalVar.Vida <= 0)
             return;
         GlobalVar.SkillSwap = (GlobalVar.SkillSwap + slots + Database.SkillSlots) % Database.SkillSlots;
         Pause.ChangeSkillIcon();

@@ -148,7 +148,7 @@ public sealed class ReaperLifeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFallenReaperCanDoNothing(bool reviving)
+    public void AFallenReaperCanDoNothingAndOneBeingRevivedOnlySetsOffWhatWaitsForTheClock(bool reviving)
     {
         using var game = TestGame.InArena(weapon: 0, skills: [0], potions: [0]);
         game.Spawn(Drops.Lying(DropType.KeyItem, 2), Vec2.Zero);
@@ -166,7 +166,8 @@ public sealed class ReaperLifeTests
             game.Tap(button);
         game.Run(0.5f);
 
-        Assert.Equal((true, false, false), (Database.HasPot(0), Database.HasKey(2), game.Legs.Dashing));
+        // The dash of the skill is set off, and the attack is then refused as during any dash.
+        Assert.Equal((true, false, reviving), (Database.HasPot(0), Database.HasKey(2), game.Legs.Dashing));
         Assert.False(GameManager.gm.PauseMenu.Object.Active);
         Assert.True(weapon.Recharge <= 0 && Vida <= 0 && !game.Legs.freeze);
     }
@@ -193,6 +194,26 @@ public sealed class ReaperLifeTests
         Assert.True(Vec2.Distance(loosedAt, wave.Position) > 1);
         game.Run(0.45f);
         Assert.True(weapon.Recharge <= 0);
+    }
+
+    [Fact]
+    public void ASwingDuringTheReviveWaitsForTheClock()
+    {
+        using var game = TestGame.InArena(weapon: 0);
+        Database.AddKey(KeyItemIds.ReviveCharm);
+        game.Step(2);
+        var weapon = game.Hub.GetEquipedWeapon()!.Get<BaseWeapon>();
+
+        game.Life.TakeDamage(99, Vec2.Zero);
+        game.Step();
+        game.Tap(Control.MouseLeft);
+        game.Run(1);
+        Assert.Equal((true, 0f), (game.Legs.freeze, weapon.Recharge));
+
+        game.RunUntil(() => !game.Life.Ressurecting, 4);
+        // Then the swing and its lunge play out, and the weapon recharges.
+        Assert.InRange(game.RunUntil(() => weapon.Recharge > 0, 1), 0.01f, 0.6f);
+        game.RunUntil(() => !game.Legs.freeze, 0.5f);
     }
 
     private static TestGame WithLife(int life) => TestGame.InArena(save: save => save.VidaMaxima = life);

@@ -129,8 +129,8 @@ public sealed class SkillTests
     [InlineData(2, 10, false, true)]
     [InlineData(1.9f, 10, false, false)]
     [InlineData(10, 10, true, false)]
-    [InlineData(10, 0, false, false)]
-    public void ACastNeedsItsManaAndALivingReaperInControl(float mana, float life, bool locked, bool casts)
+    [InlineData(2, 0, false, true)]
+    public void ACastNeedsItsManaAndTheReaperInControl(float mana, float life, bool locked, bool casts)
     {
         using var game = TestGame.InArena(skills: [1]);
         (GlobalVar.Mana, GlobalVar.Vida, GlobalVar.DisableInput) = (mana, life, locked);
@@ -140,7 +140,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void AReaperThatIsBeingRevivedNeitherCastsNorTurnsTheRing()
+    public void AReaperBeingRevivedCastsAShotThatWaitsForTheClockButCannotTurnTheRing()
     {
         using var game = TestGame.InArena(skills: [1, 9]);
         var reaper = game.Reaper.Get<BaseReaper>();
@@ -150,7 +150,14 @@ public sealed class SkillTests
         game.Step(5);
         game.Tap(Control.KeyShift);
         game.Tap(Control.KeyQ);
-        Assert.Equal((true, 0, null), (reaper.Ressurecting, GlobalVar.SkillSwap, Scenes.Find<Projectile>()));
+        var shot = Scenes.Find<Projectile>()!.Object;
+        var loosedAt = shot.Position;
+        game.Run(1);
+        Assert.Equal((true, 0, loosedAt), (reaper.Ressurecting, GlobalVar.SkillSwap, shot.Position));
+
+        game.RunUntil(() => !reaper.Ressurecting, 4);
+        game.Run(0.2f);
+        Assert.True(Vec2.Distance(loosedAt, shot.Position) > 0.5f);
     }
 
     [Fact]
