@@ -47,10 +47,11 @@ public sealed class StatueMenu : ModalScreen
         TakeControls();
     }
 
-    /// <summary>Refills the reaper and brings every enemy back.</summary>
+    /// <summary>Refills the reaper and brings every enemy back. Its wait runs on the game's clock, so only while that runs.</summary>
     public void Descansar()
     {
-        if (IsBusy)
+        // The level page stops the clock, and a tap may open it in the frame before this one.
+        if (IsBusy || Time.Scale <= 0)
             return;
         GlobalVar.Vida = GlobalVar.TotalMaxLife;
         GlobalVar.Mana = GlobalVar.TotalMaxMana;
@@ -97,8 +98,7 @@ public sealed class StatueMenu : ModalScreen
             yield break;
         }
 
-        // In real time: the level page stops the clock, and a tap may open it as the rest begins.
-        yield return Wait.For(SaveSlots.UntilReloadable(Wait.RealSeconds(1)));
+        yield return Wait.For(SaveSlots.UntilReloadable(Wait.Seconds(1)));
         Time.Scale = 1;
         Scenes.Load("Core");
     }

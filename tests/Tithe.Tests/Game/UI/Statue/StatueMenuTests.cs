@@ -26,14 +26,20 @@ public sealed class StatueMenuTests
     }
 
     [Fact]
-    public void ARestBegunAsTheLevelPageStopsTheClockStillEnds()
+    public void ARestWaitsOnTheGamesClockAndSoCannotBeginWhileTheLevelPageStopsIt()
     {
         using var game = Open(statues: [3]);
         var menu = Menu;
+        GlobalVar.Vida = 2;
         menu.OpenStats();
         menu.Descansar();
-        Assert.Equal(0, Time.Scale);
-        Assert.Equal(1, game.RunUntil(() => Menu != menu), 0.1f);
+        game.Run(2);
+        Assert.Equal((menu, false, 2f, 0f), (Menu, menu.Transition.Active, GlobalVar.Vida, Time.Scale));
+
+        menu.Back();
+        Time.Scale = 0.5f;
+        menu.Descansar();
+        Assert.Equal(2, game.RunUntil(() => Menu != menu), 0.1f);
         Assert.Equal(1, Time.Scale);
     }
 
