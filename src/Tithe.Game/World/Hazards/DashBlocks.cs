@@ -64,12 +64,19 @@ public sealed class DashBlocks : Behaviour
         }
 
         if (GlobalVar.Vida > 1 || Database.HasKey(KeyItemIds.ReviveCharm))
-        {
-            (reaper.Object.LocalScale, reaper.Position) = (Vec2.One, back);
-            Database.instance.EquipedWeapon?.Active = true;
-        }
+            PutBack(reaper, back);
         GlobalVar.DisableInput = reaper.Invencible = false;
         reaper.TakeDamage(1, Vec2.Zero);
+        // One whom nothing hurts, such as a reaper who has won the last fight, outlives the fall with 1 life, and is
+        // not left shrunk to nothing in the gap.
+        if (!reaper.Dead && reaper.Object.LocalScale != Vec2.One)
+            PutBack(reaper, back);
         (Caindo, _graceLeft) = (false, GraceAfterFall);
+    }
+
+    private static void PutBack(BaseReaper reaper, Vec2 back)
+    {
+        (reaper.Object.LocalScale, reaper.Position) = (Vec2.One, back);
+        Database.instance.EquipedWeapon?.Active = true;
     }
 }

@@ -86,22 +86,26 @@ public class TrapTests
         Assert.True(clears ? game.Reaper.Position.X > 4 : Vec2.Distance(start, game.Reaper.Position) < 0.1);
     }
 
+    // One who is spared, as after the last fight, loses nothing and is put back all the same.
     [Theory]
-    [InlineData(2, false, false)]
-    [InlineData(1, false, true)]
-    [InlineData(1, true, false)]
-    public void WalkingIntoAGapCostsOneLife(int life, bool charm, bool dies)
+    [InlineData(2, false, false, false)]
+    [InlineData(1, false, false, true)]
+    [InlineData(1, true, false, false)]
+    [InlineData(1, false, true, false)]
+    public void WalkingIntoAGapCostsOneLife(int life, bool charm, bool spared, bool dies)
     {
         using var game = TestGame.InArena(
             weapon: 0,
             map: Pit,
             save: save => (save.VidaMaxima, save.KeyStored) = (life, charm ? [KeyItemIds.ReviveCharm] : [])
         );
+        game.Life.Spared = spared;
         game.Hold(Control.KeyD, 0.6f);
         game.RunUntil(() => !GlobalVar.DisableInput || game.Reaper.Get<BaseReaper>().Dead, 2);
         Assert.Equal(dies, game.Reaper.Get<BaseReaper>().Dead);
         Assert.Equal(dies ? 2.5f : 1.5f, game.Reaper.Position.X);
         Assert.Equal(!dies, Database.instance.EquipedWeapon!.Active);
+        Assert.Equal(dies ? Vec2.Zero : Vec2.One, game.Reaper.LocalScale);
         if (charm)
         {
             // Revived where it was put back, not in the gap.
