@@ -176,13 +176,7 @@ public sealed class ReaperLifeTests
     public void AnArtDuringTheReviveIsLoosedAndWaitsForTheClock()
     {
         const int crescent = 9;
-        using var game = TestGame.InArena(weapon: crescent);
-        Database.AddKey(KeyItemIds.ReviveCharm);
-        game.Step(2);
-        var weapon = game.Hub.GetEquipedWeapon()!.Get<BaseWeapon>();
-
-        game.Life.TakeDamage(99, Vec2.Zero);
-        game.Step();
+        using var game = Reviving(crescent, out var weapon);
         game.Tap(Control.MouseRight);
         var wave = Scenes.FindByName("crescent art(Clone)")!;
         var loosedAt = wave.Position;
@@ -199,13 +193,7 @@ public sealed class ReaperLifeTests
     [Fact]
     public void ASwingDuringTheReviveWaitsForTheClock()
     {
-        using var game = TestGame.InArena(weapon: 0);
-        Database.AddKey(KeyItemIds.ReviveCharm);
-        game.Step(2);
-        var weapon = game.Hub.GetEquipedWeapon()!.Get<BaseWeapon>();
-
-        game.Life.TakeDamage(99, Vec2.Zero);
-        game.Step();
+        using var game = Reviving(WeaponIds.Scythe, out var weapon);
         game.Tap(Control.MouseLeft);
         game.Run(1);
         Assert.Equal((true, 0f), (game.Legs.freeze, weapon.Recharge));
@@ -217,6 +205,18 @@ public sealed class ReaperLifeTests
     }
 
     private static TestGame WithLife(int life) => TestGame.InArena(save: save => save.VidaMaxima = life);
+
+    /// <summary>A reaper with this weapon and the charm, whom a blow has just sent into the revive.</summary>
+    private static TestGame Reviving(int weaponId, out BaseWeapon weapon)
+    {
+        var game = TestGame.InArena(weapon: weaponId);
+        Database.AddKey(KeyItemIds.ReviveCharm);
+        game.Step(2);
+        weapon = game.Hub.GetEquipedWeapon()!.Get<BaseWeapon>();
+        game.Life.TakeDamage(99, Vec2.Zero);
+        game.Step();
+        return game;
+    }
 
     [Fact]
     public void AHitShakesWhicheverCameraIsShown()
