@@ -38,7 +38,10 @@ public static class SaveSlots
             yield return Wait.NextFrame;
     }
 
-    /// <summary>Waits until a reload of the game scene will see the last save. Where that is the cloud, it ends also while paused.</summary>
+    /// <summary>
+    /// Waits until a reload of the game scene will see the last save. Where that is the cloud, it ends also while
+    /// paused.
+    /// </summary>
     /// <param name="pause">What to wait for instead where saves are files, which are ready at once.</param>
     public static IEnumerable<Wait> UntilReloadable(Wait pause)
     {

@@ -110,7 +110,7 @@ public sealed class EyeWheel : Charger
     private void Spin(float degreesPerSecond) =>
         Parts.GFX.Rotate(-Parts.GFX.LocalScale.X * degreesPerSecond * Time.Delta);
 
-    /// <summary>Only the end of a roll sets it upright again; a wheel that walks stops at whatever angle it had.</summary>
+    /// <summary>Only the end of a roll sets it upright; a wheel that walks stops at whatever angle it had.</summary>
     private void EndRoll()
     {
         StopAttack();

@@ -30,7 +30,7 @@ public sealed partial class Interact : Behaviour
     private BaseWeapon? Weapon => GetEquipedWeapon()?.Find<BaseWeapon>();
     private bool CanInteract => Interagindo.Count > 0 && !GameManager.gm.IsInCombat;
 
-    /// <summary>Also while the charm's revive holds the clock: the swing or shot then waits with everything else.</summary>
+    /// <summary>Also while the charm's revive holds the clock: the swing or shot waits with everything else.</summary>
     public void Attack()
     {
         if (!Enabled || GetEquipedWeapon() is null)

@@ -47,7 +47,7 @@ public sealed class StatueMenu : ModalScreen
         TakeControls();
     }
 
-    /// <summary>Refills the reaper and brings every enemy back. Its wait runs on the game's clock, so only while that runs.</summary>
+    /// <summary>Refills the reaper and brings every enemy back, after a wait on the game's clock.</summary>
     public void Descansar()
     {
         // The level page stops the clock, and a tap may open it in the frame before this one.
