@@ -243,38 +243,65 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// At a shop: while the bag has room, or holds a potion that does not heal, buys the potion that heals most of those
-    /// the souls pay for, keeping back what the route saves for.
+    /// At a shop: buys the potions that ward off <paramref name="ward"/> until it carries <paramref name="wards"/>,
+    /// then fills the bag with the potions that heal most of those the souls pay for, keeping back what the route saves
+    /// for. What it buys is chosen before anything is sold, counting what the potions that neither heal nor ward would
+    /// fetch; as many of those are sold first as the purchases need, room or souls.
     /// </summary>
-    public void StockUp() =>
+    public void StockUp(BuffPotions.BuffType ward = BuffPotions.BuffType.None, int wards = 0) =>
         Step(
             "stock up",
             () =>
             {
-                float Heals(Salable ware) =>
-                    ware.Kind == DropType.Consumable && Database.GetPotByID(ware.ID) is { } kind
-                        ? RestoresLife(kind)
-                        : 0;
-                var wares = Scenes.FindAll<Salable>().FindAll(ware => Heals(ware) > 0);
-                var bought = new List<int>();
-                while (
-                    (
-                        MakeRoomFor(DropType.Consumable)
-                        || Database.GetPotsInventory().Exists(kind => RestoresLife(kind) <= 0)
-                    )
-                    && wares.Where(ware => ware.Exists() && GlobalVar.Souls - Savings >= ware.Price).MaxBy(Heals)
-                        is { } potion
-                )
+                var wares = Scenes.FindAll<Salable>().FindAll(ware => ware.Kind == DropType.Consumable);
+                float Heals(Salable ware) => Database.GetPotByID(ware.ID) is { } kind ? RestoresLife(kind) : 0;
+                bool Wards(Salable ware) => Database.GetPotByID(ware.ID) is { } kind && WardsOff(kind, ward);
+                var junk = Database
+                    .GetPotsInventory()
+                    .Where(kind => RestoresLife(kind) <= 0 && !WardsOff(kind, ward))
+                    .OrderByDescending(PauseMenu.SalePrice)
+                    .ToList();
+                var budget = GlobalVar.Souls - Savings + junk.Sum(PauseMenu.SalePrice);
+                var room = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count + junk.Count;
+                var warded = Database.GetPotsInventory().Count(kind => WardsOff(kind, ward));
+                var plan = new List<Salable>();
+                Salable? Next() =>
+                    room <= plan.Count ? null
+                    : warded + plan.Count(Wards) < wards
+                    && wares.Where(Wards).MinBy(ware => ware.Price) is { } cheapest
+                    && cheapest.Price <= budget
+                        ? cheapest
+                    : wares.Where(ware => Heals(ware) > 0 && ware.Price <= budget).MaxBy(Heals);
+                for (var ware = Next(); ware is not null; ware = Next())
                 {
-                    Buy(DropType.Consumable, potion.ID);
-                    bought.Add(potion.ID);
+                    plan.Add(ware);
+                    budget -= ware.Price;
                 }
+                var cost = plan.Sum(ware => ware.Price);
+                var sold = new List<int>();
+                foreach (var kind in junk)
+                {
+                    var free = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count;
+                    if (free >= plan.Count && GlobalVar.Souls - Savings >= cost)
+                        break;
+                    Sell(SlotType.Potion, kind.ID);
+                    sold.Add(kind.ID);
+                }
+                foreach (var ware in plan)
+                    Buy(DropType.Consumable, ware.ID);
                 var carried = Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
                 Narrate?.Invoke(
-                    $"bought potions [{string.Join(", ", bought)}]; carries {carried} that heal and {GlobalVar.Souls} souls"
+                    $"sold potions [{string.Join(", ", sold)}], bought [{string.Join(", ", plan.Select(ware => ware.ID))}];"
+                        + $" carries {carried} that heal and {GlobalVar.Souls} souls"
                 );
             }
         );
+
+    /// <summary>Whether a potion makes the reaper immune, for a while, to an ill.</summary>
+    private static bool WardsOff(Consumable potion, BuffPotions.BuffType ill) =>
+        ill != BuffPotions.BuffType.None
+        && potion.Prefab.Prototype.Find<BuffPotions>() is { } buff
+        && buff.Type.HasFlag(ill);
 
     private static Consumable? BestHealingPotion() =>
         Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);
