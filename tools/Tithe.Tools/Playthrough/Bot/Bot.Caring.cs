@@ -243,6 +243,43 @@ public sealed partial class Bot
     }
 
     /// <summary>
+    /// Areas whose enemies or ground leave an ill in the reaper, as poison or a burn, that a potion wards off for a
+    /// while. Before each room there it drinks one, if it carries one, when the last is about to wear off.
+    /// </summary>
+    public IReadOnlyDictionary<string, BuffPotions.BuffType> Wards { get; set; } =
+        new Dictionary<string, BuffPotions.BuffType>();
+
+    /// <summary>Seconds of a ward left under which another is drunk before a room: about what a room takes.</summary>
+    private const float WardLasts = 40;
+
+    /// <summary>Between rooms of an area with an ill: drinks a potion that wards it off, then puts one that heals back in hand.</summary>
+    private void WardOff(string area)
+    {
+        if (
+            !Wards.TryGetValue(area, out var ill)
+            || Warded(ill) > WardLasts
+            || Database.GetPotsInventory().Where(potion => WardsOff(potion, ill)).MinBy(potion => potion.price)
+                is not { } ward
+        )
+            return;
+        EquipPotion(ward.ID);
+        Until(() => GlobalVar.ItemCooldown <= 0);
+        Flick(Control.PadWest);
+        Until(() =>
+            Warded(ill) > WardLasts
+            || Database.instance.EquipedPot is not { } held
+            || !held.Exists()
+            || held.Get<BasePot>().Scriptable.ID != ward.ID
+        );
+        Narrate?.Invoke($"drank potion {ward.ID} against {ill}, for {Maths.Round(Warded(ill))} s");
+        if (BestHealingPotion() is { } potion)
+            EquipPotion(potion.ID);
+    }
+
+    /// <summary>Seconds left of the immunity to an ill.</summary>
+    private static float Warded(BuffPotions.BuffType ill) => BuffKind.All.First(kind => kind.Type == ill).Duration;
+
+    /// <summary>
     /// At a shop: buys the potions that ward off <paramref name="ward"/> until it carries <paramref name="wards"/>,
     /// then fills the bag with the potions that heal most of those the souls pay for, keeping back what the route saves
     /// for. What it buys is chosen before anything is sold, counting what the potions that neither heal nor ward would

@@ -9,7 +9,7 @@ public static partial class Itinerary
             {
                 bot.Travel(statue: 2);
                 bot.WalkTo(ShopCounter, within: 0.3f);
-                bot.StockUp();
+                bot.StockUp(BuffPotions.BuffType.Fire);
                 bot.Explore("CrystalMines", "Adit");
                 bot.Use<Sawyer>();
                 bot.Explore("CrystalMines", "Glimmering shaft", "Cold smithy");

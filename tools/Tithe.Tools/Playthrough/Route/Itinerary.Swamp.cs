@@ -9,7 +9,7 @@ public static partial class Itinerary
             {
                 bot.Travel(statue: 2);
                 bot.WalkTo(ShopCounter, within: 0.3f);
-                bot.StockUp();
+                bot.StockUp(BuffPotions.BuffType.Poison, wards: 2);
                 bot.Explore("SewerForest", "Dripping gate", "Locket hollow", "Witch's yard", "Toadstool mire");
                 bot.Explore("SewerForest", "Leech pond", "Fuming flats", "Outfall", "Fairy ring");
                 bot.Use<Leaver>();

@@ -67,6 +67,16 @@ public static partial class Itinerary
                 "its way back from the statue goes by stairs, which the bot takes only where the route says",
         };
 
+    /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
+    public static IReadOnlyDictionary<string, BuffPotions.BuffType> Wards { get; } =
+        new Dictionary<string, BuffPotions.BuffType>
+        {
+            // The slimes, the mushroom mages' thorns and the ground all poison.
+            ["SewerForest"] = BuffPotions.BuffType.Poison,
+            // The golems' rocks and the ground burn.
+            ["VolcanoBase"] = BuffPotions.BuffType.Fire,
+        };
+
     /// <summary>Readies a bot that joins the route part way, as in a rehearsal: it keeps the rod that it bought for Fisk.</summary>
     public static void Rejoin(this Bot bot)
     {
