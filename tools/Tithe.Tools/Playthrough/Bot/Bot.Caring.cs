@@ -279,6 +279,61 @@ public sealed partial class Bot
     /// <summary>Seconds left of the immunity to an ill.</summary>
     private static float Warded(BuffPotions.BuffType ill) => BuffKind.All.First(kind => kind.Type == ill).Duration;
 
+    /// <summary>The statue of the town with a shop, and where the reaper stands before its wares.</summary>
+    public (int Statue, Vec2 Counter)? Shop { get; set; }
+
+    /// <summary>Areas from which it goes back to the shop, between rooms, when the bag runs low on potions that heal.</summary>
+    public IReadOnlySet<string> RestocksFrom { get; set; } = new HashSet<string>();
+
+    private const int GreatHealingPotion = 2;
+
+    /// <summary>
+    /// Travels to the shop, keeping back from the statue the souls that fill the bag with great healing potions and
+    /// with <paramref name="wards"/> potions against <paramref name="ward"/>, stocks up, and travels back to the statue
+    /// it left unless told not to.
+    /// </summary>
+    public void Restock(BuffPotions.BuffType ward = BuffPotions.BuffType.None, int wards = 0, bool comeBack = true)
+    {
+        var (town, counter) = Shop ?? throw new RouteException("the bot knows of no shop");
+        var back = NearestStatue().Estatua.ID;
+        var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
+        var kept = Savings;
+        Savings +=
+            (GlobalVar.PotInventorySlots - healing - wards) * Database.GetPotByID(GreatHealingPotion)!.price
+            + wards
+                * (
+                    Database
+                        .instance.AllPots.Items.Where(potion => WardsOff(potion, ward) && potion.price > 0)
+                        .Min(potion => (int?)potion.price)
+                    ?? 0
+                );
+        Travel(town);
+        WalkTo(counter, within: 0.3f);
+        Savings = kept;
+        StockUp(ward, wards);
+        if (comeBack)
+            Travel(back);
+    }
+
+    /// <summary>
+    /// Between rooms of an area that allows it: with fewer potions that heal than half the bag, and the souls for two
+    /// great ones, goes back to the shop for more.
+    /// </summary>
+    private void Replenish(string area)
+    {
+        var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
+        if (
+            !RestocksFrom.Contains(area)
+            || Shop is null
+            || healing * 2 >= GlobalVar.PotInventorySlots
+            || GlobalVar.Souls - Savings < 2 * Database.GetPotByID(GreatHealingPotion)!.price
+            || StatueInReach() is null
+        )
+            return;
+        Narrate?.Invoke($"go back to the shop, with {healing} potions that heal and {GlobalVar.Souls} souls");
+        Restock(Wards.GetValueOrDefault(area));
+    }
+
     /// <summary>
     /// At a shop: buys the potions that ward off <paramref name="ward"/> until it carries <paramref name="wards"/>,
     /// then fills the bag with the potions that heal most of those the souls pay for, keeping back what the route saves

@@ -7,9 +7,7 @@ public static partial class Itinerary
             "mines",
             bot =>
             {
-                bot.Travel(statue: 2);
-                bot.WalkTo(ShopCounter, within: 0.3f);
-                bot.StockUp(BuffPotions.BuffType.Fire);
+                bot.Restock(BuffPotions.BuffType.Fire, comeBack: false);
                 bot.Explore("CrystalMines", "Adit");
                 bot.Use<Sawyer>();
                 bot.Explore("CrystalMines", "Glimmering shaft", "Cold smithy");
@@ -44,30 +42,13 @@ public static partial class Itinerary
                 bot.Use<Aristachos>();
                 bot.Explore("VolcanoBase", "Lava ford", "Dragon's ribs", "Fire pit");
                 // The pit's arena empties the bag; the far rooms are not to be met without it filled again.
-                bot.RestockInTown(returnTo: 10, BuffPotions.BuffType.Fire);
+                bot.Restock(BuffPotions.BuffType.Fire);
                 bot.Explore("VolcanoBase", "Glass terrace", "Serpent stair");
                 bot.Use<Leaver>();
                 bot.Explore("VolcanoBase", "Fumaroles");
                 bot.LevelUp();
             }
         );
-
-    /// <summary>
-    /// Travels to the town, keeping back from the statue the souls that fill the bag with the best potions that heal,
-    /// stocks up at the shop, and travels back to a statue.
-    /// </summary>
-    private static void RestockInTown(this Bot bot, int returnTo, BuffPotions.BuffType ward)
-    {
-        var healing = Database
-            .GetPotsInventory()
-            .Count(potion => potion.Prefab.Prototype.Find<RestoringPotion>()?.Type.HasFlag(Restore.Life) == true);
-        bot.Savings = (GlobalVar.PotInventorySlots - healing) * Database.GetPotByID(2)!.price;
-        bot.Travel(statue: TownStatue);
-        bot.WalkTo(ShopCounter, within: 0.3f);
-        bot.Savings = 0;
-        bot.StockUp(ward);
-        bot.Travel(statue: returnTo);
-    }
 
     private static Leg Forge =>
         new(

@@ -74,6 +74,13 @@ public static partial class Itinerary
             ["VolcanoBase"] = BuffPotions.BuffType.Fire,
         };
 
+    /// <summary>The areas from which the bot goes back to the town's shop when its bag runs low on potions that heal.</summary>
+    public static IReadOnlySet<string> Restocks { get; } =
+        new HashSet<string> { "SewerForest", "CrystalMines", "VolcanoBase" };
+
+    /// <summary>The town's statue and the spot before the shop's wares.</summary>
+    public static (int Statue, Vec2 Counter) Shop => (TownStatue, ShopCounter);
+
     /// <summary>Readies a bot that joins the route part way, as in a rehearsal: it keeps the rod that it bought for Fisk.</summary>
     public static void Rejoin(this Bot bot)
     {
