@@ -64,7 +64,8 @@ public sealed partial class Bot
     /// </summary>
     private static Vec2 OutOfTouch(FireGolem golem, Vec2 stand)
     {
-        var clear = golem.Parts.cc2d.Radius + 0.45f;
+        // Its body's reach, the reaper's own width, and what a step overshoots.
+        var clear = golem.Parts.cc2d.Radius + 0.7f;
         return Vec2.Distance(stand, golem.Position) < clear
             ? golem.Position + golem.Position.DirectionTo(Here) * clear
             : stand;
