@@ -276,6 +276,22 @@ public sealed partial class Bot
             EquipPotion(potion.ID);
     }
 
+    /// <summary>On the way through an area with an ill, out of a fight: wards it off as before a room. Whether it drank.</summary>
+    private bool WardOffHere()
+    {
+        if (
+            !HasControl
+            || GameManager.gm.IsInCombat
+            || _areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(Here)) is not { } here
+            || !Wards.TryGetValue(here.Name, out var ill)
+            || Warded(ill) > WardLasts
+            || !Database.GetPotsInventory().Exists(potion => WardsOff(potion, ill))
+        )
+            return false;
+        WardOff(here.Name);
+        return true;
+    }
+
     /// <summary>Seconds left of the immunity to an ill.</summary>
     private static float Warded(BuffPotions.BuffType ill) => BuffKind.All.First(kind => kind.Type == ill).Duration;
 
