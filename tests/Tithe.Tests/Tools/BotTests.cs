@@ -104,4 +104,21 @@ public class BotTests
 
         Assert.Equal(stocked, Database.GetPotsInventory().Select(potion => potion.ID).Order());
     }
+
+    /// <summary>Before a room of an area whose ill it is told of, it drinks the potion that wards it off, then takes up one that heals.</summary>
+    [Fact]
+    public void TheBotWardsOffAnAreasIllAndPutsAHealingPotionBackInHand()
+    {
+        using var game = TestGame.InArena(potions: [0, 10]);
+        var bot = new Bot(game)
+        {
+            Wards = new Dictionary<string, BuffPotions.BuffType> { ["Arena"] = BuffPotions.BuffType.Poison },
+        };
+
+        bot.Explore("Arena", "Arena");
+
+        Assert.InRange(GlobalVar.PoisonImunDuration, 100, 120);
+        Assert.False(Database.HasPot(10));
+        Assert.Equal(0, Database.instance.EquipedPot!.Get<BasePot>().Scriptable.ID);
+    }
 }
