@@ -258,7 +258,7 @@ public sealed partial class Bot
         if (
             !Wards.TryGetValue(area, out var ill)
             || Warded(ill) > WardLasts
-            || Database.GetPotsInventory().Where(potion => WardsOff(potion, ill)).MinBy(potion => potion.price)
+            || Database.GetPotsInventory().Where(potion => DrinksAgainst(potion, ill)).MinBy(potion => potion.price)
                 is not { } ward
         )
             return;
@@ -285,12 +285,16 @@ public sealed partial class Bot
             || _areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(Here)) is not { } here
             || !Wards.TryGetValue(here.Name, out var ill)
             || Warded(ill) > WardLasts
-            || !Database.GetPotsInventory().Exists(potion => WardsOff(potion, ill))
+            || !Database.GetPotsInventory().Exists(potion => DrinksAgainst(potion, ill))
         )
             return false;
         WardOff(here.Name);
         return true;
     }
+
+    /// <summary>A potion that it drinks against an ill; a fish is kept for whoever has asked for it.</summary>
+    private static bool DrinksAgainst(Consumable potion, BuffPotions.BuffType ill) =>
+        WardsOff(potion, ill) && !Content.Fish.All.Any(fish => fish.ID == potion.ID);
 
     /// <summary>Seconds left of the immunity to an ill.</summary>
     private static float Warded(BuffPotions.BuffType ill) => BuffKind.All.First(kind => kind.Type == ill).Duration;
