@@ -105,11 +105,16 @@ public class BotTests
         Assert.Equal(stocked, Database.GetPotsInventory().Select(potion => potion.ID).Order());
     }
 
-    /// <summary>Before a room of an area whose ill it is told of, it drinks the potion that wards it off, then takes up one that heals.</summary>
-    [Fact]
-    public void TheBotWardsOffAnAreasIllAndPutsAHealingPotionBackInHand()
+    /// <summary>
+    /// Before a room of an area whose ill it is told of, it drinks the potion that wards it off, then takes up one that
+    /// heals. A fish that would ward it off is kept for whoever asked for it.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 100)]
+    [InlineData(Fish.ToxicSquid, 0)]
+    public void TheBotWardsOffAnAreasIllAndPutsAHealingPotionBackInHand(int ward, float immune)
     {
-        using var game = TestGame.InArena(potions: [0, 10]);
+        using var game = TestGame.InArena(potions: [0, ward]);
         var bot = new Bot(game)
         {
             Wards = new Dictionary<string, BuffPotions.BuffType> { ["Arena"] = BuffPotions.BuffType.Poison },
@@ -117,8 +122,8 @@ public class BotTests
 
         bot.Explore("Arena", "Arena");
 
-        Assert.InRange(GlobalVar.PoisonImunDuration, 100, 120);
-        Assert.False(Database.HasPot(10));
+        Assert.InRange(GlobalVar.PoisonImunDuration, immune, immune + 20);
+        Assert.Equal(immune == 0, Database.HasPot(ward));
         Assert.Equal(0, Database.instance.EquipedPot!.Get<BasePot>().Scriptable.ID);
     }
 }
