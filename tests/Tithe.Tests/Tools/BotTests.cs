@@ -72,4 +72,58 @@ public class BotTests
             $"at {GameManager.gm.Reaper.Position}, from {start}"
         );
     }
+
+    /// <summary>
+    /// What it buys is chosen before the potions that do not heal are sold, so that their price counts: with 250 souls
+    /// and a haste potion that fetches 100, a full bag gets a great healing potion, not a small one. A potion that wards
+    /// off the ill it was sent against is bought first, and kept.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 0, 7 }, 0, new[] { 0, 0, 2 })]
+    [InlineData(new[] { 0, 0, 7 }, 1, new[] { 0, 0, 10 })]
+    [InlineData(new[] { 10, 7, 0 }, 1, new[] { 0, 2, 10 })]
+    public void TheBotStocksUpWithWhatItsSoulsAndItsSalesPayFor(int[] carried, int antidotes, int[] stocked)
+    {
+        using var game = TestGame.InArena(
+            potions: carried,
+            map: """
+            .........
+            .@..a.b.c
+            .........
+            """,
+            legend: new()
+            {
+                ['a'] = Drops.ForSale(DropType.Consumable, 0),
+                ['b'] = Drops.ForSale(DropType.Consumable, 2),
+                ['c'] = Drops.ForSale(DropType.Consumable, 10),
+            },
+            save: record => record.Souls = 250
+        );
+
+        new Bot(game).StockUp(BuffPotions.BuffType.Poison, wards: antidotes);
+
+        Assert.Equal(stocked, Database.GetPotsInventory().Select(potion => potion.ID).Order());
+    }
+
+    /// <summary>
+    /// Before a room of an area whose ill it is told of, it drinks the potion that wards it off, then takes up one that
+    /// heals. A fish that would ward it off is kept for whoever asked for it.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 100)]
+    [InlineData(Fish.ToxicSquid, 0)]
+    public void TheBotWardsOffAnAreasIllAndPutsAHealingPotionBackInHand(int ward, float immune)
+    {
+        using var game = TestGame.InArena(potions: [0, ward]);
+        var bot = new Bot(game)
+        {
+            Wards = new Dictionary<string, BuffPotions.BuffType> { ["Arena"] = BuffPotions.BuffType.Poison },
+        };
+
+        bot.Explore("Arena", "Arena");
+
+        Assert.InRange(GlobalVar.PoisonImunDuration, immune, immune + 20);
+        Assert.Equal(immune == 0, Database.HasPot(ward));
+        Assert.Equal(0, Database.instance.EquipedPot!.Get<BasePot>().Scriptable.ID);
+    }
 }

@@ -243,38 +243,177 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// At a shop: while the bag has room, or holds a potion that does not heal, buys the potion that heals most of those
-    /// the souls pay for, keeping back what the route saves for.
+    /// Areas whose enemies or ground leave an ill in the reaper, as poison or a burn, that a potion wards off for a
+    /// while. Before each room there it drinks one, if it carries one, when the last is about to wear off.
     /// </summary>
-    public void StockUp() =>
+    public IReadOnlyDictionary<string, BuffPotions.BuffType> Wards { get; set; } =
+        new Dictionary<string, BuffPotions.BuffType>();
+
+    /// <summary>Seconds of a ward left under which another is drunk before a room: about what a room takes.</summary>
+    private const float WardLasts = 40;
+
+    /// <summary>Between rooms of an area with an ill: drinks a potion that wards it off, then puts one that heals back in hand.</summary>
+    private void WardOff(string area)
+    {
+        if (
+            !Wards.TryGetValue(area, out var ill)
+            || Warded(ill) > WardLasts
+            || Database.GetPotsInventory().Where(potion => DrinksAgainst(potion, ill)).MinBy(potion => potion.price)
+                is not { } ward
+        )
+            return;
+        EquipPotion(ward.ID);
+        Until(() => GlobalVar.ItemCooldown <= 0);
+        Flick(Control.PadWest);
+        Until(() =>
+            Warded(ill) > WardLasts
+            || Database.instance.EquipedPot is not { } held
+            || !held.Exists()
+            || held.Get<BasePot>().Scriptable.ID != ward.ID
+        );
+        Narrate?.Invoke($"drank potion {ward.ID} against {ill}, for {Maths.Round(Warded(ill))} s");
+        if (BestHealingPotion() is { } potion)
+            EquipPotion(potion.ID);
+    }
+
+    /// <summary>On the way through an area with an ill, out of a fight: wards it off as before a room. Whether it drank.</summary>
+    private bool WardOffHere()
+    {
+        if (
+            !HasControl
+            || GameManager.gm.IsInCombat
+            || _areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(Here)) is not { } here
+            || !Wards.TryGetValue(here.Name, out var ill)
+            || Warded(ill) > WardLasts
+            || !Database.GetPotsInventory().Exists(potion => DrinksAgainst(potion, ill))
+        )
+            return false;
+        WardOff(here.Name);
+        return true;
+    }
+
+    /// <summary>A potion that it drinks against an ill; a fish is kept for whoever has asked for it.</summary>
+    private static bool DrinksAgainst(Consumable potion, BuffPotions.BuffType ill) =>
+        WardsOff(potion, ill) && !Content.Fish.All.Any(fish => fish.ID == potion.ID);
+
+    /// <summary>Seconds left of the immunity to an ill.</summary>
+    private static float Warded(BuffPotions.BuffType ill) => BuffKind.All.First(kind => kind.Type == ill).Duration;
+
+    /// <summary>The statue of the town with a shop, and where the reaper stands before its wares.</summary>
+    public (int Statue, Vec2 Counter)? Shop { get; set; }
+
+    /// <summary>Areas from which it goes back to the shop, between rooms, when the bag runs low on potions that heal.</summary>
+    public IReadOnlySet<string> RestocksFrom { get; set; } = new HashSet<string>();
+
+    private const int GreatHealingPotion = 2;
+
+    /// <summary>
+    /// Travels to the shop, keeping back from the statue the souls that fill the bag with great healing potions and
+    /// with <paramref name="wards"/> potions against <paramref name="ward"/>, stocks up, and travels back to the statue
+    /// it left unless told not to.
+    /// </summary>
+    public void Restock(BuffPotions.BuffType ward = BuffPotions.BuffType.None, int wards = 0, bool comeBack = true)
+    {
+        var (town, counter) = Shop ?? throw new RouteException("the bot knows of no shop");
+        var back = NearestStatue().Estatua.ID;
+        var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
+        var kept = Savings;
+        Savings +=
+            (GlobalVar.PotInventorySlots - healing - wards) * Database.GetPotByID(GreatHealingPotion)!.price
+            + wards
+                * (
+                    Database
+                        .instance.AllPots.Items.Where(potion => WardsOff(potion, ward) && potion.price > 0)
+                        .Min(potion => (int?)potion.price)
+                    ?? 0
+                );
+        Travel(town);
+        WalkTo(counter, within: 0.3f);
+        Savings = kept;
+        StockUp(ward, wards);
+        if (comeBack)
+            Travel(back);
+    }
+
+    /// <summary>
+    /// Between rooms of an area that allows it: with fewer potions that heal than half the bag, and the souls for two
+    /// great ones, goes back to the shop for more.
+    /// </summary>
+    private void Replenish(string area)
+    {
+        var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
+        if (
+            !RestocksFrom.Contains(area)
+            || Shop is null
+            || healing * 2 >= GlobalVar.PotInventorySlots
+            || GlobalVar.Souls - Savings < 2 * Database.GetPotByID(GreatHealingPotion)!.price
+            || StatueInReach() is null
+        )
+            return;
+        Narrate?.Invoke($"go back to the shop, with {healing} potions that heal and {GlobalVar.Souls} souls");
+        Restock(Wards.GetValueOrDefault(area));
+    }
+
+    /// <summary>
+    /// At a shop: buys the potions that ward off <paramref name="ward"/> until it carries <paramref name="wards"/>,
+    /// then fills the bag with the potions that heal most of those the souls pay for, keeping back what the route saves
+    /// for. What it buys is chosen before anything is sold, counting what the potions that neither heal nor ward would
+    /// fetch; as many of those are sold first as the purchases need, room or souls.
+    /// </summary>
+    public void StockUp(BuffPotions.BuffType ward = BuffPotions.BuffType.None, int wards = 0) =>
         Step(
             "stock up",
             () =>
             {
-                float Heals(Salable ware) =>
-                    ware.Kind == DropType.Consumable && Database.GetPotByID(ware.ID) is { } kind
-                        ? RestoresLife(kind)
-                        : 0;
-                var wares = Scenes.FindAll<Salable>().FindAll(ware => Heals(ware) > 0);
-                var bought = new List<int>();
-                while (
-                    (
-                        MakeRoomFor(DropType.Consumable)
-                        || Database.GetPotsInventory().Exists(kind => RestoresLife(kind) <= 0)
-                    )
-                    && wares.Where(ware => ware.Exists() && GlobalVar.Souls - Savings >= ware.Price).MaxBy(Heals)
-                        is { } potion
-                )
+                var wares = Scenes.FindAll<Salable>().FindAll(ware => ware.Kind == DropType.Consumable);
+                float Heals(Salable ware) => Database.GetPotByID(ware.ID) is { } kind ? RestoresLife(kind) : 0;
+                bool Wards(Salable ware) => Database.GetPotByID(ware.ID) is { } kind && WardsOff(kind, ward);
+                var junk = Database
+                    .GetPotsInventory()
+                    .Where(kind => RestoresLife(kind) <= 0 && !WardsOff(kind, ward))
+                    .OrderByDescending(PauseMenu.SalePrice)
+                    .ToList();
+                var budget = GlobalVar.Souls - Savings + junk.Sum(PauseMenu.SalePrice);
+                var room = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count + junk.Count;
+                var warded = Database.GetPotsInventory().Count(kind => WardsOff(kind, ward));
+                var plan = new List<Salable>();
+                Salable? Next() =>
+                    room <= plan.Count ? null
+                    : warded + plan.Count(Wards) < wards
+                    && wares.Where(Wards).MinBy(ware => ware.Price) is { } cheapest
+                    && cheapest.Price <= budget
+                        ? cheapest
+                    : wares.Where(ware => Heals(ware) > 0 && ware.Price <= budget).MaxBy(Heals);
+                for (var ware = Next(); ware is not null; ware = Next())
                 {
-                    Buy(DropType.Consumable, potion.ID);
-                    bought.Add(potion.ID);
+                    plan.Add(ware);
+                    budget -= ware.Price;
                 }
+                var cost = plan.Sum(ware => ware.Price);
+                var sold = new List<int>();
+                foreach (var kind in junk)
+                {
+                    var free = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count;
+                    if (free >= plan.Count && GlobalVar.Souls - Savings >= cost)
+                        break;
+                    Sell(SlotType.Potion, kind.ID);
+                    sold.Add(kind.ID);
+                }
+                foreach (var ware in plan)
+                    Buy(DropType.Consumable, ware.ID);
                 var carried = Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
                 Narrate?.Invoke(
-                    $"bought potions [{string.Join(", ", bought)}]; carries {carried} that heal and {GlobalVar.Souls} souls"
+                    $"sold potions [{string.Join(", ", sold)}], bought [{string.Join(", ", plan.Select(ware => ware.ID))}];"
+                        + $" carries {carried} that heal and {GlobalVar.Souls} souls"
                 );
             }
         );
+
+    /// <summary>Whether a potion makes the reaper immune, for a while, to an ill.</summary>
+    private static bool WardsOff(Consumable potion, BuffPotions.BuffType ill) =>
+        ill != BuffPotions.BuffType.None
+        && potion.Prefab.Prototype.Find<BuffPotions>() is { } buff
+        && buff.Type.HasFlag(ill);
 
     private static Consumable? BestHealingPotion() =>
         Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);

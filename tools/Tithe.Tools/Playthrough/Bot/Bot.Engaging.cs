@@ -12,6 +12,11 @@ public sealed partial class Bot
             BackOff(enemy);
             return true;
         }
+        if (PunchComing() is { } golem)
+        {
+            BackOff(golem.Object);
+            return true;
+        }
         BreakAStandOff(enemy);
         Vec2[] way = [];
         if (
@@ -32,6 +37,8 @@ public sealed partial class Bot
                         + enemy.Position.DirectionTo(Here).Rotated(70) * (Vec2.Distance(nearest, enemy.Position) + 1)
                 : distance > Reach - 0.4f ? nearest
                 : Here;
+            if (enemy.Find<FireGolem>() is { } touchy)
+                stand = OutOfTouch(touchy, stand);
             var route = Paths.Find(Here, stand);
             if (route.Error || Vec2.Distance(route.Waypoints[^1], nearest) > Reach + 1.5f)
                 return Approach(enemy, route);
@@ -39,6 +46,29 @@ public sealed partial class Bot
         }
         Tread(way);
         return true;
+    }
+
+    /// <summary>A golem near that winds up a punch which would reach the reaper where it stands.</summary>
+    private static FireGolem? PunchComing() =>
+        Scenes
+            .FindAll<FireGolem>()
+            .Find(golem =>
+                golem is { Attacking: true, AttackCollision.Active: false, Anim.State: FireGolem.PunchState }
+                && golem.BE.HP > 0
+                && Vec2.Distance(golem.Position, Here) < golem.AttackCollision.Get<CircleCollider>().Radius + 0.9f
+            );
+
+    /// <summary>
+    /// A golem hurts whoever walks into it as much as its punch does: it is struck from just outside its body, which
+    /// the weapon reaches.
+    /// </summary>
+    private static Vec2 OutOfTouch(FireGolem golem, Vec2 stand)
+    {
+        // Its body's reach, the reaper's own width, and what a step overshoots.
+        var clear = golem.Parts.cc2d.Radius + 0.7f;
+        return Vec2.Distance(stand, golem.Position) < clear
+            ? golem.Position + golem.Position.DirectionTo(Here) * clear
+            : stand;
     }
 
     /// <summary>When neither side has moved or been hurt for a while, as round a prop, walks off some way to start afresh.</summary>

@@ -34,6 +34,8 @@ public sealed partial class Bot
                 .FirstOrDefault(cell => PlanTo(cell.Centre, 1) is not null, floor[0])
                 .Centre;
         Recover();
+        Replenish(layout.Area.Name);
+        WardOff(layout.Area.Name);
         Go(Middle, 2, () => Inside(Here) && Vec2.Distance(Here, Middle()) <= 2.3f);
         Diary.Photograph($"{layout.Area.Name} {room.Name}");
 

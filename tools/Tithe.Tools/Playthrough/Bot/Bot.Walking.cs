@@ -25,6 +25,8 @@ public sealed partial class Bot
                 continue;
             if (fights && Attacker() is not null)
                 FightWhile(Attacker);
+            else if (WardOffHere())
+                continue;
             else if (PlanTo(goal(), within) is { } way)
                 Follow(way, goal(), () => Arrived() || !HasControl || (fights && Attacker() is not null));
             else if (++fruitless > 240)

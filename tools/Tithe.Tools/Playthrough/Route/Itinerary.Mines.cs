@@ -7,9 +7,7 @@ public static partial class Itinerary
             "mines",
             bot =>
             {
-                bot.Travel(statue: 2);
-                bot.WalkTo(ShopCounter, within: 0.3f);
-                bot.StockUp();
+                bot.Restock(BuffPotions.BuffType.Fire, comeBack: false);
                 bot.Explore("CrystalMines", "Adit");
                 bot.Use<Sawyer>();
                 bot.Explore("CrystalMines", "Glimmering shaft", "Cold smithy");
@@ -42,7 +40,10 @@ public static partial class Itinerary
             {
                 bot.Explore("VolcanoBase", "Cinder gate", "Basalt foothills");
                 bot.Use<Aristachos>();
-                bot.Explore("VolcanoBase", "Lava ford", "Dragon's ribs", "Fire pit", "Glass terrace", "Serpent stair");
+                bot.Explore("VolcanoBase", "Lava ford", "Dragon's ribs", "Fire pit");
+                // The pit's arena empties the bag; the far rooms are not to be met without it filled again.
+                bot.Restock(BuffPotions.BuffType.Fire);
+                bot.Explore("VolcanoBase", "Glass terrace", "Serpent stair");
                 bot.Use<Leaver>();
                 bot.Explore("VolcanoBase", "Fumaroles");
                 bot.LevelUp();

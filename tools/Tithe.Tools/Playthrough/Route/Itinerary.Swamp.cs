@@ -7,9 +7,7 @@ public static partial class Itinerary
             "swamp",
             bot =>
             {
-                bot.Travel(statue: 2);
-                bot.WalkTo(ShopCounter, within: 0.3f);
-                bot.StockUp();
+                bot.Restock(BuffPotions.BuffType.Poison, wards: 2, comeBack: false);
                 bot.Explore("SewerForest", "Dripping gate", "Locket hollow", "Witch's yard", "Toadstool mire");
                 bot.Explore("SewerForest", "Leech pond", "Fuming flats", "Outfall", "Fairy ring");
                 bot.Use<Leaver>();

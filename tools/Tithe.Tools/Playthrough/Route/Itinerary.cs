@@ -53,9 +53,6 @@ public static partial class Itinerary
     public static IReadOnlyDictionary<string, string> Sheltered { get; } =
         new Dictionary<string, string>
         {
-            ["SewerForest"] = "the slimes and mushroom mages poison it with every blow, and it carries no antidote",
-            ["VolcanoBase"] =
-                "the fire golems' punches and rocks, and the burns they leave, fell it faster than it can drink",
             ["Archipelago"] =
                 "its isles are linked by winds that only the route takes, so from a statue there is no way back",
             ["Mountain"] = "the stone wheels and eagles fell it again where it comes back for its souls",
@@ -66,6 +63,23 @@ public static partial class Itinerary
             ["DeathDungeonF1"] =
                 "its way back from the statue goes by stairs, which the bot takes only where the route says",
         };
+
+    /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
+    public static IReadOnlyDictionary<string, BuffPotions.BuffType> Wards { get; } =
+        new Dictionary<string, BuffPotions.BuffType>
+        {
+            // The slimes, the mushroom mages' thorns and the ground all poison.
+            ["SewerForest"] = BuffPotions.BuffType.Poison,
+            // The golems' rocks and the ground burn.
+            ["VolcanoBase"] = BuffPotions.BuffType.Fire,
+        };
+
+    /// <summary>The areas from which the bot goes back to the town's shop when its bag runs low on potions that heal.</summary>
+    public static IReadOnlySet<string> Restocks { get; } =
+        new HashSet<string> { "SewerForest", "CrystalMines", "VolcanoBase" };
+
+    /// <summary>The town's statue and the spot before the shop's wares.</summary>
+    public static (int Statue, Vec2 Counter) Shop => (TownStatue, ShopCounter);
 
     /// <summary>Readies a bot that joins the route part way, as in a rehearsal: it keeps the rod that it bought for Fisk.</summary>
     public static void Rejoin(this Bot bot)
