@@ -18,6 +18,7 @@ public class BareVerbTests
             { "a framed panel", false, false },
             { "a framed panel and a chunk unpainted", false, true },
             { "a cutscene's bars", false, false },
+            { "a talk over the bottom bar", false, false },
             { "the black screen", true, false },
         };
 
@@ -81,6 +82,12 @@ public class BareVerbTests
             case "a cutscene's bars":
                 Paint(frame, new(0, 0, Width, 68), Fill);
                 Paint(frame, new(0, Height - 68, Width, 68), Fill);
+                break;
+            case "a talk over the bottom bar":
+                Paint(frame, new(0, 0, Width, 68), Fill);
+                Paint(frame, new(0, Height - 68, Width, 68), Fill);
+                Paint(frame, new(38, 458, 884, 74), Palette.Argb((byte)'2'));
+                Paint(frame, new(40, 460, 880, 70), Fill);
                 break;
             case "the black screen":
                 Paint(frame, new(0, 0, Width, Height), Fill);

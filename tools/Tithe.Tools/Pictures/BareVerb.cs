@@ -64,7 +64,8 @@ public static class BareVerb
 
     /// <summary>
     /// Whether the frame is the black screen, and its largest flat patch of the fill, or of it dimmed, that is not a
-    /// framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom, are left out.
+    /// framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom or as deep as a bar at the
+    /// top, are left out.
     /// </summary>
     public static Look Examine(Texture frame)
     {
@@ -80,11 +81,14 @@ public static class BareVerb
             if (Distance(pixel, Fill) > Seen)
                 seen++;
         }
+        var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
+        // The bars slide in together, and a talk's box may then cover the bottom one.
         var (top, bottom) = (RowsOfFill(frame, 0, 1), RowsOfFill(frame, height - 1, -1));
-        if (top == 0 || bottom == 0 || Math.Abs(top - bottom) > 2 || top + bottom >= height)
+        var sliding = top > 0 && Math.Abs(top - bottom) <= 2;
+        var talking = Math.Abs(top - CutsceneScreen.BarHeight * scale) <= 2;
+        if (!(sliding || talking) || top + bottom >= height)
             (top, bottom) = (0, 0);
 
-        var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
         var panels = new bool[width * height];
         var none = new RectInt(0, 0, 0, 0);
         var flat = none;
