@@ -41,7 +41,10 @@ public class BareVerbTests
 
         var outcome = BareVerb.Run([folder.Root]);
         Assert.False(outcome.Succeeded);
-        Assert.StartsWith("3 frames from the first black screen: 1 black, 1 with bare ground", outcome.Summary);
+        Assert.StartsWith(
+            "3 frames from the first black screen: 1 black in 1 black screens, 1 with bare ground",
+            outcome.Summary
+        );
 
         File.Delete(folder["03.png"]);
         Assert.True(BareVerb.Run([folder.Root]).Succeeded);

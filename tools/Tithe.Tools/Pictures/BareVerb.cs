@@ -55,9 +55,13 @@ public static class BareVerb
 
         var world = looks.Skip(start).Where(look => !look.Black).ToArray();
         var most = world.Where(look => !look.IsBare).DefaultIfEmpty().MaxBy(look => look.Area);
+        var screens = Enumerable
+            .Range(start, looks.Length - start)
+            .Count(i => looks[i].Black && (i == start || !looks[i - 1].Black));
         var summary =
-            $"{looks.Length - start} frames from the first black screen: {looks.Length - start - world.Length} black, "
-            + $"{bare} with bare ground; the largest flat patch of the others is "
+            $"{looks.Length - start} frames from the first black screen: {looks.Length - start - world.Length} black "
+            + $"in {screens} black screens, {bare} with bare ground; the largest flat patch of the "
+            + "others is "
             + (most.Scale > 0 ? Describe(most) : "none");
         return bare == 0 ? Outcome.Success(summary) : Outcome.Failure(summary);
     }
