@@ -27,6 +27,7 @@ internal static class Program
             "write a leg's arrival, at one of its statues, as a folder's first slot",
             SlotVerb.Run
         ),
+        new("bare", "FOLDER", "search a film of the real window for unpainted ground", BareVerb.Run),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),
         new("epilogue", "", "draw the scenes that follow the ending", EpilogueVerb.Run),

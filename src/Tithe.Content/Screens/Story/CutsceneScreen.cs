@@ -3,7 +3,8 @@ namespace Tithe.Content;
 /// <summary>The letterbox, the fades, the flash and the text box of cutscenes.</summary>
 public static class CutsceneScreen
 {
-    private const int BarHeight = 34;
+    /// <summary>The depth of each bar of the letterbox, in pixels of the art.</summary>
+    public const int BarHeight = 34;
     private const float SlideSeconds = 0.35f;
 
     public static void Build(CoreStage stage)
