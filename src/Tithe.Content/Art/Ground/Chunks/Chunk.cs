@@ -30,6 +30,9 @@ internal sealed class Chunk
     /// <summary>Whether nobody keeps it any more, so that a painter may leave it.</summary>
     public volatile bool IsForgotten;
 
+    /// <summary>Whether a picture waits for it off the game's thread, so that it is painted even once forgotten.</summary>
+    public volatile bool IsAwaited;
+
     /// <summary>The lowest urgency it has been queued with; a chunk is queued again only when it grows more urgent.</summary>
     public int QueuedAt { get; set; } = int.MaxValue;
 

@@ -77,6 +77,18 @@ internal sealed class ChunkCache(Landscape land)
         return chunk.Wait();
     }
 
+    /// <summary>
+    /// The frames of a chunk for a still that fills in later, painted or still to come. They are painted after what a
+    /// view in play wants at once, since nobody looks at such a picture yet.
+    /// </summary>
+    public Task<Texture[]> Later(Cell cell)
+    {
+        var chunk = Find(cell) ?? Add(cell);
+        chunk.IsAwaited = true;
+        ChunkPainters.Queue(chunk, 1);
+        return chunk.Frames;
+    }
+
     /// <summary>Ends a frame of play, and forgets the stalest chunks that are too many.</summary>
     public void Trim()
     {

@@ -55,7 +55,8 @@ internal sealed class GroundRenderer : Renderer
             return;
 
         var seen = ChunkCache.ChunksUnder(painter.View);
-        _chunks.Start(seen, waiting: painter.IsStill);
+        if (!painter.FillsInLater)
+            _chunks.Start(seen, waiting: painter.IsStill);
         var bare = false;
         for (var y = seen.Y; y < seen.Y + seen.Height; y++)
         for (var x = seen.X; x < seen.X + seen.Width; x++)
@@ -88,12 +89,21 @@ internal sealed class GroundRenderer : Renderer
     /// <summary>Draws one chunk, and tells whether it was painted or stood in as the plain fill.</summary>
     private bool DrawChunk(WorldPainter painter, Cell chunk)
     {
+        var flow = (int)(Time.Now * FlowRate);
+        if (painter.FillsInLater)
+        {
+            var later = _chunks
+                .Later(chunk)
+                .ContinueWith(painted => painted.Result[flow % painted.Result.Length], TaskScheduler.Default);
+            painter.ImageLater(later, ChunkCache.CellsOf(chunk), Color.White);
+            return true;
+        }
         if (_chunks.Painted(chunk, painter.IsStill) is not { } frames)
         {
             painter.Fill(ChunkCache.CellsOf(chunk), Palette.ColorOf('0'));
             return false;
         }
-        var frame = frames[(int)(Time.Now * FlowRate) % frames.Length];
+        var frame = frames[flow % frames.Length];
         painter.Image(frame, frame.Bounds, ChunkCache.CellsOf(chunk), Color.White);
         return true;
     }
