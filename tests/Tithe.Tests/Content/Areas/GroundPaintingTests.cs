@@ -26,15 +26,32 @@ public sealed class GroundPaintingTests
             ['b'] = Scenery.Brazier,
         };
         var land = new Landscape([Area.FromText("Sampler", Sampler, legend, World.Named(lookOf).Look)]);
-        var whole = new ChunkPainter(land, new RectInt(-12, -6, 27, 15)).Paint()[0];
+        var whole = ChunkPainter.Paint(land, new RectInt(-12, -6, 27, 15))[0];
 
         for (var left = 0; left < 27; left += 9)
         for (var bottom = 0; bottom < 15; bottom += 5)
         {
-            var part = new ChunkPainter(land, new RectInt(left - 12, bottom - 6, 9, 5)).Paint()[0];
+            var part = ChunkPainter.Paint(land, new RectInt(left - 12, bottom - 6, 9, 5))[0];
             Assert.Equal(whole.Cropped(left * 16, (10 - bottom) * 16, part.Width, part.Height).Pixels, part.Pixels);
         }
         Assert.DoesNotContain(Palette.Clear, whole.Pixels);
+    }
+
+    [Fact]
+    public void AChunkIsWorkedOutInBuffersKeptFromTheChunkBefore()
+    {
+        var land = new Landscape([Area.FromText("Sampler", Sampler, look: World.Named("DeathCastle").Look)]);
+        var cells = ChunkCache.CellsOf((0, -1));
+        var first = ChunkPainter.Paint(land, cells);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = ChunkPainter.Paint(land, cells);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(first.Select(frame => frame.Pixels), again.Select(frame => frame.Pixels));
+        // Its shape, with the margins that its neighbours share, is many times its pictures, which are made anew.
+        var pictures = first.Sum(frame => frame.Pixels.Length);
+        Assert.InRange(made, pictures, 4 * pictures);
     }
 
     [Fact]

@@ -13,21 +13,29 @@ internal sealed class ChunkPainter
     private readonly RectInt _pixels;
     private readonly List<Placement> _placed;
 
-    public ChunkPainter(Landscape land, RectInt cells)
+    private ChunkPainter(Landscape land, RectInt cells, GroundShape shape, RectInt pixels)
     {
-        var (left, top) = GroundShape.PixelOf((cells.X, cells.Y + cells.Height));
-        _pixels = new RectInt(left, top, cells.Width * Sprite.PixelsPerUnit, cells.Height * Sprite.PixelsPerUnit);
-        (_land, _shape) = (land, new GroundShape(land, _pixels));
+        (_land, _shape, _pixels) = (land, shape, pixels);
         _placed = [.. land.PlacementsIn(((Rect)cells).Grown(MarkReach))];
     }
 
-    /// <summary>One picture, or one for each frame where something flows.</summary>
-    public PixelCanvas[] Paint()
+    /// <summary>One picture of some cells, or one for each frame where something flows.</summary>
+    public static PixelCanvas[] Paint(Landscape land, RectInt cells)
     {
-        var flows = false;
-        var near = new RectInt(_pixels.X - 16, _pixels.Y - 16, _pixels.Width + 32, _pixels.Height + 32);
-        new GroundCanvas(near).ForEachPixel((x, y) => flows |= _shape[x, y] is Liquid or Waterfall);
-        return [.. Enumerable.Range(0, flows ? Liquid.Frames : 1).Select(PaintFrame)];
+        var (left, top) = GroundShape.PixelOf((cells.X, cells.Y + cells.Height));
+        var pixels = new RectInt(left, top, cells.Width * Sprite.PixelsPerUnit, cells.Height * Sprite.PixelsPerUnit);
+        using var shape = new GroundShape(land, pixels);
+        var painter = new ChunkPainter(land, cells, shape, pixels);
+        return [.. Enumerable.Range(0, painter.Flows() ? Liquid.Frames : 1).Select(painter.PaintFrame)];
+    }
+
+    private bool Flows()
+    {
+        for (var y = _pixels.Y - 16; y < _pixels.Y + _pixels.Height + 16; y++)
+        for (var x = _pixels.X - 16; x < _pixels.X + _pixels.Width + 16; x++)
+            if (_shape[x, y] is Liquid or Waterfall)
+                return true;
+        return false;
     }
 
     private PixelCanvas PaintFrame(int frame)
