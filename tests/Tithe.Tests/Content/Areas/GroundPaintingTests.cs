@@ -38,20 +38,22 @@ public sealed class GroundPaintingTests
     }
 
     [Fact]
-    public void AChunkIsWorkedOutInBuffersKeptFromTheChunkBefore()
+    public void AChunkIsPaintedInBuffersKeptFromTheChunkBefore()
     {
-        var land = new Landscape([Area.FromText("Sampler", Sampler, look: World.Named("DeathCastle").Look)]);
+        Legend legend = new() { ['T'] = Tree.Oak, ['b'] = Scenery.Brazier };
+        var land = new Landscape([Area.FromText("Sampler", Sampler, legend, World.Named("DeathCastle").Look)]);
         var cells = ChunkCache.CellsOf((0, -1));
-        var first = ChunkPainter.Paint(land, cells);
+        var fresh = Array.ConvertAll(ChunkPainter.Paint(land, cells), frame => frame.ToTexture().Pixels);
+        ChunkPainter.PaintTextures(land, ChunkCache.CellsOf((-1, -1)));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var again = ChunkPainter.Paint(land, cells);
+        var painted = ChunkPainter.PaintTextures(land, cells);
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(first.Select(frame => frame.Pixels), again.Select(frame => frame.Pixels));
-        // Its shape, with the margins that its neighbours share, is many times its pictures, which are made anew.
-        var pictures = first.Sum(frame => frame.Pixels.Length);
-        Assert.InRange(made, pictures, 4 * pictures);
+        Assert.Equal(fresh, painted.Select(frame => frame.Pixels));
+        // Its shape, with the margins that its neighbours share, is a few times its pictures, which alone are new.
+        var pictures = fresh.Sum(frame => frame.Length * sizeof(uint));
+        Assert.InRange(made, pictures, 3 * pictures / 2);
     }
 
     [Fact]

@@ -7,10 +7,10 @@ namespace Tithe.Content;
 internal sealed class Chunk
 {
     private readonly TaskCompletionSource<Texture[]> _frames = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly Func<PixelCanvas[]> _paint;
+    private readonly Func<Texture[]> _paint;
     private int _claimed;
 
-    public Chunk(Cell cell, Func<PixelCanvas[]> paint, Texture[]? painted = null)
+    public Chunk(Cell cell, Func<Texture[]> paint, Texture[]? painted = null)
     {
         (Cell, _paint) = (cell, paint);
         if (painted is null)
@@ -45,7 +45,7 @@ internal sealed class Chunk
             return;
         try
         {
-            _frames.SetResult(Array.ConvertAll(_paint(), frame => frame.ToTexture()));
+            _frames.SetResult(_paint());
         }
         catch (Exception failure)
         {

@@ -127,7 +127,7 @@ internal sealed class ChunkCache(Landscape land)
         var cells = CellsOf(cell);
         land.Prepare(((Rect)cells).Grown(Size));
         var painted = _painted.Remove(cell, out var frames) ? frames : null;
-        return _chunks[cell] = new Chunk(cell, () => ChunkPainter.Paint(land, cells), painted);
+        return _chunks[cell] = new Chunk(cell, () => ChunkPainter.PaintTextures(land, cells), painted);
     }
 
     /// <summary>The chunks of a rectangle, row by row, gone through without a thing to collect: it is done every frame.</summary>

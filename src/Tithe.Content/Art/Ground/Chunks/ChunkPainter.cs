@@ -19,14 +19,41 @@ internal sealed class ChunkPainter
         _placed = [.. land.PlacementsIn(((Rect)cells).Grown(MarkReach))];
     }
 
+    // What a painter's thread paints on, kept from one chunk to the next.
+    [ThreadStatic]
+    private static PixelCanvas? t_frame;
+
+    [ThreadStatic]
+    private static PixelCanvas? t_shadows;
+
     /// <summary>One picture of some cells, or one for each frame where something flows.</summary>
-    public static PixelCanvas[] Paint(Landscape land, RectInt cells)
+    public static PixelCanvas[] Paint(Landscape land, RectInt cells) =>
+        Paint(land, cells, canvas => canvas, kept: false);
+
+    /// <summary>The same as textures, each painted on a canvas that the thread keeps for the next.</summary>
+    public static Texture[] PaintTextures(Landscape land, RectInt cells) =>
+        Paint(land, cells, canvas => canvas.ToTexture(), kept: true);
+
+    private static T[] Paint<T>(Landscape land, RectInt cells, Func<PixelCanvas, T> finish, bool kept)
     {
         var (left, top) = GroundShape.PixelOf((cells.X, cells.Y + cells.Height));
         var pixels = new RectInt(left, top, cells.Width * Sprite.PixelsPerUnit, cells.Height * Sprite.PixelsPerUnit);
         using var shape = new GroundShape(land, pixels);
         var painter = new ChunkPainter(land, cells, shape, pixels);
-        return [.. Enumerable.Range(0, painter.Flows() ? Liquid.Frames : 1).Select(painter.PaintFrame)];
+        var frames = new T[painter.Flows() ? Liquid.Frames : 1];
+        for (var frame = 0; frame < frames.Length; frame++)
+            frames[frame] = finish(painter.PaintFrame(frame, kept ? Blank(ref t_frame, pixels) : new(pixels)));
+        return frames;
+    }
+
+    /// <summary>The canvas kept in a field, wiped, or a new one if it is not of the size.</summary>
+    private static GroundCanvas Blank(ref PixelCanvas? kept, RectInt pixels)
+    {
+        if (kept is { } canvas && canvas.Width == pixels.Width && canvas.Height == pixels.Height)
+            canvas.Pixels.AsSpan().Fill((byte)'.');
+        else
+            kept = new PixelCanvas(pixels.Width, pixels.Height);
+        return new GroundCanvas(pixels, kept);
     }
 
     private bool Flows()
@@ -38,9 +65,8 @@ internal sealed class ChunkPainter
         return false;
     }
 
-    private PixelCanvas PaintFrame(int frame)
+    private PixelCanvas PaintFrame(int frame, GroundCanvas canvas)
     {
-        var canvas = new GroundCanvas(_pixels);
         canvas.ForEachPixel((x, y) => canvas.Set(x, y, _shape[x, y].ColorAt(_shape, x, y, frame)));
         DetailPainter.Paint(canvas, _shape);
         StructurePainter.Paint(canvas, _land, frame);
@@ -66,7 +92,7 @@ internal sealed class ChunkPainter
     /// <summary>Shadows that overlap are gathered first, so that they darken the ground only once.</summary>
     private void PaintShadows(GroundCanvas canvas, List<(PixelCanvas Picture, int X, int Y)> growth)
     {
-        var shadows = new GroundCanvas(_pixels);
+        var shadows = Blank(ref t_shadows, _pixels);
         PutAll(shadows, what => what.Shadow);
         foreach (var (picture, x, y) in growth)
             shadows.Ellipse(x + 2, y - 1, picture.Width * 0.42f, picture.Width * 0.15f, '0');
