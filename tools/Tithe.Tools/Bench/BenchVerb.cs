@@ -170,8 +170,8 @@ public sealed partial class BenchVerb
 
     /// <summary>
     /// The castle's statue, unknown, photographs its place when the castle streams in as the reaper walks up to it. The
-    /// frames from the one after the castle wakes to the one in which the picture is written are timed, on the wall
-    /// clock.
+    /// frames from the one that takes the picture, after the one in which the statue started, to the one in which the
+    /// picture is written are timed, on the wall clock.
     /// </summary>
     private void FirstPicture()
     {
@@ -179,13 +179,16 @@ public sealed partial class BenchVerb
         using var game = AtStatue(2, save => save.Statues.RemoveAll(known => known.ID == statue));
         using var meter = new FrameMeter(game, paced: true);
         var file = StatueThumbnail.FileName(statue);
-        var (woke, written, worst) = (false, false, 0.0);
+        var (started, written, worst) = (false, false, 0.0);
         void Watch()
         {
-            if (woke && !written)
+            if (started && !written)
                 worst = Math.Max(worst, meter.LastFrame);
             written = FileStore.User.Exists(file);
-            woke |= Scenes.FindAll<Checkpoint>().Exists(found => found.Estatua.ID == statue && found.IsLive);
+            // The statue's camera is on from the frame in which it started to the one in which it takes the picture.
+            started |= Scenes
+                .FindAll<Checkpoint>()
+                .Exists(found => found.Estatua.ID == statue && found.Cam.Object.Active);
         }
         game.Stepped += Watch;
         new Bot(game).WalkTo(Gate.Between("DeathTown", "DeathCastle")!.At.Centre + (0, 3));
