@@ -51,20 +51,19 @@ public sealed class FileStore(string directory)
     public Task WriteLater(string name, Task<byte[]> content)
     {
         PathOf(name);
-        return _writingLater = Write(_writingLater);
-
-        async Task Write(Task before)
+        var before = _writingLater;
+        return _writingLater = Task.Run(async () =>
         {
             await before.ConfigureAwait(false);
             try
             {
-                this.Write(name, await content.ConfigureAwait(false));
+                Write(name, await content.ConfigureAwait(false));
             }
             catch (Exception failure)
             {
                 Log.Exception(failure, name);
             }
-        }
+        });
     }
 
     /// <summary>Waits for what <see cref="WriteLater"/> still has to write.</summary>

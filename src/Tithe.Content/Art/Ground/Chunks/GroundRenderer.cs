@@ -65,6 +65,9 @@ internal sealed class GroundRenderer : Renderer
             GroundWatch.CountUnpainted();
     }
 
+    /// <summary>How far the flow of water has gone, in frames of its loop.</summary>
+    private static int Flow => (int)(Time.Now * FlowRate);
+
     private bool IsTheDrawer
     {
         get
@@ -89,13 +92,9 @@ internal sealed class GroundRenderer : Renderer
     /// <summary>Draws one chunk, and tells whether it was painted or stood in as the plain fill.</summary>
     private bool DrawChunk(WorldPainter painter, Cell chunk)
     {
-        var flow = (int)(Time.Now * FlowRate);
         if (painter.FillsInLater)
         {
-            var later = _chunks
-                .Later(chunk)
-                .ContinueWith(painted => painted.Result[flow % painted.Result.Length], TaskScheduler.Default);
-            painter.ImageLater(later, ChunkCache.CellsOf(chunk), Color.White);
+            DrawChunkLater(painter, chunk);
             return true;
         }
         if (_chunks.Painted(chunk, painter.IsStill) is not { } frames)
@@ -103,8 +102,18 @@ internal sealed class GroundRenderer : Renderer
             painter.Fill(ChunkCache.CellsOf(chunk), Palette.ColorOf('0'));
             return false;
         }
-        var frame = frames[flow % frames.Length];
+        var frame = frames[Flow % frames.Length];
         painter.Image(frame, frame.Bounds, ChunkCache.CellsOf(chunk), Color.White);
         return true;
+    }
+
+    /// <summary>Leaves a chunk's place for its frame of this moment, once it is painted. Apart, since it makes garbage.</summary>
+    private void DrawChunkLater(WorldPainter painter, Cell chunk)
+    {
+        var flow = Flow;
+        var later = _chunks
+            .Later(chunk)
+            .ContinueWith(painted => painted.Result[flow % painted.Result.Length], TaskScheduler.Default);
+        painter.ImageLater(later, ChunkCache.CellsOf(chunk), Color.White);
     }
 }
