@@ -9,8 +9,12 @@ namespace Tithe.Content;
 public static class Sprites
 {
     private static readonly Lazy<SpriteLibrary> Shared = new(() =>
-        new SpriteLibrary(DataFile.PathsOf(".sprites").Select(DataFile.Read), Paintings.All())
-    );
+    {
+        // Making the painters' classes ready takes about as long as reading the files, so it is done beside it.
+        var paintings = Task.Run(() => Paintings.All().ToList());
+        var files = DataFile.PathsOf(".sprites").Select(DataFile.Read).ToList();
+        return new SpriteLibrary(files, paintings.GetAwaiter().GetResult());
+    });
 
     private static readonly HashSet<string> AskedFor = [];
 

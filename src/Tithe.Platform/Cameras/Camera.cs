@@ -75,10 +75,13 @@ public sealed class Camera : Component
     public bool PrepareAt(Vec2 centre) => (WorldView with { Area = Rect.Around(centre, View.Size) }).Prepare();
 
     /// <summary>Draws what the camera sees now and reads the pixels back. This is far too slow for every frame.</summary>
-    public Texture Capture() =>
-        WorldView.Capture(
-            Engine.Current.Options.Rasteriser ?? throw new InvalidOperationException("The host gave no rasteriser")
-        );
+    public Texture Capture() => WorldView.Capture(Rasteriser);
+
+    /// <summary>Takes the picture of what the camera sees now, and draws it on another thread; no frame waits for it.</summary>
+    public Task<Texture> CaptureLater() => WorldView.CaptureLater(Rasteriser);
+
+    private static Func<DrawList, int, int, Texture> Rasteriser =>
+        Engine.Current.Options.Rasteriser ?? throw new InvalidOperationException("The host gave no rasteriser");
 
     protected override void OnEnabled()
     {

@@ -9,6 +9,7 @@ public sealed class DrawList
     private readonly List<DrawCommand> _commands = [];
     private readonly HashSet<RenderTarget> _filmed = [];
     private RenderTarget? _target;
+    private List<(int Command, Rect Target, Color Tint, Task<Texture> Picture)>? _later;
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
@@ -18,12 +19,19 @@ public sealed class DrawList
     /// <summary>A single picture rather than a frame of play: it is worth waiting for what is painted in the background.</summary>
     public bool IsStill { get; init; }
 
+    /// <summary>
+    /// A still taken in play, which must not hold the frame up: what is still being painted in the background is left
+    /// out now and filled in by <see cref="FilledIn"/>, so the picture is the same as if it had been waited for.
+    /// </summary>
+    public bool FillsInLater { get; init; }
+
     public ReadOnlySpan<DrawCommand> AsSpan() => CollectionsMarshal.AsSpan(_commands);
 
     public void Clear()
     {
         _commands.Clear();
         _filmed.Clear();
+        _later?.Clear();
         (_target, Clip) = (null, null);
     }
 
@@ -45,6 +53,38 @@ public sealed class DrawList
     {
         var pixel = new RectInt(0, 0, 1, 1);
         _commands.Add(new DrawCommand(null, pixel, Stretch(pixel, target), color, Clip, _target, blend));
+    }
+
+    /// <summary>
+    /// Keeps a place in the order for a picture that is still being painted, stretched over a rectangle once it is. Only
+    /// a list that <see cref="FillsInLater"/> may be given one.
+    /// </summary>
+    public void ImageLater(Task<Texture> picture, Rect target, Color tint)
+    {
+        if (!FillsInLater)
+            throw new InvalidOperationException("Only a still that fills in later may leave a picture for later");
+        (_later ??= []).Add((_commands.Count, target, tint, picture));
+        // Drawn as nothing until then: a see-through fill is passed over.
+        Fill(target, Color.Clear);
+    }
+
+    /// <summary>Waits, off the game's thread, for the pictures left for later, and puts each in its place.</summary>
+    public async Task FilledIn()
+    {
+        if (_later is not { Count: > 0 } later)
+            return;
+        foreach (var (command, target, tint, picture) in later)
+        {
+            var texture = await picture.ConfigureAwait(false);
+            _commands[command] = _commands[command] with
+            {
+                Texture = texture,
+                Source = texture.Bounds,
+                ToWindow = Stretch(texture.Bounds, target),
+                Tint = tint,
+            };
+        }
+        later.Clear();
     }
 
     /// <summary>Sends the commands to a target, unclipped, until the result is disposed.</summary>

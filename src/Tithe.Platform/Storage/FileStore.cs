@@ -3,6 +3,8 @@ namespace Tithe.Platform;
 /// <summary>The files of one directory. A disk that fails is logged and reported; nothing here throws for it.</summary>
 public sealed class FileStore(string directory)
 {
+    private Task _writingLater = Task.CompletedTask;
+
     /// <summary>The files in the user's data directory.</summary>
     public static FileStore User => Engine.Current.Storage.Files;
 
@@ -41,6 +43,31 @@ public sealed class FileStore(string directory)
 
     /// <summary>Creates or replaces a file as a whole. When it fails, the old content is still there.</summary>
     public bool Write(string name, byte[] content) => Try("write", name, path => AtomicFile.Write(path, content));
+
+    /// <summary>
+    /// Writes a file on another thread once its content is made, after whatever was written so before, so that no frame
+    /// waits for either. Content that could not be made is logged, and the file left as it was.
+    /// </summary>
+    public Task WriteLater(string name, Task<byte[]> content)
+    {
+        PathOf(name);
+        var before = _writingLater;
+        return _writingLater = Task.Run(async () =>
+        {
+            await before.ConfigureAwait(false);
+            try
+            {
+                Write(name, await content.ConfigureAwait(false));
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure, name);
+            }
+        });
+    }
+
+    /// <summary>Waits for what <see cref="WriteLater"/> still has to write.</summary>
+    public void FinishWriting() => _writingLater.Wait();
 
     /// <summary>True when the file is gone, also if it never was there.</summary>
     public bool Delete(string name) => !Path.Exists(PathOf(name)) || Try("delete", name, File.Delete);

@@ -5,9 +5,10 @@ internal sealed class StorageSystem(string? directory)
 {
     private DirectoryInfo? _scratch;
     private PreferenceFile? _preferences;
+    private FileStore? _files;
 
     public FileStore Files =>
-        field ??= new FileStore(directory ?? (_scratch = Directory.CreateTempSubdirectory("tithe-")).FullName);
+        _files ??= new FileStore(directory ?? (_scratch = Directory.CreateTempSubdirectory("tithe-")).FullName);
 
     public PreferenceFile Preferences => _preferences ??= new PreferenceFile(Files);
 
@@ -16,6 +17,7 @@ internal sealed class StorageSystem(string? directory)
     public void Close()
     {
         _preferences?.WriteChanges();
+        _files?.FinishWriting();
         _scratch?.Delete(recursive: true);
     }
 }

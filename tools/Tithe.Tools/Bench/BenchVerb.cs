@@ -42,7 +42,10 @@ public sealed partial class BenchVerb
         if (Wanted("ground"))
             bench.UnpaintedGround();
         if (Wanted("hitches"))
+        {
             bench.Hitches();
+            bench.FirstPicture();
+        }
         return new Outcome(bench._missed == 0, $"{bench._goals - bench._missed} of {bench._goals} goals met");
     }
 
@@ -59,10 +62,11 @@ public sealed partial class BenchVerb
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    private static TestGame AtStatue(int statue)
+    private static TestGame AtStatue(int statue, Action<SaveDataStructure>? change = null)
     {
         var save = Leg.ReaperAt(statue, level: 60, weapon: 0, ProgressKeys.CutsceneMid);
         save.VidaMaxima = 9999;
+        change?.Invoke(save);
         return TestGame.Resume(save, paintingLag: null);
     }
 
@@ -162,6 +166,35 @@ public sealed partial class BenchVerb
             (i < 10 ? first : last).Add(Resident());
         }
         Report($"growth over {reloads} reloads, resident", Median(last) - Median(first), 1, "MB");
+    }
+
+    /// <summary>
+    /// The castle's statue, unknown, photographs its place when the castle streams in as the reaper walks up to it. The
+    /// frames from the one that takes the picture, after the one in which the statue started, to the one in which the
+    /// picture is written are timed, on the wall clock.
+    /// </summary>
+    private void FirstPicture()
+    {
+        const int statue = 1;
+        using var game = AtStatue(2, save => save.Statues.RemoveAll(known => known.ID == statue));
+        using var meter = new FrameMeter(game, paced: true);
+        var file = StatueThumbnail.FileName(statue);
+        var (started, written, worst) = (false, false, 0.0);
+        void Watch()
+        {
+            if (started && !written)
+                worst = Math.Max(worst, meter.LastFrame);
+            written = FileStore.User.Exists(file);
+            // The statue's camera is on from the frame in which it started to the one in which it takes the picture.
+            started |= Scenes
+                .FindAll<Checkpoint>()
+                .Exists(found => found.Estatua.ID == statue && found.Cam.Object.Active);
+        }
+        game.Stepped += Watch;
+        new Bot(game).WalkTo(Gate.Between("DeathTown", "DeathCastle")!.At.Centre + (0, 3));
+        game.RunUntilInRealTime(() => FileStore.User.Exists(file), seconds: 5);
+        game.Stepped -= Watch;
+        Report("worst frame while an unknown statue is photographed", worst, Budget, "ms");
     }
 
     /// <summary>

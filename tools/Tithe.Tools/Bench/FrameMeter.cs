@@ -49,6 +49,9 @@ internal sealed class FrameMeter : IDisposable
 
     public int Frames => _whole.Count;
 
+    /// <summary>The milliseconds of the frame last played, rules and drawing together.</summary>
+    public double LastFrame => _whole[^1];
+
     /// <summary>The frames drawn since the last reset that showed some ground as the plain fill.</summary>
     public int Bare { get; private set; }
 

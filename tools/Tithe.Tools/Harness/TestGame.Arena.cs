@@ -24,7 +24,8 @@ public sealed partial class TestGame
 
     /// <summary>
     /// The game scene after the opening, in a one-room area, with the reaper on the map's '@' at (0.5, 0.5) and these
-    /// items owned and equipped. <paramref name="save"/> can change anything else of the game it resumes.
+    /// items owned and equipped. <paramref name="save"/> can change anything else of the game it resumes. The painting
+    /// lag is as for <see cref="TestGame(EngineOptions?, int?)"/>.
     /// </summary>
     public static TestGame InArena(
         int? weapon = null,
@@ -33,13 +34,14 @@ public sealed partial class TestGame
         string? map = null,
         Legend? legend = null,
         Action<SaveDataStructure>? save = null,
-        int seed = 0
+        int seed = 0,
+        int? paintingLag = PaintingLag
     )
     {
         var record = SaveAt((0.5, 0.5), weapon, skills, potions);
         save?.Invoke(record);
         var arena = Area.FromText("Arena", map ?? OpenFloor, legend);
-        var game = Resume(record, GameSetup.OptionsFor([arena]) with { Seed = seed });
+        var game = Resume(record, GameSetup.OptionsFor([arena]) with { Seed = seed }, paintingLag);
         game.Areas = [arena];
         return game;
     }

@@ -134,14 +134,23 @@ public sealed partial class TestGame : IDisposable
         ThrowLoggedExceptions();
     }
 
-    private void Record(LogLevel level, string line) => (level == LogLevel.Exception ? _exceptions : Lines).Add(line);
+    // A picture that is finished on another thread may log from there.
+    private void Record(LogLevel level, string line)
+    {
+        lock (_exceptions)
+            (level == LogLevel.Exception ? _exceptions : Lines).Add(line);
+    }
 
     private void ThrowLoggedExceptions()
     {
-        if (_exceptions.Count == 0)
-            return;
-        var report = string.Join('\n', _exceptions.Distinct().Take(5));
-        _exceptions.Clear();
+        string report;
+        lock (_exceptions)
+        {
+            if (_exceptions.Count == 0)
+                return;
+            report = string.Join('\n', _exceptions.Distinct().Take(5));
+            _exceptions.Clear();
+        }
         throw new InvalidOperationException("The game logged an exception:\n" + report);
     }
 }

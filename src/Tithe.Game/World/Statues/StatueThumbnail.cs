@@ -11,16 +11,28 @@ public static class StatueThumbnail
     public static string FileName(int statue) => string.Create(CultureInfo.InvariantCulture, $"Statue{statue}.png");
 
     /// <summary>
-    /// Takes the picture once the frame in which the statue started is over. A still waits for the ground that is
-    /// still being painted, so the picture is whole.
+    /// Takes the picture once the frame in which the statue started is over. The ground that is still being painted is
+    /// filled in on other threads, where the picture is then drawn, encoded and written, so that it is whole and no
+    /// frame of play waits for it.
     /// </summary>
     internal static IEnumerable<Wait> Take(Camera camera, int statue)
     {
         camera.Object.Active = true;
         camera.Target = new RenderTarget(Width, Height);
         yield return Wait.NextFrame;
-        FileStore.User.Write(FileName(statue), Png.Encode(camera.Capture(), withAlpha: false));
+        var picture = camera.CaptureLater();
         camera.Target = null;
         camera.Object.Active = false;
+        var written = FileStore.User.WriteLater(
+            FileName(statue),
+            picture.ContinueWith(taken => Png.Encode(taken.Result, withAlpha: false), TaskScheduler.Default)
+        );
+
+        // A host that plays faster than real time has it done a fixed number of frames later, as the ground is.
+        if (Engine.Current.Options.BackgroundLag is not { } lag)
+            yield break;
+        for (var frame = 0; frame < lag; frame++)
+            yield return Wait.NextFrame;
+        written.Wait();
     }
 }

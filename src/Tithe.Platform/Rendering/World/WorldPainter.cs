@@ -20,6 +20,9 @@ public sealed class WorldPainter
     /// <inheritdoc cref="DrawList.IsStill"/>
     public bool IsStill => List.IsStill;
 
+    /// <inheritdoc cref="DrawList.FillsInLater"/>
+    public bool FillsInLater => List.FillsInLater;
+
     /// <summary>Paints a sprite with its pivot on a point.</summary>
     public void Sprite(Sprite sprite, Vec2 at, Color tint) =>
         Sprite(sprite, Matrix3x2.CreateTranslation(at.X, at.Y), tint);
@@ -35,6 +38,10 @@ public sealed class WorldPainter
     /// <summary>Stretches a piece of a texture over a world rectangle. Rectangles that share an edge leave no seam.</summary>
     public void Image(Texture texture, RectInt source, Rect area, Color tint) =>
         List.Image(texture, source, ToTarget(area), tint);
+
+    /// <summary>Stretches a picture that is still being painted over a world rectangle, once it is there.</summary>
+    public void ImageLater(Task<Texture> picture, Rect area, Color tint) =>
+        List.ImageLater(picture, ToTarget(area), tint);
 
     public void Fill(Rect area, Color color) => List.Fill(ToTarget(area), color);
 

@@ -21,4 +21,20 @@ public readonly record struct WorldView(Rect Area, float PixelsPerUnit)
         Draw(list);
         return rasteriser(list, Width, Height);
     }
+
+    /// <summary>
+    /// Lists what is in view now, and draws it on another thread once what is still being painted for it is there: the
+    /// picture of this moment, without holding the frame up.
+    /// </summary>
+    public Task<Texture> CaptureLater(Func<DrawList, int, int, Texture> rasteriser)
+    {
+        var list = new DrawList { IsStill = true, FillsInLater = true };
+        Draw(list);
+        var (width, height) = (Width, Height);
+        return Task.Run(async () =>
+        {
+            await list.FilledIn().ConfigureAwait(false);
+            return rasteriser(list, width, height);
+        });
+    }
 }

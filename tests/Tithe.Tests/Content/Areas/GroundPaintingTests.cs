@@ -26,15 +26,34 @@ public sealed class GroundPaintingTests
             ['b'] = Scenery.Brazier,
         };
         var land = new Landscape([Area.FromText("Sampler", Sampler, legend, World.Named(lookOf).Look)]);
-        var whole = new ChunkPainter(land, new RectInt(-12, -6, 27, 15)).Paint()[0];
+        var whole = ChunkPainter.Paint(land, new RectInt(-12, -6, 27, 15))[0];
 
         for (var left = 0; left < 27; left += 9)
         for (var bottom = 0; bottom < 15; bottom += 5)
         {
-            var part = new ChunkPainter(land, new RectInt(left - 12, bottom - 6, 9, 5)).Paint()[0];
+            var part = ChunkPainter.Paint(land, new RectInt(left - 12, bottom - 6, 9, 5))[0];
             Assert.Equal(whole.Cropped(left * 16, (10 - bottom) * 16, part.Width, part.Height).Pixels, part.Pixels);
         }
         Assert.DoesNotContain(Palette.Clear, whole.Pixels);
+    }
+
+    [Fact]
+    public void AChunkIsPaintedInBuffersKeptFromTheChunkBefore()
+    {
+        Legend legend = new() { ['T'] = Tree.Oak, ['b'] = Scenery.Brazier };
+        var land = new Landscape([Area.FromText("Sampler", Sampler, legend, World.Named("DeathCastle").Look)]);
+        var cells = ChunkCache.CellsOf((0, -1));
+        var fresh = Array.ConvertAll(ChunkPainter.Paint(land, cells), frame => frame.ToTexture().Pixels);
+        ChunkPainter.PaintTextures(land, ChunkCache.CellsOf((-1, -1)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var painted = ChunkPainter.PaintTextures(land, cells);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(fresh, painted.Select(frame => frame.Pixels));
+        // Its shape, with the margins that its neighbours share, is a few times its pictures, which alone are new.
+        var pictures = fresh.Sum(frame => frame.Length * sizeof(uint));
+        Assert.InRange(made, pictures, 3 * pictures / 2);
     }
 
     [Fact]

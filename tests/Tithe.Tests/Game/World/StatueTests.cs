@@ -45,6 +45,34 @@ public sealed class StatueTests
         Assert.False(File.Exists(path));
     }
 
+    [Fact]
+    public void AnUnknownStatueIsPhotographedWithoutHoldingPlayUpForItsGround()
+    {
+        // Far enough from the reaper that only the picture wants the ground round the statue, whose painting is held.
+        using var painting = new ManualResetEventSlim();
+        using var giveUp = new Timer(_ => painting.Set(), null, TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan);
+        var statue = Statues.Statue(7) with
+        {
+            Shadow = _ =>
+            {
+                painting.Wait();
+                return Shadows.Blob(30);
+            },
+        };
+        var row = new string('.', 70);
+        var map = string.Join('\n', row, "@" + row[..59] + "S" + row[..10], row, row);
+        using var game = TestGame.InArena(map: map, legend: new() { ['S'] = statue }, paintingLag: null);
+        var path = FileStore.User.PathOf("Statue7.png");
+        Assert.False(File.Exists(path), "the game waited for the statue's ground to be painted");
+
+        painting.Set();
+        game.RunUntilInRealTime(() => File.Exists(path), seconds: 5);
+        var camera = Scenes.Find<Checkpoint>()!.Cam;
+        camera.Target = new RenderTarget(StatueThumbnail.Width, StatueThumbnail.Height);
+        var waitedFor = Png.Encode(Screenshot.Of(camera), withAlpha: false);
+        Assert.Equal(waitedFor, File.ReadAllBytes(path));
+    }
+
     [Theory]
     [InlineData(new[] { 19 }, false)]
     [InlineData(new[] { 0, 19 }, true)]

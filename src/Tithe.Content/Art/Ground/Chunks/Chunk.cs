@@ -7,10 +7,10 @@ namespace Tithe.Content;
 internal sealed class Chunk
 {
     private readonly TaskCompletionSource<Texture[]> _frames = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly Func<PixelCanvas[]> _paint;
+    private readonly Func<Texture[]> _paint;
     private int _claimed;
 
-    public Chunk(Cell cell, Func<PixelCanvas[]> paint, Texture[]? painted = null)
+    public Chunk(Cell cell, Func<Texture[]> paint, Texture[]? painted = null)
     {
         (Cell, _paint) = (cell, paint);
         if (painted is null)
@@ -30,6 +30,9 @@ internal sealed class Chunk
     /// <summary>Whether nobody keeps it any more, so that a painter may leave it.</summary>
     public volatile bool IsForgotten;
 
+    /// <summary>Whether a picture waits for it off the game's thread, so that it is painted even once forgotten.</summary>
+    public volatile bool IsAwaited;
+
     /// <summary>The lowest urgency it has been queued with; a chunk is queued again only when it grows more urgent.</summary>
     public int QueuedAt { get; set; } = int.MaxValue;
 
@@ -42,7 +45,7 @@ internal sealed class Chunk
             return;
         try
         {
-            _frames.SetResult(Array.ConvertAll(_paint(), frame => frame.ToTexture()));
+            _frames.SetResult(_paint());
         }
         catch (Exception failure)
         {

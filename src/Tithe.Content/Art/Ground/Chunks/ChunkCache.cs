@@ -77,6 +77,18 @@ internal sealed class ChunkCache(Landscape land)
         return chunk.Wait();
     }
 
+    /// <summary>
+    /// The frames of a chunk for a still that fills in later, painted or still to come. They are painted after what a
+    /// view in play wants at once, since nobody looks at such a picture yet.
+    /// </summary>
+    public Task<Texture[]> Later(Cell cell)
+    {
+        var chunk = Find(cell) ?? Add(cell);
+        chunk.IsAwaited = true;
+        ChunkPainters.Queue(chunk, 1);
+        return chunk.Frames;
+    }
+
     /// <summary>Ends a frame of play, and forgets the stalest chunks that are too many.</summary>
     public void Trim()
     {
@@ -115,7 +127,7 @@ internal sealed class ChunkCache(Landscape land)
         var cells = CellsOf(cell);
         land.Prepare(((Rect)cells).Grown(Size));
         var painted = _painted.Remove(cell, out var frames) ? frames : null;
-        return _chunks[cell] = new Chunk(cell, () => new ChunkPainter(land, cells).Paint(), painted);
+        return _chunks[cell] = new Chunk(cell, () => ChunkPainter.PaintTextures(land, cells), painted);
     }
 
     /// <summary>The chunks of a rectangle, row by row, gone through without a thing to collect: it is done every frame.</summary>

@@ -13,26 +13,60 @@ internal sealed class ChunkPainter
     private readonly RectInt _pixels;
     private readonly List<Placement> _placed;
 
-    public ChunkPainter(Landscape land, RectInt cells)
+    private ChunkPainter(Landscape land, RectInt cells, GroundShape shape, RectInt pixels)
     {
-        var (left, top) = GroundShape.PixelOf((cells.X, cells.Y + cells.Height));
-        _pixels = new RectInt(left, top, cells.Width * Sprite.PixelsPerUnit, cells.Height * Sprite.PixelsPerUnit);
-        (_land, _shape) = (land, new GroundShape(land, _pixels));
+        (_land, _shape, _pixels) = (land, shape, pixels);
         _placed = [.. land.PlacementsIn(((Rect)cells).Grown(MarkReach))];
     }
 
-    /// <summary>One picture, or one for each frame where something flows.</summary>
-    public PixelCanvas[] Paint()
+    // What a painter's thread paints on, kept from one chunk to the next.
+    [ThreadStatic]
+    private static PixelCanvas? t_frame;
+
+    [ThreadStatic]
+    private static PixelCanvas? t_shadows;
+
+    /// <summary>One picture of some cells, or one for each frame where something flows.</summary>
+    public static PixelCanvas[] Paint(Landscape land, RectInt cells) =>
+        Paint(land, cells, canvas => canvas, kept: false);
+
+    /// <summary>The same as textures, each painted on a canvas that the thread keeps for the next.</summary>
+    public static Texture[] PaintTextures(Landscape land, RectInt cells) =>
+        Paint(land, cells, canvas => canvas.ToTexture(), kept: true);
+
+    private static T[] Paint<T>(Landscape land, RectInt cells, Func<PixelCanvas, T> finish, bool kept)
     {
-        var flows = false;
-        var near = new RectInt(_pixels.X - 16, _pixels.Y - 16, _pixels.Width + 32, _pixels.Height + 32);
-        new GroundCanvas(near).ForEachPixel((x, y) => flows |= _shape[x, y] is Liquid or Waterfall);
-        return [.. Enumerable.Range(0, flows ? Liquid.Frames : 1).Select(PaintFrame)];
+        var (left, top) = GroundShape.PixelOf((cells.X, cells.Y + cells.Height));
+        var pixels = new RectInt(left, top, cells.Width * Sprite.PixelsPerUnit, cells.Height * Sprite.PixelsPerUnit);
+        using var shape = new GroundShape(land, pixels);
+        var painter = new ChunkPainter(land, cells, shape, pixels);
+        var frames = new T[painter.Flows() ? Liquid.Frames : 1];
+        for (var frame = 0; frame < frames.Length; frame++)
+            frames[frame] = finish(painter.PaintFrame(frame, kept ? Blank(ref t_frame, pixels) : new(pixels)));
+        return frames;
     }
 
-    private PixelCanvas PaintFrame(int frame)
+    /// <summary>The canvas kept in a field, wiped, or a new one if it is not of the size.</summary>
+    private static GroundCanvas Blank(ref PixelCanvas? kept, RectInt pixels)
     {
-        var canvas = new GroundCanvas(_pixels);
+        if (kept is { } canvas && canvas.Width == pixels.Width && canvas.Height == pixels.Height)
+            canvas.Pixels.AsSpan().Fill((byte)'.');
+        else
+            kept = new PixelCanvas(pixels.Width, pixels.Height);
+        return new GroundCanvas(pixels, kept);
+    }
+
+    private bool Flows()
+    {
+        for (var y = _pixels.Y - 16; y < _pixels.Y + _pixels.Height + 16; y++)
+        for (var x = _pixels.X - 16; x < _pixels.X + _pixels.Width + 16; x++)
+            if (_shape[x, y] is Liquid or Waterfall)
+                return true;
+        return false;
+    }
+
+    private PixelCanvas PaintFrame(int frame, GroundCanvas canvas)
+    {
         canvas.ForEachPixel((x, y) => canvas.Set(x, y, _shape[x, y].ColorAt(_shape, x, y, frame)));
         DetailPainter.Paint(canvas, _shape);
         StructurePainter.Paint(canvas, _land, frame);
@@ -58,7 +92,7 @@ internal sealed class ChunkPainter
     /// <summary>Shadows that overlap are gathered first, so that they darken the ground only once.</summary>
     private void PaintShadows(GroundCanvas canvas, List<(PixelCanvas Picture, int X, int Y)> growth)
     {
-        var shadows = new GroundCanvas(_pixels);
+        var shadows = Blank(ref t_shadows, _pixels);
         PutAll(shadows, what => what.Shadow);
         foreach (var (picture, x, y) in growth)
             shadows.Ellipse(x + 2, y - 1, picture.Width * 0.42f, picture.Width * 0.15f, '0');

@@ -48,7 +48,7 @@ internal static class ChunkPainters
                 while (!Queued.TryDequeue(out chunk!, out _))
                     Monitor.Wait(Queued);
             }
-            if (!chunk.IsForgotten)
+            if (!chunk.IsForgotten || chunk.IsAwaited)
                 chunk.PaintHere();
         }
     }

@@ -10,10 +10,10 @@ internal static class DetailPainter
             var material = shape[x, y] is Crag { Top: { } top } && shape.Inset(x, y) > 9 ? top : shape[x, y];
             if (material.Details.Length == 0 || shape.StratumAt(x, y) == Stratum.Face || shape.Margin(x, y, 4) <= 4)
                 continue;
-            foreach (var (index, scatter) in material.Details.Index())
-                if (Falls(scatter, index, shape, x, y))
+            for (var index = 0; index < material.Details.Length; index++)
+                if (Falls(material.Details[index], index, shape, x, y))
                 {
-                    Stamp(canvas, scatter, x, y);
+                    Stamp(canvas, material.Details[index], x, y);
                     break;
                 }
         }

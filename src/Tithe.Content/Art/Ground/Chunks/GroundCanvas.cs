@@ -1,10 +1,13 @@
 namespace Tithe.Content;
 
 /// <summary>The picture of one chunk, addressed in the world's pixels.</summary>
-internal sealed class GroundCanvas(RectInt pixels)
+internal sealed class GroundCanvas(RectInt pixels, PixelCanvas picture)
 {
+    public GroundCanvas(RectInt pixels)
+        : this(pixels, new PixelCanvas(pixels.Width, pixels.Height)) { }
+
     public RectInt Pixels { get; } = pixels;
-    public PixelCanvas Picture { get; } = new(pixels.Width, pixels.Height);
+    public PixelCanvas Picture { get; } = picture;
 
     public char this[int x, int y] => Picture.Get(x - Pixels.X, y - Pixels.Y);
 
@@ -30,15 +33,21 @@ internal sealed class GroundCanvas(RectInt pixels)
     {
         var (top, bottom) = (Pixels.Y - reach.Top, Pixels.Y + Pixels.Height + reach.Bottom);
         var (left, right) = (Pixels.X - reach.Side, Pixels.X + Pixels.Width + reach.Side);
-        var spots = new List<(int X, int Y)>();
+        var (rows, columns) = ((bottom - top) / height + 4, (right - left) / width + 5);
+        var spots = new List<(int X, int Y, int Order)>(rows * columns);
         for (var row = top / height - 2; row * height < bottom; row++)
         for (var column = left / width - 3; column * width < right; column++)
         {
             var x = column * width + (row & 1) * width / 2 + (int)(PixelNoise.Hash(column, row, 34) * width * jitter);
             var y = row * height + (int)(PixelNoise.Hash(column, row, 35) * height * jitter);
             if (x >= left && x < right && y >= top && y < bottom)
-                spots.Add((x, y));
+                spots.Add((x, y, spots.Count));
         }
-        return spots.OrderBy(spot => spot.Y);
+        // Those on one row keep the order in which they were found.
+        spots.Sort(
+            static (one, other) => one.Y != other.Y ? one.Y.CompareTo(other.Y) : one.Order.CompareTo(other.Order)
+        );
+        foreach (var (x, y, _) in spots)
+            yield return (x, y);
     }
 }

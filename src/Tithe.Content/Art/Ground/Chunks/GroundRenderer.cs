@@ -55,7 +55,8 @@ internal sealed class GroundRenderer : Renderer
             return;
 
         var seen = ChunkCache.ChunksUnder(painter.View);
-        _chunks.Start(seen, waiting: painter.IsStill);
+        if (!painter.FillsInLater)
+            _chunks.Start(seen, waiting: painter.IsStill);
         var bare = false;
         for (var y = seen.Y; y < seen.Y + seen.Height; y++)
         for (var x = seen.X; x < seen.X + seen.Width; x++)
@@ -63,6 +64,9 @@ internal sealed class GroundRenderer : Renderer
         if (bare)
             GroundWatch.CountUnpainted();
     }
+
+    /// <summary>How far the flow of water has gone, in frames of its loop.</summary>
+    private static int Flow => (int)(Time.Now * FlowRate);
 
     private bool IsTheDrawer
     {
@@ -88,13 +92,28 @@ internal sealed class GroundRenderer : Renderer
     /// <summary>Draws one chunk, and tells whether it was painted or stood in as the plain fill.</summary>
     private bool DrawChunk(WorldPainter painter, Cell chunk)
     {
+        if (painter.FillsInLater)
+        {
+            DrawChunkLater(painter, chunk);
+            return true;
+        }
         if (_chunks.Painted(chunk, painter.IsStill) is not { } frames)
         {
             painter.Fill(ChunkCache.CellsOf(chunk), Palette.ColorOf('0'));
             return false;
         }
-        var frame = frames[(int)(Time.Now * FlowRate) % frames.Length];
+        var frame = frames[Flow % frames.Length];
         painter.Image(frame, frame.Bounds, ChunkCache.CellsOf(chunk), Color.White);
         return true;
+    }
+
+    /// <summary>Leaves a chunk's place for its frame of this moment, once it is painted. Apart, since it makes garbage.</summary>
+    private void DrawChunkLater(WorldPainter painter, Cell chunk)
+    {
+        var flow = Flow;
+        var later = _chunks
+            .Later(chunk)
+            .ContinueWith(painted => painted.Result[flow % painted.Result.Length], TaskScheduler.Default);
+        painter.ImageLater(later, ChunkCache.CellsOf(chunk), Color.White);
     }
 }

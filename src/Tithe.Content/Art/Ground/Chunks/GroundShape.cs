@@ -4,14 +4,16 @@ namespace Tithe.Content;
 /// Which material lies at each pixel of a chunk, and how far each pixel is from the edges that matter. It reaches well
 /// beyond the chunk, so that neighbours agree along their seam. Pixels are counted from the world's origin, y down.
 /// </summary>
-internal sealed class GroundShape
+internal sealed class GroundShape : IDisposable
 {
     private const int SideMargin = 80;
     private const int EndMargin = 112;
     private const int LongestRun = 65;
 
     private readonly RectInt _pixels;
+    private readonly int _count;
     private readonly GroundMaterial[] _materials;
+    private readonly byte[] _kinds;
     private readonly Stratum[] _strata;
     private readonly byte[] _above;
     private readonly byte[] _below;
@@ -28,18 +30,25 @@ internal sealed class GroundShape
             chunk.Width + 2 * SideMargin,
             chunk.Height + 2 * EndMargin
         );
-        _materials = MaterialField.Of(land, _pixels);
-        _strata = Array.ConvertAll(_materials, material => material.Stratum);
-        HasLava = _materials.Any(material => material is Lava);
+        _count = _pixels.Width * _pixels.Height;
+        _kinds = ShapeBuffers.Bytes.Rent(_count);
+        _materials = MaterialField.Of(land, _pixels, _kinds.AsSpan(0, _count));
+        _strata = ShapeBuffers.Strata.Rent(_count);
+        var lava = Array.FindIndex(_materials, material => material is Lava);
+        for (var i = 0; i < _count; i++)
+        {
+            _strata[i] = _materials[_kinds[i]].Stratum;
+            HasLava |= _kinds[i] == lava;
+        }
         (_above, _below) = (Runs(_pixels.Width), Runs(-_pixels.Width));
-        for (var i = 0; i < _strata.Length; i++)
+        for (var i = 0; i < _count; i++)
             if (_strata[i] == Stratum.Wall && IsFace(i))
                 _strata[i] = Stratum.Face;
     }
 
     public bool HasLava { get; }
 
-    public GroundMaterial this[int x, int y] => _materials[IndexOf(x, y)];
+    public GroundMaterial this[int x, int y] => _materials[_kinds[IndexOf(x, y)]];
 
     public static Cell CellOf(int x, int y) => new(x >> 4, -1 - (y >> 4));
 
@@ -84,30 +93,41 @@ internal sealed class GroundShape
     public int Clearance(int x, int y) =>
         (_clearance ??= Field(i => _strata[i] is Stratum.Wall or Stratum.Face or Stratum.Forest))[IndexOf(x, y)];
 
-    public int FromLava(int x, int y) => (_fromLava ??= Field(i => _materials[i] is Lava))[IndexOf(x, y)];
+    public int FromLava(int x, int y) => (_fromLava ??= Field(i => _materials[_kinds[i]] is Lava))[IndexOf(x, y)];
 
     private int IndexOf(int x, int y) => (y - _pixels.Y) * _pixels.Width + x - _pixels.X;
+
+    /// <summary>Gives the buffers back for the next chunk; the shape cannot be read after this.</summary>
+    public void Dispose()
+    {
+        ShapeBuffers.Bytes.Return(_kinds);
+        ShapeBuffers.Strata.Return(_strata);
+        ShapeBuffers.Bytes.Return(_above);
+        ShapeBuffers.Bytes.Return(_below);
+        foreach (var field in (ReadOnlySpan<DistanceField?>)[_inset, _squareInset, _clearance, _fromLava])
+            field?.Dispose();
+    }
 
     private DistanceField Field(Func<int, bool> isSeed, bool square = false) =>
         new(_pixels.Width, _pixels.Height, square, isSeed);
 
     private bool IsFace(int i) =>
-        _materials[i] is not Wall wall || _below[i] <= wall.FaceHeight(_above[i] + _below[i] - 1);
+        _materials[_kinds[i]] is not Wall wall || _below[i] <= wall.FaceHeight(_above[i] + _below[i] - 1);
 
     private bool IsOnEdge(int i) => DiffersAt(i, 1) || DiffersAt(i, _pixels.Width);
 
     private bool IsOnCorner(int i) => IsOnEdge(i) || DiffersAt(i, _pixels.Width - 1) || DiffersAt(i, _pixels.Width + 1);
 
     private bool DiffersAt(int i, int step) =>
-        i >= step && i + step < _strata.Length && (_strata[i - step] != _strata[i] || _strata[i + step] != _strata[i]);
+        i >= step && i + step < _count && (_strata[i - step] != _strata[i] || _strata[i + step] != _strata[i]);
 
     private byte[] Runs(int step)
     {
-        var runs = new byte[_strata.Length];
-        var (first, direction) = step > 0 ? (0, 1) : (runs.Length - 1, -1);
-        for (var i = first; (uint)i < runs.Length; i += direction)
+        var runs = ShapeBuffers.Bytes.Rent(_count);
+        var (first, direction) = step > 0 ? (0, 1) : (_count - 1, -1);
+        for (var i = first; (uint)i < _count; i += direction)
             runs[i] = (byte)(
-                (uint)(i - step) >= runs.Length ? LongestRun
+                (uint)(i - step) >= _count ? LongestRun
                 : _strata[i - step] == _strata[i] ? Math.Min(LongestRun, runs[i - step] + 1)
                 : 1
             );

@@ -6,43 +6,56 @@ internal static class MaterialField
     private const int Tile = Sprite.PixelsPerUnit;
     private const int Ring = 2;
 
-    /// <summary>The material of every pixel of a rectangle of whole cells, row by row.</summary>
-    public static GroundMaterial[] Of(Landscape land, RectInt pixels)
+    /// <summary>
+    /// The material of every pixel of a rectangle of whole cells, row by row, as its place in the list that is given
+    /// back: a chunk has only a few, and a byte a pixel is far less to fill and to read than a reference.
+    /// </summary>
+    public static GroundMaterial[] Of(Landscape land, RectInt pixels, Span<byte> field)
     {
         var (columns, rows) = (pixels.Width / Tile + 2 * Ring, pixels.Height / Tile + 2 * Ring);
-        var cells = new GroundMaterial[columns, rows];
+        var materials = new List<GroundMaterial>();
+        var cells = new byte[columns, rows];
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
-            cells[column, row] = land.MaterialAt(
+        {
+            var material = land.MaterialAt(
                 GroundShape.CellOf(pixels.X + (column - Ring) * Tile, pixels.Y + (row - Ring) * Tile)
             );
+            var kind = materials.IndexOf(material);
+            if (kind < 0)
+            {
+                kind = materials.Count;
+                materials.Add(material);
+            }
+            cells[column, row] = checked((byte)kind);
+        }
 
-        var field = new GroundMaterial[pixels.Width * pixels.Height];
         for (var top = 0; top < pixels.Height; top += Tile)
         for (var left = 0; left < pixels.Width; left += Tile)
         {
             var (column, row) = (left / Tile + Ring, top / Tile + Ring);
             var own = cells[column, row];
-            var isPlain = !own.Rough || IsAlone(cells, column, row);
+            var isPlain = !materials[own].Rough || IsAlone(materials, cells, column, row);
             for (var y = top; y < top + Tile; y++)
                 if (isPlain)
-                    field.AsSpan(y * pixels.Width + left, Tile).Fill(own);
+                    field.Slice(y * pixels.Width + left, Tile).Fill(own);
                 else
                     for (var x = left; x < left + Tile; x++)
                         field[y * pixels.Width + x] = Vote(
+                            materials,
                             cells,
                             own,
                             new Vec2(x, y) + Wobble(pixels.X + x, pixels.Y + y)
                         );
         }
-        return field;
+        return [.. materials];
     }
 
-    private static bool IsAlone(GroundMaterial[,] cells, int column, int row)
+    private static bool IsAlone(List<GroundMaterial> materials, byte[,] cells, int column, int row)
     {
         for (var j = row - 1; j <= row + 1; j++)
         for (var i = column - 1; i <= column + 1; i++)
-            if (cells[i, j].Rough && cells[i, j] != cells[column, row])
+            if (materials[cells[i, j]].Rough && cells[i, j] != cells[column, row])
                 return false;
         return true;
     }
@@ -55,7 +68,7 @@ internal static class MaterialField
         );
 
     /// <summary>The rough material with the most weight among the nine cells round a point.</summary>
-    private static GroundMaterial Vote(GroundMaterial[,] cells, GroundMaterial own, Vec2 pixel)
+    private static byte Vote(List<GroundMaterial> materials, byte[,] cells, byte own, Vec2 pixel)
     {
         var (u, v) = (pixel.X / Tile + Ring, pixel.Y / Tile + Ring);
         var (column, row) = ((int)u, (int)v);
@@ -63,7 +76,7 @@ internal static class MaterialField
         for (var candidate = 0; candidate < 9; candidate++)
         {
             var material = cells[column + candidate % 3 - 1, row + candidate / 3 - 1];
-            if (!material.Rough || (material == winner && most > 0))
+            if (!materials[material].Rough || (material == winner && most > 0))
                 continue;
             var weight = 0f;
             for (var voter = candidate; voter < 9; voter++)
