@@ -124,8 +124,9 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Follows the attacks of the enemies near, and says whether a blow is due. When a blow comes out (its collider
-    /// wakes), or else when one lands, it learns how long after the start of its attack that kind of enemy strikes.
+    /// Follows the attacks of the enemies, and says whether the blow of one near is due. When its blow comes out (its
+    /// collider wakes), or for one with no blow of its own when a hit lands, it learns how long after the start of its
+    /// attack that kind of enemy strikes.
     /// </summary>
     private bool WatchAttacks(bool struck)
     {
@@ -133,16 +134,18 @@ public sealed partial class Bot
         _holdBlows = false;
         foreach (var enemy in Scenes.FindAll<Species>())
         {
-            var near = enemy.Ataque && enemy.BE.HP > 0 && Vec2.Distance(enemy.Position, Here) < Dodges;
-            if (!near)
+            // An attack is timed from its start, which may come before the enemy is near.
+            if (!enemy.Ataque || enemy.BE.HP <= 0)
             {
                 _attacks.Remove(enemy);
                 continue;
             }
             if (!_attacks.TryGetValue(enemy, out var attack))
                 _attacks[enemy] = attack = new Attack(Time.Frame, KindOf(enemy));
+            if (Vec2.Distance(enemy.Position, Here) >= Dodges)
+                continue;
             var frames = Time.Frame - attack.Began;
-            if (!attack.Out && (BlowIsOut(enemy) || struck) && frames > 3)
+            if (!attack.Out && (HasBlow(enemy) ? BlowIsOut(enemy) : struck) && frames > 3)
             {
                 attack.Out = true;
                 _blowsLand[attack.Kind] = Math.Min(_blowsLand.GetValueOrDefault(attack.Kind, int.MaxValue), frames);
@@ -156,6 +159,15 @@ public sealed partial class Bot
         }
         return due;
     }
+
+    /// <summary>
+    /// Whether it strikes with a blow of its own, which shows when it comes out; a hit that lands while it winds up may
+    /// be another's.
+    /// </summary>
+    private static bool HasBlow(Species enemy) =>
+        enemy
+            .Object.FindAllInChildren<Collider>(includeInactive: true)
+            .Exists(part => part.Object.Layer == Layers.EnemyAttack);
 
     private static bool BlowIsOut(Species enemy)
     {
