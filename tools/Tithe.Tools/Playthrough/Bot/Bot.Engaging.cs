@@ -24,7 +24,8 @@ public sealed partial class Bot
             var nearest = Physics.Line(Here, enemy.Position, LayerMask.Of(enemy.Layer))?.Point ?? enemy.Position;
             var distance = Vec2.Distance(Here, nearest);
             AimAlong(enemy.Position - Here);
-            if (distance < Reach + 0.4f && !AboutToDodge)
+            // A hit that it would block is wasted, and the swing holds the reaper where it could not dash.
+            if (distance < Reach + 0.4f && !AboutToDodge && enemy.Find<BaseEnemy>() is not { Invencibility: true })
                 Flick(Control.RightShoulder);
             var stand =
                 enemy.Find<BaseEnemy>() is { Invencibility: true }
