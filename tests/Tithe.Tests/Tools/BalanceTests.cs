@@ -10,6 +10,7 @@ public class BalanceTests
             HitsDealt = hitsDealt,
             Blows = blows,
             Damage = damage,
+            DamageOfBlows = damage,
         };
         entry.LivesOfHits = blows * 20f;
         return entry;

@@ -32,8 +32,15 @@ public static class Balance
     /// Figures that stand outside their band for a reason, by area or fight and measure. Each says why; the figure is
     /// still printed.
     /// </summary>
-    public static readonly IReadOnlyDictionary<(string Where, string What), string> Exceptions =
-        new Dictionary<(string, string), string>();
+    public static readonly IReadOnlyDictionary<(string Where, string What), string> Exceptions = new Dictionary<
+        (string, string),
+        string
+    >
+    {
+        [("PowerPlant", "hits to fall")] =
+            "what strikes the reaper there is its shock floors (4) and thunder lasers, whose blow is 2 whatever the "
+            + "level, against some 44 life; the bomb bots and flail knights show their blows, and are dodged",
+    };
 
     /// <summary>What lies outside its band, one line for each.</summary>
     public static List<string> Breaches(IEnumerable<Diary.Entry> entries)

@@ -17,6 +17,10 @@ public sealed partial class Bot
     /// <summary>How near an enemy that begins an attack, or a shot that flies at the reaper, must be to be dodged.</summary>
     private const float Dodges = 2.6f;
 
+    /// <summary>How long the dash's fast part lasts, for which the stick is held the way it goes.</summary>
+    private const float DashSeconds = 0.2f;
+
+    private (Vec2 Way, int Until) _dashingAway;
     private readonly List<Collider> _threats = [];
     private readonly Dictionary<Collider, Vec2> _flying = [];
     private int _drankAt = -600;
@@ -99,8 +103,9 @@ public sealed partial class Bot
     /// <summary>
     /// Dashes, unhurt, through what it sees coming: a shot on its way to the reaper, or the blow of an enemy that has
     /// begun an attack, as long after the start as the blows of its kind have come before. That it learns as a player
-    /// does, by watching them. The dash goes where the reaper aims, which is at its foe, and only where no gap or hazard
-    /// lies ahead.
+    /// does, by watching them. From a blow it dashes away, holding the stick that way while the dash lasts; from a shot,
+    /// or where a wall is behind, it dashes where the reaper aims, which is at its foe. It dashes only where no gap or
+    /// hazard lies ahead.
     /// </summary>
     private void Dodge()
     {
@@ -114,9 +119,24 @@ public sealed partial class Bot
             return;
         }
         var blowDue = WatchAttacks(struck);
+        if (Time.Frame < _dashingAway.Until)
+        {
+            Move(_dashingAway.Way);
+            return;
+        }
         if (!(blowDue || ShotIncoming()) || ControllerSuport.Instance.PC!.freeze || !DashIsReady())
             return;
-        if (GameManager.gm.Reaper.FindInChildren<AimDirection>() is not { } aim || !DashLandsSafely(aim.GetDir()))
+        if (GameManager.gm.Reaper.FindInChildren<AimDirection>() is not { } aim)
+            return;
+        // A blow may reach past the one that strikes it, as a shield bearer's slam does, so through it is no escape.
+        var striker = _attacks.Where(attack => attack.Value.Due).Select(attack => attack.Key).FirstOrDefault();
+        var away = striker is null ? Vec2.Zero : striker.Position.DirectionTo(Here);
+        if (striker is not null && DashLandsSafely(away))
+        {
+            _dashingAway = (away, Time.Frame + Maths.Ceiling(DashSeconds / Time.Step));
+            Move(away);
+        }
+        else if (!DashLandsSafely(aim.GetDir()))
             return;
         foreach (var attack in _attacks.Values.Where(attack => attack.Due))
             attack.Dodged = true;
@@ -124,8 +144,9 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Follows the attacks of the enemies near, and says whether a blow is due. When a blow comes out (its collider
-    /// wakes), or else when one lands, it learns how long after the start of its attack that kind of enemy strikes.
+    /// Follows the attacks of the enemies, and says whether the blow of one near is due. When its blow comes out (its
+    /// collider wakes), or for one with no blow of its own when a hit lands, it learns how long after the start of its
+    /// attack that kind of enemy strikes.
     /// </summary>
     private bool WatchAttacks(bool struck)
     {
@@ -133,16 +154,21 @@ public sealed partial class Bot
         _holdBlows = false;
         foreach (var enemy in Scenes.FindAll<Species>())
         {
-            var near = enemy.Ataque && enemy.BE.HP > 0 && Vec2.Distance(enemy.Position, Here) < Dodges;
-            if (!near)
+            // An attack is timed from its start, which may come before the enemy is near.
+            if (!enemy.Ataque || enemy.BE.HP <= 0)
             {
                 _attacks.Remove(enemy);
                 continue;
             }
             if (!_attacks.TryGetValue(enemy, out var attack))
                 _attacks[enemy] = attack = new Attack(Time.Frame, KindOf(enemy));
+            if (Vec2.Distance(enemy.Position, Here) >= Dodges)
+            {
+                attack.Due = false;
+                continue;
+            }
             var frames = Time.Frame - attack.Began;
-            if (!attack.Out && (BlowIsOut(enemy) || struck) && frames > 3)
+            if (!attack.Out && (HasBlow(enemy) ? BlowIsOut(enemy) : struck) && frames > 3)
             {
                 attack.Out = true;
                 _blowsLand[attack.Kind] = Math.Min(_blowsLand.GetValueOrDefault(attack.Kind, int.MaxValue), frames);
@@ -156,6 +182,15 @@ public sealed partial class Bot
         }
         return due;
     }
+
+    /// <summary>
+    /// Whether it strikes with a blow of its own, which shows when it comes out; a hit that lands while it winds up may
+    /// be another's.
+    /// </summary>
+    private static bool HasBlow(Species enemy) =>
+        enemy
+            .Object.FindAllInChildren<Collider>(includeInactive: true)
+            .Exists(part => part.Object.Layer == Layers.EnemyAttack);
 
     private static bool BlowIsOut(Species enemy)
     {

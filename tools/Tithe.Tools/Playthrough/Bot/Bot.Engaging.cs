@@ -29,7 +29,8 @@ public sealed partial class Bot
             var nearest = Physics.Line(Here, enemy.Position, LayerMask.Of(enemy.Layer))?.Point ?? enemy.Position;
             var distance = Vec2.Distance(Here, nearest);
             AimAlong(enemy.Position - Here);
-            if (distance < Reach + 0.4f && !AboutToDodge)
+            // A hit that a shield bearer would block is wasted, and the swing holds the reaper where it could not dash.
+            if (distance < Reach + 0.4f && !AboutToDodge && !IsShielded(enemy))
                 Flick(Control.RightShoulder);
             var stand =
                 enemy.Find<BaseEnemy>() is { Invencibility: true }
@@ -70,6 +71,10 @@ public sealed partial class Bot
             ? golem.Position + golem.Position.DirectionTo(Here) * clear
             : stand;
     }
+
+    /// <summary>A regular enemy that blocks every hit for now, as a shield bearer does from the front; a boss is struck whatever shields it.</summary>
+    private static bool IsShielded(SceneObject enemy) =>
+        enemy.Find<BaseEnemy>() is { Invencibility: true } foe && !IsStoryBoss(foe);
 
     /// <summary>When neither side has moved or been hurt for a while, as round a prop, walks off some way to start afresh.</summary>
     private void BreakAStandOff(SceneObject? enemy)

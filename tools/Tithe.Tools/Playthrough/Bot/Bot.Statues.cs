@@ -5,6 +5,9 @@ public sealed partial class Bot
     /// <summary>Of every twenty levels, how many go to life, mana, strength, intelligence, agility and luck.</summary>
     private static readonly int[] Build = [8, 1, 8, 2, 1, 0];
 
+    /// <summary>The points that go to life before any other.</summary>
+    private const int LifeFirst = 7;
+
     /// <summary>Souls that are kept back from levelling, for a purchase that the route has ahead.</summary>
     public int Savings { get; set; }
 
@@ -73,20 +76,25 @@ public sealed partial class Bot
             ClickNamed("LevelUp");
             var stats = Scenes.Find<StatsMenu>()!;
             while (stats.Souls - Savings >= stats.ProxNvl)
-                _game.Click(stats.Rows[RowFor(stats.TempLvl)].Plus);
+                _game.Click(stats.Rows[RowFor(stats.Temp)].Plus);
             _game.Click(stats.Confirm);
         }
         ClickNamed("StatueLeave");
         Settle();
     }
 
-    /// <summary>Spreads the build's shares evenly over the levels.</summary>
-    private static int RowFor(int level)
+    /// <summary>
+    /// The row of the attribute furthest below the build's share of the points, this one counted. As a careful player
+    /// does, it puts the first points into life, whose blows to fall are few in the first fights; the build's shares
+    /// catch up within the next levels.
+    /// </summary>
+    private static int RowFor(AttributeSet attributes)
     {
-        var turn = level * 7 % Build.Sum();
-        var row = 0;
-        while (turn >= Build[row])
-            turn -= Build[row++];
-        return row;
+        var points = attributes.Level - AttributeSet.Starting.Level + 1;
+        float Share(int row) =>
+            MathF.Max((float)Build[row] * points / Build.Sum(), row == 0 ? Math.Min(points, LifeFirst) : 0);
+        return Enumerable
+            .Range(0, Build.Length)
+            .MaxBy(row => Share(row) - (attributes[row] - AttributeSet.Starting[row]));
     }
 }

@@ -30,6 +30,13 @@ public sealed partial class Bot
                 foreach (var direction in directions)
                 {
                     Go(() => box.Position - direction, 0.25f);
+                    // Something else in reach, as a potion left on the floor, may be what the button would take.
+                    for (var frames = 0; frames < 30 && NearestAtHand() != box.Object; frames++)
+                    {
+                        Move(direction);
+                        Tick();
+                    }
+                    Move(Vec2.Zero);
                     _game.Tap(Control.PadNorth);
                     Until(() => !box.Moving);
                 }
@@ -56,12 +63,14 @@ public sealed partial class Bot
             }
         );
 
+    /// <summary>What the interact button would use.</summary>
+    private static SceneObject? NearestAtHand() =>
+        Hands.Interagindo.MinBy(other => Vec2.Distance(other.Position, Here));
+
     /// <summary>Walks up to something until it is what the interact button would use, and presses that.</summary>
     private void Press(SceneObject thing)
     {
-        bool InHand() =>
-            !thing.Exists()
-            || HasControl && Hands.Interagindo.MinBy(other => Vec2.Distance(other.Position, Here)) == thing;
+        bool InHand() => !thing.Exists() || HasControl && NearestAtHand() == thing;
         do
         {
             Go(() => thing.Position, 0.1f, InHand);

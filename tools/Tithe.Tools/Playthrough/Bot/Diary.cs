@@ -10,7 +10,10 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
     private readonly Dictionary<BaseEnemy, (float HP, int Hits)> _wounded = [];
     private Entry? _fight;
     private (BaseEnemy Boss, Entry Entry)? _miniBoss;
-    private (int Max, float Life, float Grace) _last;
+    private (int Max, float Life, float Grace, float Poison, float Burn) _last;
+
+    /// <summary>The poison or burn that runs was left by a blow, and not by the ground.</summary>
+    private bool _leftByABlow;
 
     /// <summary>Areas in which life is topped up as in a fight, each with the reason.</summary>
     public IReadOnlyDictionary<string, string> Sheltered { get; set; } = new Dictionary<string, string>();
@@ -110,14 +113,20 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
     private void Wounds(Entry entry, bool topUp)
     {
         var (max, life) = (GlobalVar.TotalMaxLife, GlobalVar.Vida);
-        var grace = GameManager.gm.Reaper.Get<BaseReaper>().TempInv;
+        var reaper = GameManager.gm.Reaper.Get<BaseReaper>();
+        var (grace, poison, burn) = (reaper.TempInv, reaper.Poison.TimeLeft, reaper.Burn.TimeLeft);
+        // Only a blow starts a time of grace, and the poison or burn that it leaves starts with it.
+        var blow = grace > _last.Grace;
+        if (poison > _last.Poison || burn > _last.Burn)
+            _leftByABlow = blow;
         if (max == _last.Max && life < _last.Life)
         {
             var lost = _last.Life - MathF.Max(life, 0);
             entry.Damage += lost;
             entry.Lives += lost / max;
-            // Only a blow starts a time of grace; the poison or burn that it leaves counts towards that blow.
-            if (grace > _last.Grace)
+            if (blow || _leftByABlow && (poison > 0 || burn > 0))
+                entry.DamageOfBlows += lost;
+            if (blow)
                 (entry.LivesOfHits, entry.Blows) = (entry.LivesOfHits + max, entry.Blows + 1);
         }
         if (topUp && life < max && life > 0)
@@ -125,7 +134,7 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
             entry.Given += Maths.Ceiling(max - life);
             GlobalVar.Vida = life = max;
         }
-        _last = (max, life, grace);
+        _last = (max, life, grace, poison, burn);
     }
 
     private void CountHits(Entry entry)
@@ -157,6 +166,12 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
         public int Level { get; set; }
         public float Damage { get; set; }
 
+        /// <summary>
+        /// The damage of the blows and of the poison or burn that they leave; not that of the poison or fire of the
+        /// ground, which no blow dealt.
+        /// </summary>
+        public float DamageOfBlows { get; set; }
+
         /// <summary>The damage taken, in whole lives of the reaper as they were at each blow.</summary>
         public float Lives { get; set; }
 
@@ -173,6 +188,6 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
 
         public float? HitsToKill => Kills == 0 ? null : (float)HitsDealt / Kills;
 
-        public float? HitsToFall => Damage <= 0 ? null : LivesOfHits / Damage;
+        public float? HitsToFall => DamageOfBlows <= 0 ? null : LivesOfHits / DamageOfBlows;
     }
 }

@@ -8,6 +8,8 @@ public static partial class Itinerary
             "forest",
             bot =>
             {
+                // Souls kept from the statues for a bagful of potions that heal, bought in town before the cathedral.
+                bot.Savings = GlobalVar.PotInventorySlots * Database.GetPotByID(0)!.price;
                 bot.Explore("GrayForest", "Fog gate", "Still mere", "Pilgrims' road", "Ashen grove", "Diggings");
                 bot.Use<Leaver>(near: (-60, -112));
                 bot.Explore("GrayForest", "Knights' camp", "Gallows hollow");
@@ -49,6 +51,11 @@ public static partial class Itinerary
     private static void ThroughTheCathedral(Bot bot)
     {
         const string cathedral = "Cathedral";
+        bot.Travel(TownStatue);
+        bot.WalkTo(ShopCounter, within: 0.3f);
+        bot.Savings = 0;
+        bot.StockUp();
+        bot.Travel(statue: 3);
         bot.Explore(cathedral, "Steps", "Gallery of arrows", "Pilgrims' hall", "Narthex");
         bot.Explore(cathedral, "Baptistery", "Cloister", "Library");
         bot.Use<SwitchDoor>();
