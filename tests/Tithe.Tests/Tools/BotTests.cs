@@ -72,4 +72,38 @@ public class BotTests
             $"at {GameManager.gm.Reaper.Position}, from {start}"
         );
     }
+
+    /// <summary>Where no walk leads, it rides the winds it has seen: on to its goal, and back to its souls after a fall.</summary>
+    [Fact]
+    public void TheBotRidesTheWindToAnIsleAndBackForItsSouls()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: """
+            ....S..........  ...........
+            .@...h.........  ..g.....j..
+            ...............  ...........
+            """,
+            legend: new()
+            {
+                ['g'] = Bestiary.HolyKnight,
+                ['S'] = Statues.Statue(1),
+                ['h'] = Passages.LongHop(to: (17.5, -0.5)),
+                ['j'] = Passages.LongHop(to: (6.5, -0.5)),
+            }
+        );
+        var bot = new Bot(game);
+        (GlobalVar.Souls, GlobalVar.Vida) = (300, 1);
+
+        bot.WalkTo((24.5, 0.5));
+
+        Assert.Equal(1, bot.Diary.Deaths);
+        Assert.Equal(0, GlobalVar.LostSouls);
+        // It rode back to the statue to spend what it took back, and on again.
+        Assert.True(GlobalVar.Level > 10, $"level {GlobalVar.Level}, with {GlobalVar.Souls} souls");
+        Assert.True(
+            Vec2.Distance(GameManager.gm.Reaper.Position, (24.5, 0.5)) < 1,
+            $"at {GameManager.gm.Reaper.Position}"
+        );
+    }
 }

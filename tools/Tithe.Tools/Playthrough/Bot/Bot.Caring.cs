@@ -74,8 +74,7 @@ public sealed partial class Bot
     /// </summary>
     private void FetchTheSouls(Vec2 fellAt)
     {
-        // The spot may lie beyond a wind or stairs that only the route takes, and the step with it.
-        if (PlanTo(fellAt, 1) is null)
+        if (WayTo(fellAt, 1) is null)
             throw Failure($"there is no way back from the statue to where it fell, at {fellAt}");
         var souls = GlobalVar.LostSouls;
         Go(() => fellAt, 0.5f, () => Vec2.Distance(Here, fellAt) < 1.5f && GlobalVar.LostSouls <= 0);

@@ -54,16 +54,29 @@ public sealed partial class Bot
         return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
     }
 
-    /// <summary>Where the reaper stands at the nearest statue that it can walk to, if there is one.</summary>
-    private Vec2? StatueInReach() =>
-        GameManager
-            .gm.Estatuas.Select(lit => lit.SpawnPoint)
-            .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position))
+    /// <summary>
+    /// Where the reaper stands at the nearest statue that it can walk to, if there is one, or else at the nearest that
+    /// stairs and winds lead to.
+    /// </summary>
+    private Vec2? StatueInReach()
+    {
+        List<Vec2> statues =
+        [
+            .. GameManager
+                .gm.Estatuas.Select(lit => lit.SpawnPoint)
+                .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position)),
+        ];
+        var walked = statues
             .Select(point => (point, Way: PlanTo(point, 1)))
             .Where(option => option.Way is not null)
             .OrderBy(option => option.Way!.Count)
             .Select(option => (Vec2?)option.point)
             .FirstOrDefault();
+        if (walked is not null)
+            return walked;
+        var way = _planner.Plan(Here, statues, 1, Database.HasSkill(DashSkill), byPassages: true);
+        return way is null ? null : statues.MinBy(point => Vec2.Distance(point, way[^1].Centre));
+    }
 
     private void LevelUpAt(Checkpoint statue)
     {
