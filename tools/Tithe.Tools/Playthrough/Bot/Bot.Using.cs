@@ -12,6 +12,9 @@ public sealed partial class Bot
             $"use the {typeof(T).Name}" + (near is null ? "" : $" at {near}"),
             () =>
             {
+                // Stairs and winds lead on to what it has not seen yet: it sets off with life enough.
+                if (typeof(T) == typeof(Stairs) || typeof(T) == typeof(WindSpot))
+                    Recover();
                 if (near is { } spot)
                     Go(() => spot, 3);
                 var found = Scenes.FindAll<T>().MinBy(one => Vec2.Distance(one.Position, near ?? Here));
