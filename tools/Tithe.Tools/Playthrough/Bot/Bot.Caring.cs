@@ -81,9 +81,13 @@ public sealed partial class Bot
         if (souls <= 0)
             return;
         Narrate?.Invoke($"took back {souls} souls");
-        // What they buy at a statue is better spent before going on than lost again.
-        if (GlobalVar.Souls - Savings >= StatsMenu.XPCurve(GlobalVar.Level + 1) && StatueInReach() is not null)
-            LevelUpAt(NearestStatue());
+        // What they buy at a statue is better spent before going on than lost again, at one that it has lit: the way
+        // to one that it has only seen may lead through what felled it.
+        if (
+            GlobalVar.Souls - Savings >= StatsMenu.XPCurve(GlobalVar.Level + 1)
+            && StatueInReach(litOnly: true) is not null
+        )
+            LevelUpAt(NearestStatue(litOnly: true));
     }
 
     /// <summary>Drinks a potion that heals when life runs low, outside the fights in which life is topped up.</summary>

@@ -46,25 +46,24 @@ public sealed partial class Bot
             }
         );
 
-    /// <summary>The nearest of the statues that are lit or in sight.</summary>
-    private Checkpoint NearestStatue()
+    /// <summary>The nearest of the statues that are lit or, unless <paramref name="litOnly"/>, in sight.</summary>
+    private Checkpoint NearestStatue(bool litOnly = false)
     {
-        var spot = StatueInReach();
+        var spot = StatueInReach(litOnly);
         Go(() => spot ?? throw Failure("no statue can be reached"), 1);
         return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
     }
 
     /// <summary>
     /// Where the reaper stands at the nearest statue that it can walk to, if there is one, or else at the nearest that
-    /// stairs and winds lead to.
+    /// stairs and winds lead to. A statue in sight but not lit yet may lie beyond rooms that have not been cleared.
     /// </summary>
-    private Vec2? StatueInReach()
+    private Vec2? StatueInReach(bool litOnly = false)
     {
         List<Vec2> statues =
         [
-            .. GameManager
-                .gm.Estatuas.Select(lit => lit.SpawnPoint)
-                .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position)),
+            .. GameManager.gm.Estatuas.Select(lit => lit.SpawnPoint),
+            .. litOnly ? [] : Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position),
         ];
         var walked = statues
             .Select(point => (point, Way: PlanTo(point, 1)))
