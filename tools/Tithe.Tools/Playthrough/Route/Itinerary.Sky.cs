@@ -3,12 +3,19 @@ namespace Tithe.Tools;
 // The sky ruins and their guardian.
 public static partial class Itinerary
 {
+    private const int CloudGateStatue = 15;
+
     private static Leg Sky => new("sky", ThroughTheRuins);
 
     private static void ThroughTheRuins(Bot bot)
     {
         const string ruins = "SkyRuins";
-        bot.Explore(ruins, "Cloud gate", "Fallen colonnade");
+        // The courts cost more life than the bag gives back: once the statue at the gate is lit to come back to, the bot
+        // fills its bag at the town's shop, and again before the last court, with the souls of the first two.
+        KeepSoulsForPotions(bot);
+        bot.Explore(ruins, "Cloud gate");
+        StockUpInTown(bot, comingBackTo: CloudGateStatue);
+        bot.Explore(ruins, "Fallen colonnade");
         // Met from the court's lower left, the horde falls away from the chest at the top: loot that there is no room
         // for, lying round the chest, would keep the bot from ever having the chest in reach.
         bot.WalkTo((189.5, 171.5));
@@ -16,6 +23,8 @@ public static partial class Itinerary
         bot.Use<WindSpot>(near: (205.5, 162.5));
         bot.Explore(ruins, "Roofless library");
         bot.Use<WindSpot>(near: (178.5, 187.5));
+        KeepSoulsForPotions(bot);
+        StockUpInTown(bot, comingBackTo: CloudGateStatue);
         bot.Use<WindSpot>(near: (219.5, 162.5));
         bot.Explore(ruins, "North court");
         bot.Use<WindSpot>(near: (243.5, 181.5));
@@ -24,5 +33,19 @@ public static partial class Itinerary
         bot.Defeat("Guardian", arena: (212.5, 197), killed: BossReward.Guardian.ProgressKey);
         bot.Expect(Database.HasKey(18) && Database.HasKey(40) && Database.HasSkill(12));
         bot.HandInSoul();
+    }
+
+    /// <summary>Keeps back from the statues what fills the bag with the potions that heal best at the town's shop.</summary>
+    private static void KeepSoulsForPotions(Bot bot) =>
+        bot.Savings = Database.GetPotByID(2)!.price * GlobalVar.PotInventorySlots;
+
+    /// <summary>Travels to the town, fills the bag with potions that heal, and travels back to a statue.</summary>
+    private static void StockUpInTown(Bot bot, int comingBackTo)
+    {
+        bot.Travel(TownStatue);
+        bot.WalkTo(ShopCounter, within: 0.3f);
+        bot.Savings = 0;
+        bot.StockUp();
+        bot.Travel(comingBackTo);
     }
 }

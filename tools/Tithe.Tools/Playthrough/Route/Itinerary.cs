@@ -59,8 +59,6 @@ public static partial class Itinerary
             ["Archipelago"] =
                 "its isles are linked by winds that only the route takes, so from a statue there is no way back",
             ["Mountain"] = "the stone wheels and eagles fell it again where it comes back for its souls",
-            ["SkyRuins"] =
-                "its courts are linked by winds that only the route takes, so from a statue there is no way back",
             ["DarkForest"] = "the thorn mages, and the skeletons they raise, fell it where it comes back for its souls",
             ["DeathDungeonF0"] = "the dread knights and wheels, and the arenas of elites",
             ["DeathDungeonF1"] =
