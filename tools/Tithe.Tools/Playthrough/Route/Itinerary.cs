@@ -47,8 +47,7 @@ public static partial class Itinerary
 
     /// <summary>
     /// The areas in which the bot's life is topped up as in a fight with a boss, each with the reason. Its dodging and
-    /// healing do not yet keep it to three falls there (each failed with four or more when it played them mortal), or
-    /// a fall there leaves it with no way back.
+    /// healing do not yet keep it to three falls there (each failed with four or more when it played them mortal).
     /// </summary>
     public static IReadOnlyDictionary<string, string> Sheltered { get; } =
         new Dictionary<string, string>
@@ -59,8 +58,6 @@ public static partial class Itinerary
             ["Mountain"] = "the stone wheels and eagles fell it again where it comes back for its souls",
             ["DarkForest"] = "the thorn mages, and the skeletons they raise, fell it where it comes back for its souls",
             ["DeathDungeonF0"] = "the dread knights and wheels, and the arenas of elites",
-            ["DeathDungeonF1"] =
-                "its way back from the statue goes by stairs, which the bot takes only where the route says",
         };
 
     /// <summary>Readies a bot that joins the route part way, as in a rehearsal: it keeps the rod that it bought for Fisk.</summary>
