@@ -106,4 +106,25 @@ public class BotTests
             $"at {GameManager.gm.Reaper.Position}"
         );
     }
+
+    /// <summary>What lies beside a chest, on the side it comes from, is nearer to hand: it opens the chest from another.</summary>
+    [Fact]
+    public void TheBotOpensAChestThatLootLiesRound()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: """
+            .......w...
+            .@....wc...
+            .......w...
+            """,
+            legend: new() { ['c'] = Chests.Of(Loot.Souls(400)), ['w'] = Drops.Lying(DropType.Weapon, 25) }
+        );
+        var bot = new Bot(game);
+
+        bot.Loot(within: 8);
+
+        Assert.True(Scenes.Find<ChestObject>()!.Opened);
+        Assert.True(Database.HasWeapon(25));
+    }
 }
