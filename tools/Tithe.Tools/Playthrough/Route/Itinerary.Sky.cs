@@ -10,8 +10,9 @@ public static partial class Itinerary
     private static void ThroughTheRuins(Bot bot)
     {
         const string ruins = "SkyRuins";
-        // The courts cost more life than the bag gives back: once the statue at the gate is lit to come back to, the bot
-        // fills its bag at the town's shop, and again before the last court, with the souls of the first two.
+        // Each of the last two courts' hordes can cost more life than the bag holds, and a fall there starts them over:
+        // the bot fills its bag at the town's shop once the statue at the gate is lit to come back to, and again before
+        // each of them with the souls won on the way.
         KeepSoulsForPotions(bot);
         bot.Explore(ruins, "Cloud gate");
         StockUpInTown(bot, comingBackTo: CloudGateStatue);
@@ -19,7 +20,10 @@ public static partial class Itinerary
         // Met from the court's lower left, the horde falls away from the chest at the top: loot that there is no room
         // for, lying round the chest, would keep the bot from ever having the chest in reach.
         bot.WalkTo((189.5, 171.5));
-        bot.Explore(ruins, "West court", "Forum", "East court");
+        bot.Explore(ruins, "West court", "Forum");
+        KeepSoulsForPotions(bot);
+        StockUpInTown(bot, comingBackTo: CloudGateStatue);
+        bot.Explore(ruins, "East court");
         bot.Use<WindSpot>(near: (205.5, 162.5));
         bot.Explore(ruins, "Roofless library");
         bot.Use<WindSpot>(near: (178.5, 187.5));
