@@ -42,18 +42,37 @@ public class BotTests
         Assert.Throws<RouteException>(() => bot.WalkTo((100, 0)));
     }
 
-    /// <summary>Outside a fight with a boss nothing tops its life up: it falls, comes back for its souls and goes on.</summary>
-    [Fact]
-    public void TheBotFallsComesBackForItsSoulsAndGoesOn()
-    {
-        using var game = TestGame.InArena(
-            weapon: 0,
-            map: """
+    /// <summary>
+    /// Outside a fight with a boss nothing tops its life up: it falls, comes back for its souls and goes on. Where no
+    /// walk leads, to an isle, it rides the winds it has seen: there, back to the statue and there again.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        """
             ....S.....................
             .@..................g.....
             ..........................
-            """,
-            legend: new() { ['g'] = Bestiary.HolyKnight, ['S'] = Statues.Statue(1) }
+            """
+    )]
+    [InlineData(
+        """
+            ....S..........  ...........
+            .@...h.........  ..g.....j..
+            ...............  ...........
+            """
+    )]
+    public void TheBotFallsComesBackForItsSoulsAndGoesOn(string map)
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: map,
+            legend: new()
+            {
+                ['g'] = Bestiary.HolyKnight,
+                ['S'] = Statues.Statue(1),
+                ['h'] = Passages.LongHop(to: (17.5, -0.5)),
+                ['j'] = Passages.LongHop(to: (6.5, -0.5)),
+            }
         );
         var bot = new Bot(game);
         var start = GameManager.gm.Reaper.Position;
@@ -70,40 +89,6 @@ public class BotTests
         Assert.True(
             Vec2.Distance(GameManager.gm.Reaper.Position, (23.5, 0.5)) < 1,
             $"at {GameManager.gm.Reaper.Position}, from {start}"
-        );
-    }
-
-    /// <summary>Where no walk leads, it rides the winds it has seen: on to its goal, and back to its souls after a fall.</summary>
-    [Fact]
-    public void TheBotRidesTheWindToAnIsleAndBackForItsSouls()
-    {
-        using var game = TestGame.InArena(
-            weapon: 0,
-            map: """
-            ....S..........  ...........
-            .@...h.........  ..g.....j..
-            ...............  ...........
-            """,
-            legend: new()
-            {
-                ['g'] = Bestiary.HolyKnight,
-                ['S'] = Statues.Statue(1),
-                ['h'] = Passages.LongHop(to: (17.5, -0.5)),
-                ['j'] = Passages.LongHop(to: (6.5, -0.5)),
-            }
-        );
-        var bot = new Bot(game);
-        (GlobalVar.Souls, GlobalVar.Vida) = (300, 1);
-
-        bot.WalkTo((24.5, 0.5));
-
-        Assert.Equal(1, bot.Diary.Deaths);
-        Assert.Equal(0, GlobalVar.LostSouls);
-        // It rode back to the statue to spend what it took back, and on again.
-        Assert.True(GlobalVar.Level > 10, $"level {GlobalVar.Level}, with {GlobalVar.Souls} souls");
-        Assert.True(
-            Vec2.Distance(GameManager.gm.Reaper.Position, (24.5, 0.5)) < 1,
-            $"at {GameManager.gm.Reaper.Position}"
         );
     }
 
