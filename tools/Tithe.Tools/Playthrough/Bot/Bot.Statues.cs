@@ -12,12 +12,16 @@ public sealed partial class Bot
     public void LevelUp() => Step("level up", () => LevelUpAt(NearestStatue()));
 
     /// <summary>Walks to the nearest statue and travels from there to another.</summary>
-    public void Travel(int statue) =>
+    /// <param name="fromLit">
+    /// Whether to set off from a statue that it has lit, and not walk through rooms it has not cleared to one it has
+    /// only seen.
+    /// </param>
+    public void Travel(int statue, bool fromLit = false) =>
         Step(
             $"travel to statue {statue}",
             () =>
             {
-                var from = NearestStatue();
+                var from = NearestStatue(fromLit);
                 LevelUpAt(from);
                 if (from.Estatua.ID == statue)
                     return;

@@ -43,10 +43,12 @@ public static partial class Itinerary
     private static void KeepSoulsForPotions(Bot bot) =>
         bot.Savings = Database.GetPotByID(2)!.price * GlobalVar.PotInventorySlots;
 
-    /// <summary>Travels to the town, fills the bag with potions that heal, and travels back to a statue.</summary>
+    /// <summary>
+    /// Travels to the town from a statue it has lit, fills the bag with potions that heal, and travels back to a statue.
+    /// </summary>
     private static void StockUpInTown(Bot bot, int comingBackTo)
     {
-        bot.Travel(TownStatue);
+        bot.Travel(TownStatue, fromLit: true);
         bot.WalkTo(ShopCounter, within: 0.3f);
         bot.Savings = 0;
         bot.StockUp();
