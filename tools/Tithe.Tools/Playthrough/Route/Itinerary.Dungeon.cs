@@ -26,6 +26,10 @@ public static partial class Itinerary
                     "Orrery",
                     "Hall of reapers"
                 );
+                // The star pit's arena comes before the floor's statue, and a fall there leaves every room of the floor
+                // to be fought through again on the way back: the souls won so far go on potions that heal first.
+                KeepSoulsForPotions(bot);
+                StockUpInTown(bot, comingBackTo: DungeonStatue);
                 bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
                 bot.Use<Leaver>();
             }
