@@ -10,9 +10,10 @@ public static partial class Itinerary
     private static void ThroughTheRuins(Bot bot)
     {
         const string ruins = "SkyRuins";
-        // Each of the last two courts' hordes can cost more life than the bag holds, and a fall there starts them over:
-        // the bot fills its bag at the town's shop once the statue at the gate is lit to come back to, and again before
-        // each of them with the souls won on the way.
+        // The hordes of the east and north courts can each cost more life than the bag holds, a fall starts one over,
+        // and the library's guards stand where the wind sets the reaper down: the bot fills its bag at the town's shop
+        // once the statue at the gate is lit to come back to, and again before each of those three with the souls won
+        // on the way.
         KeepSoulsForPotions(bot);
         bot.Explore(ruins, "Cloud gate");
         StockUpInTown(bot, comingBackTo: CloudGateStatue);
@@ -24,6 +25,8 @@ public static partial class Itinerary
         KeepSoulsForPotions(bot);
         StockUpInTown(bot, comingBackTo: CloudGateStatue);
         bot.Explore(ruins, "East court");
+        KeepSoulsForPotions(bot);
+        StockUpInTown(bot, comingBackTo: CloudGateStatue);
         bot.Use<WindSpot>(near: (205.5, 162.5));
         bot.Explore(ruins, "Roofless library");
         bot.Use<WindSpot>(near: (178.5, 187.5));
