@@ -42,18 +42,37 @@ public class BotTests
         Assert.Throws<RouteException>(() => bot.WalkTo((100, 0)));
     }
 
-    /// <summary>Outside a fight with a boss nothing tops its life up: it falls, comes back for its souls and goes on.</summary>
-    [Fact]
-    public void TheBotFallsComesBackForItsSoulsAndGoesOn()
-    {
-        using var game = TestGame.InArena(
-            weapon: 0,
-            map: """
+    /// <summary>
+    /// Outside a fight with a boss nothing tops its life up: it falls, comes back for its souls and goes on. Where no
+    /// walk leads, to an isle, it rides the winds it has seen: there, back to the statue and there again.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        """
             ....S.....................
             .@..................g.....
             ..........................
-            """,
-            legend: new() { ['g'] = Bestiary.HolyKnight, ['S'] = Statues.Statue(1) }
+            """
+    )]
+    [InlineData(
+        """
+            ....S..........  ...........
+            .@...h.........  ..g.....j..
+            ...............  ...........
+            """
+    )]
+    public void TheBotFallsComesBackForItsSoulsAndGoesOn(string map)
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: map,
+            legend: new()
+            {
+                ['g'] = Bestiary.HolyKnight,
+                ['S'] = Statues.Statue(1),
+                ['h'] = Passages.LongHop(to: (17.5, -0.5)),
+                ['j'] = Passages.LongHop(to: (6.5, -0.5)),
+            }
         );
         var bot = new Bot(game);
         var start = GameManager.gm.Reaper.Position;
@@ -125,5 +144,26 @@ public class BotTests
         Assert.InRange(GlobalVar.PoisonImunDuration, immune, immune + 20);
         Assert.Equal(immune == 0, Database.HasPot(ward));
         Assert.Equal(0, Database.instance.EquipedPot!.Get<BasePot>().Scriptable.ID);
+    }
+
+    /// <summary>What lies beside a chest, on the side it comes from, is nearer to hand: it opens the chest from another.</summary>
+    [Fact]
+    public void TheBotOpensAChestThatLootLiesRound()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: """
+            .......w...
+            .@....wc...
+            .......w...
+            """,
+            legend: new() { ['c'] = Chests.Of(Loot.Souls(400)), ['w'] = Drops.Lying(DropType.Weapon, 25) }
+        );
+        var bot = new Bot(game);
+
+        bot.Loot(within: 8);
+
+        Assert.True(Scenes.Find<ChestObject>()!.Opened);
+        Assert.True(Database.HasWeapon(25));
     }
 }

@@ -9,8 +9,9 @@ public sealed partial class BenchVerb
         const string ruins = "SkyRuins";
         using var game = TestGame.Resume(Arrivals.Of("sky")!, paintingLag: null);
         var bot = new Bot(game);
-        // It plays the ruins as the route does, where its life is topped up.
-        bot.Diary.Sheltered = Itinerary.Sheltered;
+        // It measures the frames of the fight, not the bot's care: its life is topped up in the ruins, so that no fall
+        // cuts the fight short or plays it twice.
+        bot.Diary.Sheltered = new Dictionary<string, string> { [ruins] = "the bench counts frames, not falls" };
         bot.Rejoin();
         // The way there, and the west court's horde on it, warm up what the measured fight draws; the court is met from
         // its lower left, as the route meets it.

@@ -78,17 +78,20 @@ public sealed partial class Bot
     /// </summary>
     private void FetchTheSouls(Vec2 fellAt)
     {
-        // The spot may lie beyond a wind or stairs that only the route takes, and the step with it.
-        if (PlanTo(fellAt, 1) is null)
+        if (WayTo(fellAt, 1) is null)
             throw Failure($"there is no way back from the statue to where it fell, at {fellAt}");
         var souls = GlobalVar.LostSouls;
         Go(() => fellAt, 0.5f, () => Vec2.Distance(Here, fellAt) < 1.5f && GlobalVar.LostSouls <= 0);
         if (souls <= 0)
             return;
         Narrate?.Invoke($"took back {souls} souls");
-        // What they buy at a statue is better spent before going on than lost again.
-        if (GlobalVar.Souls - Savings >= StatsMenu.XPCurve(GlobalVar.Level + 1) && StatueInReach() is not null)
-            LevelUpAt(NearestStatue());
+        // What they buy at a statue is better spent before going on than lost again, at one that it has lit: the way
+        // to one that it has only seen may lead through what felled it.
+        if (
+            GlobalVar.Souls - Savings >= StatsMenu.XPCurve(GlobalVar.Level + 1)
+            && StatueInReach(litOnly: true) is not null
+        )
+            LevelUpAt(NearestStatue(litOnly: true));
     }
 
     /// <summary>Drinks a potion that heals when life runs low, outside the fights in which life is topped up.</summary>

@@ -15,12 +15,16 @@ public sealed partial class Bot
     public void LevelUp() => Step("level up", () => LevelUpAt(NearestStatue()));
 
     /// <summary>Walks to the nearest statue and travels from there to another.</summary>
-    public void Travel(int statue) =>
+    /// <param name="fromLit">
+    /// Whether to set off from a statue that it has lit, and not walk through rooms it has not cleared to one it has
+    /// only seen.
+    /// </param>
+    public void Travel(int statue, bool fromLit = false) =>
         Step(
             $"travel to statue {statue}",
             () =>
             {
-                var from = NearestStatue();
+                var from = NearestStatue(fromLit);
                 LevelUpAt(from);
                 if (from.Estatua.ID == statue)
                     return;
@@ -49,24 +53,36 @@ public sealed partial class Bot
             }
         );
 
-    /// <summary>The nearest of the statues that are lit or in sight.</summary>
-    private Checkpoint NearestStatue()
+    /// <summary>The nearest of the statues that are lit or, unless <paramref name="litOnly"/>, in sight.</summary>
+    private Checkpoint NearestStatue(bool litOnly = false)
     {
-        var spot = StatueInReach();
+        var spot = StatueInReach(litOnly);
         Go(() => spot ?? throw Failure("no statue can be reached"), 1);
         return Scenes.FindAll<Checkpoint>().MinBy(statue => Vec2.Distance(statue.Position, Here))!;
     }
 
-    /// <summary>Where the reaper stands at the nearest statue that it can walk to, if there is one.</summary>
-    private Vec2? StatueInReach() =>
-        GameManager
-            .gm.Estatuas.Select(lit => lit.SpawnPoint)
-            .Concat(Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position))
+    /// <summary>
+    /// Where the reaper stands at the nearest statue that it can walk to, if there is one, or else at the nearest that
+    /// stairs and winds lead to. A statue in sight but not lit yet may lie beyond rooms that have not been cleared.
+    /// </summary>
+    private Vec2? StatueInReach(bool litOnly = false)
+    {
+        List<Vec2> statues =
+        [
+            .. GameManager.gm.Estatuas.Select(lit => lit.SpawnPoint),
+            .. litOnly ? [] : Scenes.FindAll<Checkpoint>().Select(seen => seen.SpawnPoint.Position),
+        ];
+        var walked = statues
             .Select(point => (point, Way: PlanTo(point, 1)))
             .Where(option => option.Way is not null)
             .OrderBy(option => option.Way!.Count)
             .Select(option => (Vec2?)option.point)
             .FirstOrDefault();
+        if (walked is not null)
+            return walked;
+        var way = _planner.Plan(Here, statues, 1, Database.HasSkill(DashSkill), byPassages: true);
+        return way is null ? null : statues.MinBy(point => Vec2.Distance(point, way[^1].Centre));
+    }
 
     private void LevelUpAt(Checkpoint statue)
     {

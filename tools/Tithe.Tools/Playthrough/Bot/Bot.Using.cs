@@ -2,6 +2,9 @@ namespace Tithe.Tools;
 
 public sealed partial class Bot
 {
+    /// <summary>How near to something other things that can be used may come between the reaper and it.</summary>
+    private const float CrowdedWithin = 2.5f;
+
     private static Interact Hands => GameManager.gm.Reaper.Get<Interact>();
 
     /// <summary>Walks to the nearest thing of a kind and uses it, then reads on and answers any question.</summary>
@@ -12,6 +15,9 @@ public sealed partial class Bot
             $"use the {typeof(T).Name}" + (near is null ? "" : $" at {near}"),
             () =>
             {
+                // Stairs and winds lead on to what it has not seen yet: it sets off with life enough.
+                if (typeof(T) == typeof(Stairs) || typeof(T) == typeof(WindSpot))
+                    Recover();
                 if (near is { } spot)
                     Go(() => spot, 3);
                 var found = Scenes.FindAll<T>().MinBy(one => Vec2.Distance(one.Position, near ?? Here));
@@ -70,14 +76,46 @@ public sealed partial class Bot
     /// <summary>Walks up to something until it is what the interact button would use, and presses that.</summary>
     private void Press(SceneObject thing)
     {
-        bool InHand() => !thing.Exists() || HasControl && NearestAtHand() == thing;
+        bool InHand() =>
+            !thing.Exists()
+            || HasControl && NearestAtHand() == thing;
+        // Once something else by it has come to hand first, it goes round to a side where it is the nearest.
+        var crowded = false;
+        Vec2 Goal()
+        {
+            crowded |= Hands.Interagindo.Count > 0 && !InHand() && Vec2.Distance(Here, thing.Position) < CrowdedWithin;
+            return crowded ? StandFor(thing) : thing.Position;
+        }
         do
         {
-            Go(() => thing.Position, 0.1f, InHand);
+            Go(Goal, 0.1f, InHand);
             FightWhile(Attacker);
             Tick();
         } while (GameManager.gm.IsInCombat || !InHand());
         if (thing.Exists())
             _game.Tap(Control.PadNorth);
+    }
+
+    /// <summary>
+    /// Where to stand to have something in hand when other things that can be used (as loot lying round a chest) are by
+    /// it: a spot beside it, nearest the reaper, from which it is nearer than any of them.
+    /// </summary>
+    private Vec2 StandFor(SceneObject thing)
+    {
+        Physics.OverlapCircle(thing.Position, CrowdedWithin, LayerMask.Of(Layers.Interaction), _touching);
+        var rivals = _touching.ConvertAll(found => found.Object).FindAll(found => found != thing && found.Exists());
+        if (rivals.Count == 0)
+            return thing.Position;
+        var spots =
+            from ring in (float[])[0.7f, 0.95f, 1.2f]
+            from step in Enumerable.Range(0, 16)
+            let spot = thing.Position + Vec2.FromAngle(step * 22.5f) * ring
+            where
+                rivals.TrueForAll(rival =>
+                    Vec2.Distance(spot, rival.Position) > Vec2.Distance(spot, thing.Position) + 0.15f
+                )
+            where Physics.OverlapCircle(spot, 0.3f, LayerRules.Obstacles) is null
+            select spot;
+        return spots.DefaultIfEmpty(thing.Position).MinBy(spot => Vec2.Distance(spot, Here));
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Bot
                 FightWhile(Attacker);
             else if (WardOffHere())
                 continue;
-            else if (PlanTo(goal(), within) is { } way)
+            else if (WayTo(goal(), within) is { } way)
                 Follow(way, goal(), () => Arrived() || !HasControl || (fights && Attacker() is not null));
             else if (++fruitless > 240)
                 throw Failure($"there is no way to {goal()}");
@@ -36,12 +36,16 @@ public sealed partial class Bot
         Move(Vec2.Zero);
     }
 
-    private List<Cell>? PlanTo(Vec2 goal, float within)
+    /// <summary>A way on foot, or else, as a player would take them, by the stairs and winds it has seen.</summary>
+    private List<Cell>? WayTo(Vec2 goal, float within) =>
+        PlanTo(goal, within) ?? PlanTo(goal, within, byPassages: true);
+
+    private List<Cell>? PlanTo(Vec2 goal, float within, bool byPassages = false)
     {
         var canDash = Database.HasSkill(DashSkill);
-        return _planner.Plan(Here, goal, MathF.Max(within, 0.75f), canDash)
-            ?? _planner.Plan(Here, goal, within + 1.2f, canDash)
-            ?? _planner.Plan(Here, goal, within + 2.6f, canDash);
+        return _planner.Plan(Here, goal, MathF.Max(within, 0.75f), canDash, byPassages)
+            ?? _planner.Plan(Here, goal, within + 1.2f, canDash, byPassages)
+            ?? _planner.Plan(Here, goal, within + 2.6f, canDash, byPassages);
     }
 
     /// <summary>Covers the next few stretches of a way; then it is planned again, since more has come into sight.</summary>
@@ -55,7 +59,10 @@ public sealed partial class Bot
             var isLast = end == way.Count - 1;
             if (end == at && !isLast)
             {
-                Leap(way[at], way[at + 1]);
+                if (_planner.PassageBetween(way[at], way[at + 1]) is { } passage)
+                    Take(passage);
+                else
+                    Leap(way[at], way[at + 1]);
                 return;
             }
             if (!Stride(isLast ? goal : way[end].Centre, way[at..(end + 1)], stop) || isLast)
@@ -109,6 +116,21 @@ public sealed partial class Bot
         else
             Move(Here.DirectionTo(towards).Rotated(Time.Frame % 2 == 0 ? 120 : -120));
         _game.Run(0.25f);
+    }
+
+    /// <summary>Uses the stairs or the wind, says yes to them, and waits to be set down.</summary>
+    private void Take(WayPlanner.Passage passage)
+    {
+        Component? used = Scenes
+            .FindAll<IHasDestination>()
+            .OfType<Component>()
+            .Where(found => found is Stairs or WindSpot)
+            .MinBy(found => Vec2.Distance(found.Position, passage.At));
+        if (used is null || Vec2.Distance(used.Position, passage.At) > 0.5f)
+            return;
+        Narrate?.Invoke($"take the {used.Object.Name} at {used.Position} to {passage.To}");
+        Press(used.Object);
+        Settle(yes: true);
     }
 
     private void Leap(Cell from, Cell to)

@@ -2,6 +2,8 @@ namespace Tithe.Tools;
 
 public static partial class Itinerary
 {
+    private const int DungeonStatue = 20;
+
     private static Leg Dungeon =>
         new(
             "dungeon",
@@ -11,7 +13,11 @@ public static partial class Itinerary
                 bot.Explore("DeathDungeonF0", "The Ossuary", "Arrow crypt", "Lightning cells", "Well of souls");
                 bot.Use<Leaver>();
                 bot.Explore("DeathDungeonF0", "The Ossuary", "Spiked aisles", "Catacomb", "Reliquary", "Descent");
-                bot.Use<Stairs>();
+                // The floor below has no statue before its last room: the souls of this one go on levels, and on
+                // potions that heal at the town's shop, before the stairs down.
+                KeepSoulsForPotions(bot);
+                StockUpInTown(bot, comingBackTo: DungeonStatue);
+                bot.Use<Stairs>(near: DeathDungeonF0Area.BeforeTheDescent);
                 bot.Explore(
                     "DeathDungeonF1",
                     "Last stair",
@@ -20,6 +26,10 @@ public static partial class Itinerary
                     "Orrery",
                     "Hall of reapers"
                 );
+                // The star pit's arena comes before the floor's statue, and a fall there leaves every room of the floor
+                // to be fought through again on the way back: the souls won so far go on potions that heal first.
+                KeepSoulsForPotions(bot);
+                StockUpInTown(bot, comingBackTo: DungeonStatue);
                 bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
                 bot.Use<Leaver>();
             }

@@ -47,21 +47,14 @@ public static partial class Itinerary
 
     /// <summary>
     /// The areas in which the bot's life is topped up as in a fight with a boss, each with the reason. Its dodging and
-    /// healing do not yet keep it to three falls there (each failed with four or more when it played them mortal), or
-    /// a fall there leaves it with no way back.
+    /// healing do not yet keep it to three falls there (each failed with four or more when it played them mortal).
     /// </summary>
     public static IReadOnlyDictionary<string, string> Sheltered { get; } =
         new Dictionary<string, string>
         {
-            ["Archipelago"] =
-                "its isles are linked by winds that only the route takes, so from a statue there is no way back",
             ["Mountain"] = "the stone wheels and eagles fell it again where it comes back for its souls",
-            ["SkyRuins"] =
-                "its courts are linked by winds that only the route takes, so from a statue there is no way back",
             ["DarkForest"] = "the thorn mages, and the skeletons they raise, fell it where it comes back for its souls",
             ["DeathDungeonF0"] = "the dread knights and wheels, and the arenas of elites",
-            ["DeathDungeonF1"] =
-                "its way back from the statue goes by stairs, which the bot takes only where the route says",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
