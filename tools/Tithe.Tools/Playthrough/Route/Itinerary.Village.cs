@@ -13,6 +13,23 @@ public static partial class Itinerary
 
     private static Leg EveryFish => new("side-fish", CatchEveryFish);
 
+    /// <summary>
+    /// Travels to the village, keeping back from the statue it leaves the souls that fill the bag with potions that heal
+    /// well, and fills it at the stall in the market.
+    /// </summary>
+    private static void StockUpAtTheMarket(this Bot bot)
+    {
+        bot.KeepSoulsForPotions();
+        bot.Travel(VillageStatue);
+        bot.Explore("HumanVillage", "Market");
+        bot.Savings = 0;
+        bot.StockUp();
+    }
+
+    /// <summary>Keeps back from the statues the souls that a bag full of potions that heal well costs.</summary>
+    private static void KeepSoulsForPotions(this Bot bot) =>
+        bot.Savings = Database.GetPotByID(2)!.price * GlobalVar.PotInventorySlots;
+
     private static void MeetTheLiving(Bot bot)
     {
         const string village = "HumanVillage";

@@ -58,11 +58,8 @@ public static partial class Itinerary
                 "the fire golems' punches and rocks, and the burns they leave, fell it faster than it can drink",
             ["Archipelago"] =
                 "its isles are linked by winds that only the route takes, so from a statue there is no way back",
-            ["Mountain"] = "the stone wheels and eagles fell it again where it comes back for its souls",
             ["SkyRuins"] =
                 "its courts are linked by winds that only the route takes, so from a statue there is no way back",
-            ["DarkForest"] = "the thorn mages, and the skeletons they raise, fell it where it comes back for its souls",
-            ["DeathDungeonF0"] = "the dread knights and wheels, and the arenas of elites",
             ["DeathDungeonF1"] =
                 "its way back from the statue goes by stairs, which the bot takes only where the route says",
         };
