@@ -269,12 +269,14 @@ public sealed partial class Bot
                     Buy(DropType.Consumable, potion.ID);
                     bought.Add(potion.ID);
                 }
-                var carried = Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
                 Narrate?.Invoke(
-                    $"bought potions [{string.Join(", ", bought)}]; carries {carried} that heal and {GlobalVar.Souls} souls"
+                    $"bought potions [{string.Join(", ", bought)}]; carries {HealingPotions} that heal and {GlobalVar.Souls} souls"
                 );
             }
         );
+
+    /// <summary>How many of the potions in the bag heal.</summary>
+    public static int HealingPotions => Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
 
     private static Consumable? BestHealingPotion() =>
         Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);

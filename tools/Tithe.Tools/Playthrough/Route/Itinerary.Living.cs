@@ -66,15 +66,10 @@ public static partial class Itinerary
             bot =>
             {
                 bot.StockUpAtTheMarket();
-                bot.Explore(
-                    "DarkForest",
-                    "Last lantern",
-                    "Boneyard",
-                    "Brambles",
-                    "Totem ring",
-                    "Torchlit hollow",
-                    "Moon pond"
-                );
+                bot.Explore("DarkForest", "Last lantern", "Boneyard");
+                // The thorn mages of the brambles are met with the bag filled again, while the market is near.
+                bot.RestockAtTheMarket();
+                bot.Explore("DarkForest", "Brambles", "Totem ring", "Torchlit hollow", "Moon pond");
                 bot.Use<Leaver>();
                 bot.Explore("DarkForest", "Hanging cages", "Pylon clearing");
                 // The statue of the hollow, and not the one past the gate of the plant, with its knights between.
