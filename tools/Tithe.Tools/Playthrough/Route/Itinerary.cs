@@ -60,6 +60,8 @@ public static partial class Itinerary
                 "its isles are linked by winds that only the route takes, so from a statue there is no way back",
             ["SkyRuins"] =
                 "its courts are linked by winds that only the route takes, so from a statue there is no way back",
+            ["DeathDungeonF0"] =
+                "on the road, with a bag of three potions, the elite knights, tanks and valkyries of the arrow crypt fell it again where it comes back for its souls",
             ["DeathDungeonF1"] =
                 "its way back from the statue goes by stairs, which the bot takes only where the route says",
         };
