@@ -60,6 +60,8 @@ public static partial class Itinerary
                 "its isles are linked by winds that only the route takes, so from a statue there is no way back",
             ["SkyRuins"] =
                 "its courts are linked by winds that only the route takes, so from a statue there is no way back",
+            ["DarkForest"] =
+                "when the plant comes first, met at level 73 with a bag of three potions, its thorn mages and skeletons fell it four times in the cages and the pylon clearing where it comes back for its souls",
             ["DeathDungeonF0"] =
                 "on the road, with a bag of three potions, the elite knights, tanks and valkyries of the arrow crypt fell it again where it comes back for its souls",
             ["DeathDungeonF1"] =
