@@ -439,10 +439,9 @@ public sealed partial class Bot
                 }
                 foreach (var ware in plan)
                     Buy(DropType.Consumable, ware.ID);
-                var carried = Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
                 Narrate?.Invoke(
                     $"sold potions [{string.Join(", ", sold)}], bought [{string.Join(", ", plan.Select(ware => ware.ID))}];"
-                        + $" carries {carried} that heal and {GlobalVar.Souls} souls"
+                        + $" carries {HealingPotions} that heal and {GlobalVar.Souls} souls"
                 );
             }
         );
@@ -452,6 +451,9 @@ public sealed partial class Bot
         ill != BuffPotions.BuffType.None
         && potion.Prefab.Prototype.Find<BuffPotions>() is { } buff
         && buff.Type.HasFlag(ill);
+
+    /// <summary>How many of the potions in the bag heal.</summary>
+    public static int HealingPotions => Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
 
     private static Consumable? BestHealingPotion() =>
         Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);

@@ -9,6 +9,12 @@ public static partial class Itinerary
             "dungeon",
             bot =>
             {
+                // Its knights, golems and arenas of elites are not met with an empty bag.
+                bot.KeepSoulsForPotions();
+                bot.Travel(TownStatue);
+                bot.WalkTo(ShopCounter, within: 0.3f);
+                bot.Savings = 0;
+                bot.StockUp();
                 bot.DescendToTheDungeon();
                 bot.Explore("DeathDungeonF0", "The Ossuary", "Arrow crypt", "Lightning cells", "Well of souls");
                 bot.Use<Leaver>();

@@ -3,6 +3,8 @@ namespace Tithe.Tools;
 // The wilds of the living: the isles and the mountain in the east, the dark forest in the west.
 public static partial class Itinerary
 {
+    private static readonly Vec2 ByTheHollowsStatue = (-82.5, 106);
+
     private static Leg Isles =>
         new(
             "isles",
@@ -45,6 +47,9 @@ public static partial class Itinerary
             "mountain",
             bot =>
             {
+                // Wheels, eagles and shields that strike for a fifth of a life: the bag is filled first.
+                bot.StockUpAtTheMarket();
+                bot.Travel(statue: 13);
                 bot.Explore("Mountain", "Trailhead", "Waterfall", "Switchbacks", "Gorge", "Eagle's pass");
                 bot.Use<Leaver>();
                 bot.Explore("Mountain", "Hidden meadow");
@@ -60,18 +65,15 @@ public static partial class Itinerary
             "dark",
             bot =>
             {
-                bot.Travel(statue: 12);
-                bot.Explore(
-                    "DarkForest",
-                    "Last lantern",
-                    "Boneyard",
-                    "Brambles",
-                    "Totem ring",
-                    "Torchlit hollow",
-                    "Moon pond"
-                );
+                bot.StockUpAtTheMarket();
+                bot.Explore("DarkForest", "Last lantern", "Boneyard");
+                // The thorn mages of the brambles are met with the bag filled again, while the market is near.
+                bot.RestockAtTheMarket();
+                bot.Explore("DarkForest", "Brambles", "Totem ring", "Torchlit hollow", "Moon pond");
                 bot.Use<Leaver>();
                 bot.Explore("DarkForest", "Hanging cages", "Pylon clearing");
+                // The statue of the hollow, and not the one past the gate of the plant, with its knights between.
+                bot.WalkTo(ByTheHollowsStatue);
                 bot.LevelUp();
             }
         );

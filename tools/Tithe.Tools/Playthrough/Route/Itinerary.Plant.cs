@@ -20,6 +20,8 @@ public static partial class Itinerary
     private static void ThroughThePlant(Bot bot)
     {
         const string plant = "PowerPlant";
+        // The way from the hollow to the plant's gate goes by the cages again, whose mages may be up once more.
+        bot.StockUpAtTheMarketIfShort();
         bot.Travel(statue: 17);
         bot.Explore(plant, "Loading dock", "Battery room", "Turbine hall");
         bot.Use<Raiden>(near: (-95, 30));

@@ -13,6 +13,42 @@ public static partial class Itinerary
 
     private static Leg EveryFish => new("side-fish", CatchEveryFish);
 
+    /// <summary>
+    /// Travels to the village, keeping back from the statue it leaves the souls that fill the bag with potions that heal
+    /// well, and fills it at the stall in the market.
+    /// </summary>
+    private static void StockUpAtTheMarket(this Bot bot)
+    {
+        bot.KeepSoulsForPotions();
+        bot.Travel(VillageStatue);
+        bot.Explore("HumanVillage", "Market");
+        bot.Savings = 0;
+        bot.StockUp();
+    }
+
+    /// <summary>Travels to the village's market and fills the bag there, unless it is full of potions that heal.</summary>
+    private static void StockUpAtTheMarketIfShort(this Bot bot)
+    {
+        if (Bot.HealingPotions < GlobalVar.PotInventorySlots)
+            bot.StockUpAtTheMarket();
+    }
+
+    /// <summary>
+    /// Walks back to the village's market, unless the bag is full of potions that heal, and fills it there with the souls
+    /// taken on the way.
+    /// </summary>
+    private static void RestockAtTheMarket(this Bot bot)
+    {
+        if (Bot.HealingPotions >= GlobalVar.PotInventorySlots)
+            return;
+        bot.Explore("HumanVillage", "Market");
+        bot.StockUp();
+    }
+
+    /// <summary>Keeps back from the statues the souls that a bag full of potions that heal well costs.</summary>
+    private static void KeepSoulsForPotions(this Bot bot) =>
+        bot.Savings = Database.GetPotByID(2)!.price * GlobalVar.PotInventorySlots;
+
     private static void MeetTheLiving(Bot bot)
     {
         const string village = "HumanVillage";

@@ -52,9 +52,10 @@ public static partial class Itinerary
     public static IReadOnlyDictionary<string, string> Sheltered { get; } =
         new Dictionary<string, string>
         {
-            ["Mountain"] = "the stone wheels and eagles fell it again where it comes back for its souls",
-            ["DarkForest"] = "the thorn mages, and the skeletons they raise, fell it where it comes back for its souls",
-            ["DeathDungeonF0"] = "the dread knights and wheels, and the arenas of elites",
+            ["DarkForest"] =
+                "when the plant comes first, met at level 73 with a bag of three potions, its thorn mages and skeletons fell it four times in the cages and the pylon clearing where it comes back for its souls",
+            ["DeathDungeonF0"] =
+                "on the road, with a bag of three potions, the elite knights, tanks and valkyries of the arrow crypt fell it again where it comes back for its souls",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
