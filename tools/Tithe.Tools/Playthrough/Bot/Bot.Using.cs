@@ -76,9 +76,7 @@ public sealed partial class Bot
     /// <summary>Walks up to something until it is what the interact button would use, and presses that.</summary>
     private void Press(SceneObject thing)
     {
-        bool InHand() =>
-            !thing.Exists()
-            || HasControl && NearestAtHand() == thing;
+        bool InHand() => !thing.Exists() || HasControl && NearestAtHand() == thing;
         // Once something else by it has come to hand first, it goes round to a side where it is the nearest.
         var crowded = false;
         Vec2 Goal()

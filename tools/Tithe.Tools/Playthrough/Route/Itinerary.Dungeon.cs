@@ -10,7 +10,7 @@ public static partial class Itinerary
             bot =>
             {
                 // Its knights, golems and arenas of elites are not met with an empty bag.
-                bot.KeepSoulsForPotions();
+                KeepSoulsForPotions(bot);
                 bot.Travel(TownStatue);
                 bot.WalkTo(ShopCounter, within: 0.3f);
                 bot.Savings = 0;

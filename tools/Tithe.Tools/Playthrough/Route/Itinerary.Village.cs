@@ -19,7 +19,7 @@ public static partial class Itinerary
     /// </summary>
     private static void StockUpAtTheMarket(this Bot bot)
     {
-        bot.KeepSoulsForPotions();
+        KeepSoulsForPotions(bot);
         bot.Travel(VillageStatue);
         bot.Explore("HumanVillage", "Market");
         bot.Savings = 0;
@@ -44,10 +44,6 @@ public static partial class Itinerary
         bot.Explore("HumanVillage", "Market");
         bot.StockUp();
     }
-
-    /// <summary>Keeps back from the statues the souls that a bag full of potions that heal well costs.</summary>
-    private static void KeepSoulsForPotions(this Bot bot) =>
-        bot.Savings = Database.GetPotByID(2)!.price * GlobalVar.PotInventorySlots;
 
     private static void MeetTheLiving(Bot bot)
     {
