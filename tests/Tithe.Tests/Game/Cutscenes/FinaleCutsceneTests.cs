@@ -20,11 +20,11 @@ public sealed class FinaleCutsceneTests
         }
     }
 
-    /// <summary>Between dialogues the box stays, blank; a name stays up from its bell on, into the fight.</summary>
+    /// <summary>Between dialogues the box stays, blank; a name stays up from its bell on, and a while into the fight.</summary>
     [Theory]
     [InlineData(false, "ZivuRevirFull")]
     [InlineData(true, "AstronochthysFull")]
-    public void TheBoxStaysBlankBetweenDialoguesAndTheNameIntoTheFight(bool phaseChange, string title)
+    public void TheBoxStaysBlankBetweenDialoguesAndTheNameAWhileIntoTheFight(bool phaseChange, string title)
     {
         using var fight = new FirstPhase();
         var (game, stage) = (fight.Game, CutsceneManager.Instance);
@@ -50,6 +50,8 @@ public sealed class FinaleCutsceneTests
         game.Run(2);
         Assert.True(banner.ActiveInScene, "the name went as the fight began");
         Assert.Equal($"{ArenaCutscene.NamesTable}/{title}", banner.Get<LocalizedText>().String?.ToString());
+        game.Run(2);
+        Assert.False(banner.ActiveInScene, "the name hangs over the fight");
     }
 
     /// <summary>Plays up to the introduction or the change of phase: gives it, and whom it hands to.</summary>
