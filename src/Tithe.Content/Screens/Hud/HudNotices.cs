@@ -25,6 +25,7 @@ internal static class HudNotices
         var name = canvas.Text("BossName", font: Fonts.Title).Wrapped(400).Tinted(Kit.Gold).Hidden().FadingIn(0.6f);
         name.At(Anchor.Centre, 0, 22, pivot: Anchor.Bottom).Localized();
         name.Divider(220).At(Anchor.Bottom, 0, -8).Picture("hud.bossSkull");
+        name.Object.Add(new BannerInPlay { Seconds = 3, FadeSeconds = 0.6f });
         return name.Object;
     }
 

@@ -45,8 +45,9 @@ public abstract class FinaleSequence : ScriptedSequence
     {
         CutTo(null);
         AudSo.Stop();
-        // Watched or skipped, the name goes as the fight begins: nothing else takes it from the middle of the screen.
-        GameManager.gm.BossName.Active = false;
+        // Watched, the name rung in by the bell stays up as the fight begins; a skip takes it away with the rest.
+        if (Skipped)
+            GameManager.gm.BossName.Active = false;
         SoundManager.sm.PlaySong(BossTheme, 0.5f, ThemeFadeAfterSkip);
     }
 }

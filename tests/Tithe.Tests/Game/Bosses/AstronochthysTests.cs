@@ -61,18 +61,26 @@ public sealed class AstronochthysTests
         Assert.Equal(41, boss.Position.Y);
     }
 
-    /// <summary>Behind the body, the right arm would be hidden by its wing.</summary>
+    /// <summary>Through the body's frames at rest, the left arm is drawn in front of it and the right one behind.</summary>
     [Fact]
-    public void BothArmsHangOverTheBodyWhereTheyCanBeSeen()
+    public void TheLeftArmHangsInFrontOfTheBodyAndTheRightOneBehind()
     {
         using var fight = new LastFight();
-        var boss = fight.Boss;
-        fight.Game.Step();
+        var (game, boss) = (fight.Game, fight.Boss);
+        var frames = new HashSet<Sprite>();
 
-        Assert.All<AstroArm>(
-            [boss.LeftArm, boss.RightArm],
-            arm => Assert.True(arm.SR.SortingOrder > boss.GFX.SortingOrder)
-        );
+        for (var look = 0; look < 40; look++)
+        {
+            game.Step(3);
+            frames.Add(boss.GFX.Sprite!);
+            var (left, body, right) = (
+                boss.LeftArm.SR.SortingOrder,
+                boss.GFX.SortingOrder,
+                boss.RightArm.SR.SortingOrder
+            );
+            Assert.True(left > body && body > right, $"left arm {left}, body {body}, right arm {right}");
+        }
+        Assert.True(frames.Count > 1, "the body never changed its frame");
     }
 
     [Fact]

@@ -7,19 +7,24 @@ public sealed class FinaleCutsceneTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASkipAtAnyMomentEndsAsWatchingDoes(bool phaseChange)
+    public void ASkipAtAnyMomentEndsAsWatchingDoesButTakesTheNameAway(bool phaseChange)
     {
-        var (watched, length) = Play(phaseChange, skipAt: float.PositiveInfinity);
+        var (watched, named, length) = Play(phaseChange, skipAt: float.PositiveInfinity);
         Assert.Contains("playable True, fighting True", watched);
+        Assert.True(named, "watched, the name went as the fight began");
         for (var at = 0f; at < length; at += SecondsBetweenSkips)
-            Assert.Equal(watched, Play(phaseChange, at).State);
+        {
+            var skipped = Play(phaseChange, at);
+            Assert.Equal(watched, skipped.State);
+            Assert.False(skipped.Named, $"skipped at {at} s, the name stayed up");
+        }
     }
 
-    /// <summary>Between dialogues the box stays, blank; a name stays up from its bell until the fight begins.</summary>
+    /// <summary>Between dialogues the box stays, blank; a name stays up from its bell on, and a while into the fight.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheBoxStaysBlankBetweenDialoguesAndTheNameUntilTheFight(bool phaseChange)
+    [InlineData(false, "ZivuRevirFull")]
+    [InlineData(true, "AstronochthysFull")]
+    public void TheBoxStaysBlankBetweenDialoguesAndTheNameAWhileIntoTheFight(bool phaseChange, string title)
     {
         using var fight = new FirstPhase();
         var (game, stage) = (fight.Game, CutsceneManager.Instance);
@@ -42,7 +47,11 @@ public sealed class FinaleCutsceneTests
         }
 
         Assert.True(named && blank > 10, $"named {named}, blank for {blank} looks");
-        Assert.False(banner.Active);
+        game.Run(2);
+        Assert.True(banner.ActiveInScene, "the name went as the fight began");
+        Assert.Equal($"{ArenaCutscene.NamesTable}/{title}", banner.Get<LocalizedText>().String?.ToString());
+        game.Run(2);
+        Assert.False(banner.ActiveInScene, "the name hangs over the fight");
     }
 
     /// <summary>Plays up to the introduction or the change of phase: gives it, and whom it hands to.</summary>
@@ -59,7 +68,8 @@ public sealed class FinaleCutsceneTests
         return (scene, boss);
     }
 
-    private static (string State, float Seconds) Play(bool phaseChange, float skipAt)
+    /// <summary>Plays the cutscene, skipping it at the given second: the state once the fight has begun, whether the name is up, and how long it played.</summary>
+    private static (string State, bool Named, float Seconds) Play(bool phaseChange, float skipAt)
     {
         using var fight = new FirstPhase();
         var (game, lady, stage) = (fight.Game, fight.Lady, CutsceneManager.Instance);
@@ -91,7 +101,6 @@ public sealed class FinaleCutsceneTests
             lady.ldsc!.SecondBoss.Arena,
             stage.BlackBar,
             stage.BlackScreen.Object,
-            GameManager.gm.BossName,
             GameManager.gm.BossBar,
         ];
         var state =
@@ -101,10 +110,12 @@ public sealed class FinaleCutsceneTests
             + $"{stage.WhiteFlash.Get<Graphic>().Color.A}, {lady.ldsc.SoulParticles.IsEmitting}, "
             + $"{game.Reaper.Get<BaseReaper>().Spared}, {game.Engine.Audio.TimesPlayed(scene.BossTheme.Name)}";
 
+        var named = GameManager.gm.BossName.ActiveInScene;
+
         // A second hand-over would give the controls back.
         GlobalVar.DisableInput = true;
         game.Run(2.5f);
         Assert.True(GlobalVar.DisableInput);
-        return (state, length);
+        return (state, named, length);
     }
 }

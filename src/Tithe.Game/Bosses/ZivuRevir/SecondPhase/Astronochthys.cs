@@ -15,17 +15,18 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
     private const int UprightOrder = DrawOrder.Flying;
     private const int SlumpedOrder = DrawOrder.Fallen + 1;
 
-    // Both arms are drawn over the body, where they can be seen: behind it, the right one would be lost behind its wing.
-
-    /// <summary>Where the right arm hangs, and in which order, for each of the body's first frames.</summary>
-    private static readonly (Vec2 Place, int Order)[] ArmPlaces =
+    /// <summary>
+    /// Where the right arm hangs for each of the body's first frames, and in which order the arms are drawn: upright,
+    /// the left arm in front of the body and the right one behind it; slumped, both over the fallen body.
+    /// </summary>
+    private static readonly (Vec2 Place, int Left, int Right)[] ArmPlaces =
     [
-        ((2.1875, 0.6875), UprightOrder + 2),
-        ((2.1875, 0.625), UprightOrder + 2),
-        ((2.1875, 0.5625), UprightOrder + 2),
-        ((2.1875, 0.625), UprightOrder + 2),
-        (AstroArm.RisingPlace, SlumpedOrder + 1),
-        (AstroArm.SlumpedPlace, SlumpedOrder + 1),
+        ((2.1875, 0.6875), UprightOrder + 1, UprightOrder - 1),
+        ((2.1875, 0.625), UprightOrder + 1, UprightOrder - 1),
+        ((2.1875, 0.5625), UprightOrder + 1, UprightOrder - 1),
+        ((2.1875, 0.625), UprightOrder + 1, UprightOrder - 1),
+        (AstroArm.RisingPlace, SlumpedOrder + 1, SlumpedOrder + 1),
+        (AstroArm.SlumpedPlace, SlumpedOrder + 1, SlumpedOrder + 1),
     ];
 
     private Sprite? _lastFrame;
@@ -125,8 +126,9 @@ public sealed partial class Astronochthys : Behaviour, IEnemyKill, IEnemyInvenci
         var number = int.Parse(frame.Name.AsSpan(frame.Name.LastIndexOf('_') + 1));
         if (number >= ArmPlaces.Length)
             return;
-        LeftArm.Hang(ArmPlaces[number].Place, ArmPlaces[number].Order);
-        RightArm.Hang(ArmPlaces[number].Place, ArmPlaces[number].Order);
+        var (place, left, right) = ArmPlaces[number];
+        LeftArm.Hang(place, left);
+        RightArm.Hang(place, right);
     }
 
     private void EndMove()
