@@ -14,12 +14,15 @@ public class BareVerbTests
             { "a chunk unpainted", false, true },
             { "a chunk unpainted under a darkness", false, true },
             { "a strip of a chunk at the edge", false, true },
+            { "a strip of a chunk at the top", false, true },
             { "a patch of ink", false, false },
             { "a framed panel", false, false },
             { "a framed panel and a chunk unpainted", false, true },
             { "a cutscene's bars", false, false },
             { "a talk over the bottom bar", false, false },
+            { "the bars sliding in behind a talk", false, false },
             { "the black screen", true, false },
+            { "a talk on the black screen", true, false },
         };
 
     [Theory]
@@ -34,10 +37,12 @@ public class BareVerbTests
     [Fact]
     public void AFilmFailsOnBareGroundAfterItsFirstBlackScreenAndNotOnTheMenuBefore()
     {
-        using var folder = new ScratchDirectory();
-        string[] film = ["a framed panel and a chunk unpainted", "the black screen", "nothing", "a chunk unpainted"];
-        for (var i = 0; i < film.Length; i++)
-            File.WriteAllBytes(folder[$"{i:00}.png"], Png.Encode(Frame(film[i]), withAlpha: false));
+        using var folder = Film(
+            "a framed panel and a chunk unpainted",
+            "the black screen",
+            "nothing",
+            "a chunk unpainted"
+        );
 
         var outcome = BareVerb.Run([folder.Root]);
         Assert.False(outcome.Succeeded);
@@ -48,6 +53,28 @@ public class BareVerbTests
 
         File.Delete(folder["03.png"]);
         Assert.True(BareVerb.Run([folder.Root]).Succeeded);
+    }
+
+    [Fact]
+    public void AFilmThatEndsOnTheTitleIsSearchedUpToItsLastBlackScreen()
+    {
+        using var folder = Film("the black screen", "nothing", "the black screen", "a chunk unpainted");
+
+        Assert.False(BareVerb.Run([folder.Root]).Succeeded);
+        var outcome = BareVerb.Run([folder.Root, BareVerb.ToTheTitle]);
+        Assert.True(outcome.Succeeded);
+        Assert.StartsWith(
+            "3 frames from the first black screen to the last: 2 black in 2 black screens, 0 with bare ground",
+            outcome.Summary
+        );
+    }
+
+    private static ScratchDirectory Film(params string[] frames)
+    {
+        var folder = new ScratchDirectory();
+        for (var i = 0; i < frames.Length; i++)
+            File.WriteAllBytes(folder[$"{i:00}.png"], Png.Encode(Frame(frames[i]), withAlpha: false));
+        return folder;
     }
 
     private static Texture Frame(string drawn)
@@ -72,6 +99,9 @@ public class BareVerbTests
             case "a strip of a chunk at the edge":
                 Paint(frame, new(Width - 24, 0, 24, Height), Fill);
                 break;
+            case "a strip of a chunk at the top":
+                Paint(frame, new(0, 0, Width, 24), Fill);
+                break;
             case "a patch of ink":
                 Paint(frame, new(300, 200, 114, 40), Fill);
                 break;
@@ -92,9 +122,18 @@ public class BareVerbTests
                 Paint(frame, new(38, 458, 884, 74), Palette.Argb((byte)'2'));
                 Paint(frame, new(40, 460, 880, 70), Fill);
                 break;
+            case "the bars sliding in behind a talk":
+                Paint(frame, new(0, 0, Width, 50), Fill);
+                Paint(frame, new(0, Height - 50, Width, 50), Fill);
+                Talk(frame);
+                break;
             case "the black screen":
                 Paint(frame, new(0, 0, Width, Height), Fill);
                 Paint(frame, new(500, 300, 10, 10), Palette.Argb((byte)'7'));
+                break;
+            case "a talk on the black screen":
+                Paint(frame, new(0, 0, Width, Height), Fill);
+                Talk(frame);
                 break;
         }
         return frame;
@@ -107,6 +146,14 @@ public class BareVerbTests
         Paint(frame, new(410, 200, 464, 236), Fill);
         for (var x = 420; x < 700; x += 6)
             Paint(frame, new(x, 212, 4, 12), Palette.Argb((byte)'Y'));
+    }
+
+    /// <summary>A talk's box at the foot of the screen, as deep as a bar and more, with its prompt above it.</summary>
+    private static void Talk(Texture frame)
+    {
+        Paint(frame, new(142, 418, 676, 104), Palette.Argb((byte)'2'));
+        Paint(frame, new(144, 420, 672, 100), Palette.Argb((byte)'1'));
+        Paint(frame, new(720, 392, 90, 18), Palette.Argb((byte)'Y'));
     }
 
     private static void Paint(Texture frame, RectInt area, uint colour)

@@ -26,15 +26,27 @@ public static class BareVerb
     /// <summary>How far from the plain fill a pixel must be, in any channel, to be seen through the black screen.</summary>
     private const int Seen = 16;
 
+    /// <summary>
+    /// A talk's box and its prompt, at the foot of the screen, may show on the black screen: a frame that is the fill
+    /// down to this share of its height is that screen.
+    /// </summary>
+    private const double TalkBelow = 2.0 / 3;
+
     /// <summary>How many framed patches a frame is searched past.</summary>
     private const int MostPanels = 8;
 
     private static readonly uint Fill = Palette.Argb(Palette.Ink) & 0xFFFFFF;
 
+    /// <summary>
+    /// Says that the film ends on the title, after the game has left the world: the frames after its last black screen
+    /// are the title's, and are not searched.
+    /// </summary>
+    public const string ToTheTitle = "to-the-title";
+
     public static Outcome Run(string[] arguments)
     {
-        if (arguments is not [var folder] || !Directory.Exists(folder))
-            return Outcome.Failure("give a folder of PNG frames");
+        if (arguments is not [var folder, .. var rest] || rest is not ([] or [ToTheTitle]) || !Directory.Exists(folder))
+            return Outcome.Failure($"give a folder of PNG frames, and perhaps {ToTheTitle}");
         var frames = Directory.GetFiles(folder, "*.png").Order(StringComparer.Ordinal).ToArray();
         if (frames.Length == 0)
             return Outcome.Failure($"no frames in {folder}");
@@ -45,8 +57,10 @@ public static class BareVerb
         var start = Array.FindIndex(looks, look => look.Black);
         if (start < 0)
             return Outcome.Failure($"no black screen in the {frames.Length} frames, so no start of a game");
+        var end = arguments.Contains(ToTheTitle) ? Array.FindLastIndex(looks, look => look.Black) + 1 : looks.Length;
+        looks = looks[..end];
         var bare = 0;
-        for (var i = start; i < frames.Length; i++)
+        for (var i = start; i < end; i++)
             if (looks[i].IsBare)
             {
                 bare++;
@@ -59,7 +73,8 @@ public static class BareVerb
             .Range(start, looks.Length - start)
             .Count(i => looks[i].Black && (i == start || !looks[i - 1].Black));
         var summary =
-            $"{looks.Length - start} frames from the first black screen: {looks.Length - start - world.Length} black "
+            $"{looks.Length - start} frames from the first black screen{(end < frames.Length ? " to the last" : "")}: "
+            + $"{looks.Length - start - world.Length} black "
             + $"in {screens} black screens, {bare} with bare ground; the largest flat patch of the "
             + "others is "
             + (most.Scale > 0 ? Describe(most) : "none");
@@ -68,28 +83,31 @@ public static class BareVerb
 
     /// <summary>
     /// Whether the frame is the black screen, and its largest flat patch of the fill, or of it dimmed, that is not a
-    /// framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom or as deep as a bar at the
-    /// top, are left out.
+    /// framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom, as deep as a bar at the
+    /// top, or no deeper than a bar at the top and less deep at the bottom, where a talk's box covers the rest, are left
+    /// out.
     /// </summary>
     public static Look Examine(Texture frame)
     {
         var (width, height) = (frame.Width, frame.Height);
-        var (seen, counted) = (0, 0);
+        var (seen, counted, firstSeen, at) = (0, 0, height, 0);
         foreach (var argb in frame.Pixels)
         {
             var pixel = argb & 0xFFFFFF;
+            var row = at++ / width;
             // What lies outside the window, when it does not fill the screen.
             if (pixel == 0)
                 continue;
             counted++;
             if (Distance(pixel, Fill) > Seen)
-                seen++;
+                (seen, firstSeen) = (seen + 1, Math.Min(firstSeen, row));
         }
         var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
-        // The bars slide in together, and a talk's box may then cover the bottom one.
+        // The bars slide in together, and a talk's box may then cover the bottom one, while it slides or once it is in.
         var (top, bottom) = (RowsOfFill(frame, 0, 1), RowsOfFill(frame, height - 1, -1));
+        var bar = CutsceneScreen.BarHeight * scale;
         var sliding = top > 0 && Math.Abs(top - bottom) <= 2;
-        var talking = Math.Abs(top - CutsceneScreen.BarHeight * scale) <= 2;
+        var talking = Math.Abs(top - bar) <= 2 || top <= bar + 2 && bottom > 0 && bottom < top;
         if (!(sliding || talking) || top + bottom >= height)
             (top, bottom) = (0, 0);
 
@@ -103,7 +121,7 @@ public static class BareVerb
                 break;
             flat = none;
         }
-        return new(seen <= counted * Covered, flat, scale);
+        return new(seen <= counted * Covered || firstSeen >= height * TalkBelow, flat, scale);
     }
 
     /// <summary>The largest rectangle of one colour, the fill's or the fill's dimmed, between two rows, outside the panels.</summary>
