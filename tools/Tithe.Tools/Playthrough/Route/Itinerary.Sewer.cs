@@ -8,9 +8,9 @@ public static partial class Itinerary
     private static void ThroughTheSewer(Bot bot)
     {
         const string sewer = "Sewer";
-        // From the town the way to the drains crosses the swamp again, whose enemies are back and poison as before.
-        if (((Rect)DeathTownArea.Area.Bounds).Contains(GameManager.gm.Reaper.Position))
-            bot.Restock(BuffPotions.BuffType.Poison, wards: 1, comeBack: false);
+        // The way to the drains crosses the swamp, whose enemies are back after a rest and poison as before: from the
+        // town's shop, with a full bag and a ward, whether the road comes from the town or from the swamp's lever.
+        bot.Restock(BuffPotions.BuffType.Poison, wards: 1, comeBack: false);
         bot.Explore(sewer, "Sewer mouth", "Settling tanks", "Broken culvert", "Pump room");
         bot.Use<SwitchDoor>(near: (174.5, -148));
         bot.Push(Vec2.Right, Vec2.Up, Vec2.Left, Vec2.Down);
