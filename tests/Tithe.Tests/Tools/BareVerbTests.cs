@@ -21,8 +21,11 @@ public class BareVerbTests
             { "a cutscene's bars", false, false },
             { "a talk over the bottom bar", false, false },
             { "the bars sliding in behind a talk", false, false },
+            { "a strip of a chunk at the top and a thinner one at the foot", false, true },
+            { "a strip of a chunk at the top and one at the foot as deep as under a talk", false, true },
             { "the black screen", true, false },
             { "a talk on the black screen", true, false },
+            { "a talk under unpainted ground", false, true },
         };
 
     [Theory]
@@ -127,12 +130,24 @@ public class BareVerbTests
                 Paint(frame, new(0, Height - 50, Width, 50), Fill);
                 Talk(frame);
                 break;
+            case "a strip of a chunk at the top and a thinner one at the foot":
+                Paint(frame, new(0, 0, Width, 24), Fill);
+                Paint(frame, new(0, Height - 6, Width, 6), Fill);
+                break;
+            case "a strip of a chunk at the top and one at the foot as deep as under a talk":
+                Paint(frame, new(0, 0, Width, 24), Fill);
+                Paint(frame, new(0, Height - 18, Width, 18), Fill);
+                break;
             case "the black screen":
                 Paint(frame, new(0, 0, Width, Height), Fill);
                 Paint(frame, new(500, 300, 10, 10), Palette.Argb((byte)'7'));
                 break;
             case "a talk on the black screen":
                 Paint(frame, new(0, 0, Width, Height), Fill);
+                Talk(frame);
+                break;
+            case "a talk under unpainted ground":
+                Paint(frame, new(0, 0, Width, 380), Fill);
                 Talk(frame);
                 break;
         }

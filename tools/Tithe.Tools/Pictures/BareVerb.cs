@@ -27,8 +27,8 @@ public static class BareVerb
     private const int Seen = 16;
 
     /// <summary>
-    /// A talk's box and its prompt, at the foot of the screen, may show on the black screen: a frame that is the fill
-    /// down to this share of its height is that screen.
+    /// A talk's box, its name and its answers, at the foot of the screen, may show on the black screen: a frame that is
+    /// the fill everywhere but there, below this share of its height and within the box's width, is that screen.
     /// </summary>
     private const double TalkBelow = 2.0 / 3;
 
@@ -82,32 +82,40 @@ public static class BareVerb
     }
 
     /// <summary>
-    /// Whether the frame is the black screen, and its largest flat patch of the fill, or of it dimmed, that is not a
-    /// framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom, as deep as a bar at the
-    /// top, or no deeper than a bar at the top and less deep at the bottom, where a talk's box covers the rest, are left
-    /// out.
+    /// Whether the frame is the black screen, with perhaps a talk's box on it, and its largest flat patch of the fill, or
+    /// of it dimmed, that is not a framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom,
+    /// as deep as a bar at the top, or no deeper than a bar at the top and at the bottom only as deep as the gap under a
+    /// talk's box, which covers the rest, are left out.
     /// </summary>
     public static Look Examine(Texture frame)
     {
         var (width, height) = (frame.Width, frame.Height);
-        var (seen, counted, firstSeen, at) = (0, 0, height, 0);
+        var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
+        // Where a talk's box stands, its frame and a pixel of rounding on either side.
+        var talkWidth = (StoryParts.PanelWidth + 2) * scale;
+        var (talkLeft, talkRight, talkTop) = ((width - talkWidth) / 2, (width + talkWidth) / 2, height * TalkBelow);
+        var (counted, outsideTheTalk, at) = (0, 0, 0);
         foreach (var argb in frame.Pixels)
         {
             var pixel = argb & 0xFFFFFF;
-            var row = at++ / width;
+            var (x, y) = (at % width, at++ / width);
             // What lies outside the window, when it does not fill the screen.
             if (pixel == 0)
                 continue;
             counted++;
-            if (Distance(pixel, Fill) > Seen)
-                (seen, firstSeen) = (seen + 1, Math.Min(firstSeen, row));
+            if (Distance(pixel, Fill) > Seen && (x < talkLeft || x >= talkRight || y < talkTop))
+                outsideTheTalk++;
         }
-        var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
-        // The bars slide in together, and a talk's box may then cover the bottom one, while it slides or once it is in.
+        // The bars slide in together, and a talk's box may cover the bottom one, once it is in or while both slide: then
+        // only the rows under the box are of the fill.
         var (top, bottom) = (RowsOfFill(frame, 0, 1), RowsOfFill(frame, height - 1, -1));
         var bar = CutsceneScreen.BarHeight * scale;
+        var underTheTalk =
+            bottom >= StoryParts.PanelAbove * scale
+            && bottom <= (StoryParts.PanelAbove + 1) * scale + 2
+            && IsTalksFoot(frame, height - bottom - 1, talkLeft, talkRight);
         var sliding = top > 0 && Math.Abs(top - bottom) <= 2;
-        var talking = Math.Abs(top - bar) <= 2 || top <= bar + 2 && bottom > 0 && bottom < top;
+        var talking = Math.Abs(top - bar) <= 2 || top <= bar + 2 && top > bottom && underTheTalk;
         if (!(sliding || talking) || top + bottom >= height)
             (top, bottom) = (0, 0);
 
@@ -121,7 +129,7 @@ public static class BareVerb
                 break;
             flat = none;
         }
-        return new(seen <= counted * Covered || firstSeen >= height * TalkBelow, flat, scale);
+        return new(outsideTheTalk <= counted * Covered, flat, scale);
     }
 
     /// <summary>The largest rectangle of one colour, the fill's or the fill's dimmed, between two rows, outside the panels.</summary>
@@ -198,6 +206,21 @@ public static class BareVerb
 
     private static string Describe(Look look) =>
         $"a flat patch of {look.Flat.Width}x{look.Flat.Height} px at ({look.Flat.X}, {look.Flat.Y})";
+
+    /// <summary>Whether a row is the foot of a talk's box over a bar: not the fill within the box, and the fill beside it.</summary>
+    private static bool IsTalksFoot(Texture frame, int y, int left, int right)
+    {
+        var (inside, beside) = (0, 0);
+        for (var x = 0; x < frame.Width; x++)
+        {
+            var fill = (frame[x, y] & 0xFFFFFF) == Fill;
+            if (x >= left && x < right)
+                inside += fill ? 0 : 1;
+            else
+                beside += fill ? 1 : 0;
+        }
+        return inside >= (right - left) * Framed && beside >= (frame.Width - right + left) * Framed;
+    }
 
     /// <summary>How many rows from one edge are mostly the fill: a bar may hold a prompt, such as the one to skip.</summary>
     private static int RowsOfFill(Texture frame, int from, int step)
