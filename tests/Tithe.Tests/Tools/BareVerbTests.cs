@@ -58,18 +58,42 @@ public class BareVerbTests
         Assert.True(BareVerb.Run([folder.Root]).Succeeded);
     }
 
-    [Fact]
-    public void AFilmThatEndsOnTheTitleIsSearchedUpToItsLastBlackScreen()
-    {
-        using var folder = Film("the black screen", "nothing", "the black screen", "a chunk unpainted");
+    public static TheoryData<string[], bool, string> EndingOnTheTitle =>
+        new()
+        {
+            // The frames of a film searched with to-the-title, whether it passes, and how its report begins.
+            {
+                ["the black screen", "nothing", "the black screen", "a chunk unpainted"],
+                true,
+                "3 frames from the first black screen to the last, and 1 of the title after it: 2 black in 2 black "
+                    + "screens, 0 with bare ground"
+            },
+            {
+                ["the black screen", "a chunk unpainted", "the black screen", "nothing"],
+                false,
+                "3 frames from the first black screen to the last, and 1 of the title after it: 2 black in 2 black "
+                    + "screens, 1 with bare ground"
+            },
+            {
+                ["the black screen", "nothing", "the black screen"],
+                false,
+                "the film ends on a black screen, not on the title"
+            },
+        };
 
-        Assert.False(BareVerb.Run([folder.Root]).Succeeded);
+    [Theory]
+    [MemberData(nameof(EndingOnTheTitle))]
+    public void AFilmThatEndsOnTheTitleIsSearchedUpToItsLastBlackScreenOnly(
+        string[] frames,
+        bool succeeds,
+        string report
+    )
+    {
+        using var folder = Film(frames);
+
         var outcome = BareVerb.Run([folder.Root, BareVerb.ToTheTitle]);
-        Assert.True(outcome.Succeeded);
-        Assert.StartsWith(
-            "3 frames from the first black screen to the last: 2 black in 2 black screens, 0 with bare ground",
-            outcome.Summary
-        );
+        Assert.Equal(succeeds, outcome.Succeeded);
+        Assert.StartsWith(report, outcome.Summary);
     }
 
     private static ScratchDirectory Film(params string[] frames)

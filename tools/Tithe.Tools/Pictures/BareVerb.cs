@@ -58,6 +58,8 @@ public static class BareVerb
         if (start < 0)
             return Outcome.Failure($"no black screen in the {frames.Length} frames, so no start of a game");
         var end = arguments.Contains(ToTheTitle) ? Array.FindLastIndex(looks, look => look.Black) + 1 : looks.Length;
+        if (end == frames.Length && arguments.Contains(ToTheTitle))
+            return Outcome.Failure("the film ends on a black screen, not on the title");
         looks = looks[..end];
         var bare = 0;
         for (var i = start; i < end; i++)
@@ -73,7 +75,9 @@ public static class BareVerb
             .Range(start, looks.Length - start)
             .Count(i => looks[i].Black && (i == start || !looks[i - 1].Black));
         var summary =
-            $"{looks.Length - start} frames from the first black screen{(end < frames.Length ? " to the last" : "")}: "
+            $"{looks.Length - start} frames from the first black screen"
+            + (end < frames.Length ? $" to the last, and {frames.Length - end} of the title after it" : "")
+            + ": "
             + $"{looks.Length - start - world.Length} black "
             + $"in {screens} black screens, {bare} with bare ground; the largest flat patch of the "
             + "others is "
