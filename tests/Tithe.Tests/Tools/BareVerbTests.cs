@@ -16,6 +16,8 @@ public class BareVerbTests
             { "a strip of a chunk at the edge", false, true },
             { "a strip of a chunk at the top", false, true },
             { "a patch of ink", false, false },
+            { "ground dark with ink in small patches", false, false },
+            { "unpainted ground under specks", false, true },
             { "a framed panel", false, false },
             { "a framed panel and a chunk unpainted", false, true },
             { "a cutscene's bars", false, false },
@@ -131,6 +133,19 @@ public class BareVerbTests
                 break;
             case "a patch of ink":
                 Paint(frame, new(300, 200, 114, 40), Fill);
+                break;
+            case "ground dark with ink in small patches":
+                for (var y = 0; y < Height; y += 2)
+                for (var x = 0; x < Width; x += 2)
+                    if (dice.Next(10) < 4)
+                        Paint(frame, new(x, y, 2, 2), Fill);
+                break;
+            case "unpainted ground under specks":
+                // Dust or sparks over a view of the fill, one in each few pixels of the art: no broad patch is left.
+                Paint(frame, new(0, 0, Width, Height), Fill);
+                for (var y = 0; y < Height; y += 20)
+                for (var x = 0; x < Width; x += 20)
+                    Paint(frame, new(x + dice.Next(9) * 2, y + dice.Next(9) * 2, 2, 2), Palette.Argb((byte)'7'));
                 break;
             case "a framed panel":
                 Panel(frame);

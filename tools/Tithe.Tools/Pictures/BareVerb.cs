@@ -3,8 +3,9 @@ namespace Tithe.Tools;
 /// <summary>
 /// Searches the frames of a film of the real window for ground drawn unpainted. A chunk that is not painted yet is
 /// drawn as the plain fill, so it shows as a broad flat patch of that colour, or of that colour dimmed where the area is
-/// dark. The ink of painted walls lies in smaller patches, and a panel of a menu or a talk, which is of the fill too, is
-/// framed by a line of one colour. A frame that is the fill nearly all over is the black screen, which is that colour.
+/// dark, or as much of the frame in that colour, finely broken up by what is drawn over it. The ink of painted walls
+/// lies in smaller patches, and a panel of a menu or a talk, which is of the fill too, is framed by a line of one
+/// colour. A frame that is the fill nearly all over is the black screen, which is that colour.
 /// </summary>
 public static class BareVerb
 {
@@ -31,6 +32,12 @@ public static class BareVerb
     /// the fill everywhere but there, below this share of its height and within the box's width, is that screen.
     /// </summary>
     private const double TalkBelow = 2.0 / 3;
+
+    /// <summary>
+    /// The share of a frame's world that is the fill, or of it dimmed, in which it shows bare ground however small the
+    /// patches are: sparks, dust and motes drawn over unpainted ground break it up into them.
+    /// </summary>
+    private const float Mostly = 0.5f;
 
     /// <summary>How many framed patches a frame is searched past.</summary>
     private const int MostPanels = 8;
@@ -66,7 +73,9 @@ public static class BareVerb
             if (looks[i].IsBare)
             {
                 bare++;
-                Console.WriteLine($"{Path.GetFileName(frames[i])}: {Describe(looks[i])}");
+                Console.WriteLine(
+                    $"{Path.GetFileName(frames[i])}: {Describe(looks[i])}, {looks[i].Filled:P0} of it the fill"
+                );
             }
 
         var world = looks.Skip(start).Where(look => !look.Black).ToArray();
@@ -81,7 +90,8 @@ public static class BareVerb
             + $"{looks.Length - start - world.Length} black "
             + $"in {screens} black screens, {bare} with bare ground; the largest flat patch of the "
             + "others is "
-            + (most.Scale > 0 ? Describe(most) : "none");
+            + (most.Scale > 0 ? Describe(most) : "none")
+            + $", and the most of one that is the fill {world.Where(look => !look.IsBare).Select(look => look.Filled).DefaultIfEmpty().Max():P0}";
         return bare == 0 ? Outcome.Success(summary) : Outcome.Failure(summary);
     }
 
@@ -133,7 +143,18 @@ public static class BareVerb
                 break;
             flat = none;
         }
-        return new(outsideTheTalk <= counted * Covered, flat, scale);
+        var (filled, searched) = (0, 0);
+        for (var y = top; y < height - bottom; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var pixel = frame[x, y] & 0xFFFFFF;
+            if (pixel == 0 || panels[y * width + x])
+                continue;
+            searched++;
+            if (IsFillDimmed(pixel))
+                filled++;
+        }
+        return new(outsideTheTalk <= counted * Covered, flat, scale, searched == 0 ? 0 : (float)filled / searched);
     }
 
     /// <summary>The largest rectangle of one colour, the fill's or the fill's dimmed, between two rows, outside the panels.</summary>
@@ -261,12 +282,16 @@ public static class BareVerb
 
     /// <param name="Flat">The largest patch of the fill, or of the fill dimmed, in pixels of the frame.</param>
     /// <param name="Scale">Pixels of the frame to one of the art.</param>
-    public readonly record struct Look(bool Black, RectInt Flat, int Scale)
+    /// <param name="Filled">The share of the frame, between the bars and outside the panels, of the fill or it dimmed.</param>
+    public readonly record struct Look(bool Black, RectInt Flat, int Scale, float Filled = 0)
     {
         /// <summary>The flat patch's area in pixels of the art.</summary>
         public int Area => Scale == 0 ? 0 : Flat.Width * Flat.Height / (Scale * Scale);
 
         public bool IsBare =>
-            !Black && Flat.Width >= Thinnest * Scale && Flat.Height >= Thinnest * Scale && Area >= Largest;
+            !Black
+            && (
+                Flat.Width >= Thinnest * Scale && Flat.Height >= Thinnest * Scale && Area >= Largest || Filled >= Mostly
+            );
     }
 }
