@@ -27,6 +27,7 @@ internal static class Program
             "write a leg's arrival, at one of its statues, as a folder's first slot",
             SlotVerb.Run
         ),
+        new("window", "LEG", "let the bot play a leg in the game's window, at the pace of real time", WindowVerb.Run),
         new("bare", "FOLDER", "search a film of the real window for unpainted ground", BareVerb.Run),
         new("sheet", "[prefix ...] | fonts", "draw sprites enlarged and labelled", SheetVerb.Run),
         new("screens", "[word ...]", "draw every screen, and check its texts", ScreensVerb.Run),

@@ -15,10 +15,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly SoftwareScreen _screen = new(Width, Height);
     private readonly DrawList _list = new();
     private readonly List<double> _whole = [];
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly FramePacer? _pacer;
-    private TimeSpan _lastPlayed;
-    private int _due;
+    private readonly WallClock? _wallClock;
     private long _started;
     private long _ownBefore;
     private long _ownInFrames;
@@ -34,7 +31,7 @@ internal sealed class FrameMeter : IDisposable
         BindSdl();
         _game = game;
         if (paced)
-            _pacer = new FramePacer(_clock.Elapsed);
+            _wallClock = new WallClock(game.Engine);
         game.Engine.WindowSize = (Width, Height);
         game.Stepping += Begin;
         game.Played += End;
@@ -98,15 +95,14 @@ internal sealed class FrameMeter : IDisposable
 
     private void Begin()
     {
-        if (_pacer is not null && _due == 0)
-            AwaitFrames(_pacer);
+        _wallClock?.AwaitFrame();
         (_ownBefore, _started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
     private void End()
     {
         Rules += Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
-        if (_pacer is null || --_due == 0)
+        if (_wallClock?.Played() ?? true)
         {
             var unpainted = GroundWatch.UnpaintedFrames;
             _game.Engine.Draw(_list);
@@ -117,13 +113,5 @@ internal sealed class FrameMeter : IDisposable
         }
         _ownInFrames += GC.GetAllocatedBytesForCurrentThread() - _ownBefore;
         _whole.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
-    }
-
-    private void AwaitFrames(FramePacer pacer)
-    {
-        while ((_due = pacer.TakeFrames(_clock.Elapsed)) == 0)
-            Thread.Sleep(pacer.UntilNextFrame);
-        _game.Engine.MeasuredFrameSeconds = (float)(_clock.Elapsed - _lastPlayed).TotalSeconds;
-        _lastPlayed = _clock.Elapsed;
     }
 }

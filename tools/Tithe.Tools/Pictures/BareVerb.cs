@@ -3,8 +3,9 @@ namespace Tithe.Tools;
 /// <summary>
 /// Searches the frames of a film of the real window for ground drawn unpainted. A chunk that is not painted yet is
 /// drawn as the plain fill, so it shows as a broad flat patch of that colour, or of that colour dimmed where the area is
-/// dark. The ink of painted walls lies in smaller patches, and a panel of a menu or a talk, which is of the fill too, is
-/// framed by a line of one colour. A frame that is the fill nearly all over is the black screen, which is that colour.
+/// dark, or as much of the frame in that colour, finely broken up by what is drawn over it. The ink of painted walls
+/// lies in smaller patches, and a panel of a menu or a talk, which is of the fill too, is framed by a line of one
+/// colour. A frame that is the fill nearly all over is the black screen, which is that colour.
 /// </summary>
 public static class BareVerb
 {
@@ -26,15 +27,33 @@ public static class BareVerb
     /// <summary>How far from the plain fill a pixel must be, in any channel, to be seen through the black screen.</summary>
     private const int Seen = 16;
 
+    /// <summary>
+    /// A talk's box, its name and its answers, at the foot of the screen, may show on the black screen: a frame that is
+    /// the fill everywhere but there, below this share of its height and within the box's width, is that screen.
+    /// </summary>
+    private const double TalkBelow = 2.0 / 3;
+
+    /// <summary>
+    /// The share of a frame's world that is the fill, or of it dimmed, in which it shows bare ground however small the
+    /// patches are: sparks, dust and motes drawn over unpainted ground break it up into them.
+    /// </summary>
+    private const float Mostly = 0.5f;
+
     /// <summary>How many framed patches a frame is searched past.</summary>
     private const int MostPanels = 8;
 
     private static readonly uint Fill = Palette.Argb(Palette.Ink) & 0xFFFFFF;
 
+    /// <summary>
+    /// Says that the film ends on the title, after the game has left the world: the frames after its last black screen
+    /// are the title's, and are not searched.
+    /// </summary>
+    public const string ToTheTitle = "to-the-title";
+
     public static Outcome Run(string[] arguments)
     {
-        if (arguments is not [var folder] || !Directory.Exists(folder))
-            return Outcome.Failure("give a folder of PNG frames");
+        if (arguments is not [var folder, .. var rest] || rest is not ([] or [ToTheTitle]) || !Directory.Exists(folder))
+            return Outcome.Failure($"give a folder of PNG frames, and perhaps {ToTheTitle}");
         var frames = Directory.GetFiles(folder, "*.png").Order(StringComparer.Ordinal).ToArray();
         if (frames.Length == 0)
             return Outcome.Failure($"no frames in {folder}");
@@ -45,12 +64,18 @@ public static class BareVerb
         var start = Array.FindIndex(looks, look => look.Black);
         if (start < 0)
             return Outcome.Failure($"no black screen in the {frames.Length} frames, so no start of a game");
+        var end = arguments.Contains(ToTheTitle) ? Array.FindLastIndex(looks, look => look.Black) + 1 : looks.Length;
+        if (end == frames.Length && arguments.Contains(ToTheTitle))
+            return Outcome.Failure("the film ends on a black screen, not on the title");
+        looks = looks[..end];
         var bare = 0;
-        for (var i = start; i < frames.Length; i++)
+        for (var i = start; i < end; i++)
             if (looks[i].IsBare)
             {
                 bare++;
-                Console.WriteLine($"{Path.GetFileName(frames[i])}: {Describe(looks[i])}");
+                Console.WriteLine(
+                    $"{Path.GetFileName(frames[i])}: {Describe(looks[i])}, {looks[i].Filled:P0} of it the fill"
+                );
             }
 
         var world = looks.Skip(start).Where(look => !look.Black).ToArray();
@@ -59,37 +84,52 @@ public static class BareVerb
             .Range(start, looks.Length - start)
             .Count(i => looks[i].Black && (i == start || !looks[i - 1].Black));
         var summary =
-            $"{looks.Length - start} frames from the first black screen: {looks.Length - start - world.Length} black "
+            $"{looks.Length - start} frames from the first black screen"
+            + (end < frames.Length ? $" to the last, and {frames.Length - end} of the title after it" : "")
+            + ": "
+            + $"{looks.Length - start - world.Length} black "
             + $"in {screens} black screens, {bare} with bare ground; the largest flat patch of the "
             + "others is "
-            + (most.Scale > 0 ? Describe(most) : "none");
+            + (most.Scale > 0 ? Describe(most) : "none")
+            + $", and the most of one that is the fill {world.Where(look => !look.IsBare).Select(look => look.Filled).DefaultIfEmpty().Max():P0}";
         return bare == 0 ? Outcome.Success(summary) : Outcome.Failure(summary);
     }
 
     /// <summary>
-    /// Whether the frame is the black screen, and its largest flat patch of the fill, or of it dimmed, that is not a
-    /// framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom or as deep as a bar at the
-    /// top, are left out.
+    /// Whether the frame is the black screen, with perhaps a talk's box on it, and its largest flat patch of the fill, or
+    /// of it dimmed, that is not a framed panel. A cutscene's bars, rows of the fill as deep at the top as at the bottom,
+    /// as deep as a bar at the top, or no deeper than a bar at the top and at the bottom only as deep as the gap under a
+    /// talk's box, which covers the rest, are left out.
     /// </summary>
     public static Look Examine(Texture frame)
     {
         var (width, height) = (frame.Width, frame.Height);
-        var (seen, counted) = (0, 0);
+        var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
+        // Where a talk's box stands, its frame and a pixel of rounding on either side.
+        var talkWidth = (StoryParts.PanelWidth + 2) * scale;
+        var (talkLeft, talkRight, talkTop) = ((width - talkWidth) / 2, (width + talkWidth) / 2, height * TalkBelow);
+        var (counted, outsideTheTalk, at) = (0, 0, 0);
         foreach (var argb in frame.Pixels)
         {
             var pixel = argb & 0xFFFFFF;
+            var (x, y) = (at % width, at++ / width);
             // What lies outside the window, when it does not fill the screen.
             if (pixel == 0)
                 continue;
             counted++;
-            if (Distance(pixel, Fill) > Seen)
-                seen++;
+            if (Distance(pixel, Fill) > Seen && (x < talkLeft || x >= talkRight || y < talkTop))
+                outsideTheTalk++;
         }
-        var scale = Math.Max(1, (int)MathF.Round((float)height / Screen.ArtHeight));
-        // The bars slide in together, and a talk's box may then cover the bottom one.
+        // The bars slide in together, and a talk's box may cover the bottom one, once it is in or while both slide: then
+        // only the rows under the box are of the fill.
         var (top, bottom) = (RowsOfFill(frame, 0, 1), RowsOfFill(frame, height - 1, -1));
+        var bar = CutsceneScreen.BarHeight * scale;
+        var underTheTalk =
+            bottom >= StoryParts.PanelAbove * scale
+            && bottom <= (StoryParts.PanelAbove + 1) * scale + 2
+            && IsTalksFoot(frame, height - bottom - 1, talkLeft, talkRight);
         var sliding = top > 0 && Math.Abs(top - bottom) <= 2;
-        var talking = Math.Abs(top - CutsceneScreen.BarHeight * scale) <= 2;
+        var talking = Math.Abs(top - bar) <= 2 || top <= bar + 2 && top > bottom && underTheTalk;
         if (!(sliding || talking) || top + bottom >= height)
             (top, bottom) = (0, 0);
 
@@ -103,7 +143,18 @@ public static class BareVerb
                 break;
             flat = none;
         }
-        return new(seen <= counted * Covered, flat, scale);
+        var (filled, searched) = (0, 0);
+        for (var y = top; y < height - bottom; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var pixel = frame[x, y] & 0xFFFFFF;
+            if (pixel == 0 || panels[y * width + x])
+                continue;
+            searched++;
+            if (IsFillDimmed(pixel))
+                filled++;
+        }
+        return new(outsideTheTalk <= counted * Covered, flat, scale, searched == 0 ? 0 : (float)filled / searched);
     }
 
     /// <summary>The largest rectangle of one colour, the fill's or the fill's dimmed, between two rows, outside the panels.</summary>
@@ -181,6 +232,21 @@ public static class BareVerb
     private static string Describe(Look look) =>
         $"a flat patch of {look.Flat.Width}x{look.Flat.Height} px at ({look.Flat.X}, {look.Flat.Y})";
 
+    /// <summary>Whether a row is the foot of a talk's box over a bar: not the fill within the box, and the fill beside it.</summary>
+    private static bool IsTalksFoot(Texture frame, int y, int left, int right)
+    {
+        var (inside, beside) = (0, 0);
+        for (var x = 0; x < frame.Width; x++)
+        {
+            var fill = (frame[x, y] & 0xFFFFFF) == Fill;
+            if (x >= left && x < right)
+                inside += fill ? 0 : 1;
+            else
+                beside += fill ? 1 : 0;
+        }
+        return inside >= (right - left) * Framed && beside >= (frame.Width - right + left) * Framed;
+    }
+
     /// <summary>How many rows from one edge are mostly the fill: a bar may hold a prompt, such as the one to skip.</summary>
     private static int RowsOfFill(Texture frame, int from, int step)
     {
@@ -216,12 +282,16 @@ public static class BareVerb
 
     /// <param name="Flat">The largest patch of the fill, or of the fill dimmed, in pixels of the frame.</param>
     /// <param name="Scale">Pixels of the frame to one of the art.</param>
-    public readonly record struct Look(bool Black, RectInt Flat, int Scale)
+    /// <param name="Filled">The share of the frame, between the bars and outside the panels, of the fill or it dimmed.</param>
+    public readonly record struct Look(bool Black, RectInt Flat, int Scale, float Filled = 0)
     {
         /// <summary>The flat patch's area in pixels of the art.</summary>
         public int Area => Scale == 0 ? 0 : Flat.Width * Flat.Height / (Scale * Scale);
 
         public bool IsBare =>
-            !Black && Flat.Width >= Thinnest * Scale && Flat.Height >= Thinnest * Scale && Area >= Largest;
+            !Black
+            && (
+                Flat.Width >= Thinnest * Scale && Flat.Height >= Thinnest * Scale && Area >= Largest || Filled >= Mostly
+            );
     }
 }

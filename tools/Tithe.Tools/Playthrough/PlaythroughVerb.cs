@@ -37,15 +37,14 @@ public static class PlaythroughVerb
         };
         var arrival = legs[0].Arrival;
         using var game = arrival is null ? TestGame.Launch(options) : TestGame.Resume(arrival, options);
-        var bot = new Bot(game)
-        {
-            WatchesCutscenes = arguments.Contains(Watch),
-            Narrate = step => Console.WriteLine($"{Time.HoursMinutesSeconds(Time.Real)}  {step}"),
-        };
+        var bot = RouteBot(
+            new Bot(game)
+            {
+                WatchesCutscenes = arguments.Contains(Watch),
+                Narrate = step => Console.WriteLine($"{Time.HoursMinutesSeconds(Time.Real)}  {step}"),
+            }
+        );
         bot.Diary.Album = "playthrough";
-        bot.Diary.Sheltered = Itinerary.Sheltered;
-        bot.Wards = Itinerary.Wards;
-        (bot.Shop, bot.RestocksFrom) = (Itinerary.Shop, Itinerary.Restocks);
         if (arrival is not null)
             bot.Rejoin();
         // The arrivals are recorded by, and checked against, the plain run of the whole route on the first dice.
@@ -73,6 +72,15 @@ public static class PlaythroughVerb
         return Outcome.Success(
             $"played {Time.HoursMinutesSeconds(Time.Real)} to level {AttributeSet.Saved.Level}, falling {bot.Diary.Deaths} times, with {bot.Diary.LifeGiven} life topped up in fights and sheltered areas"
         );
+    }
+
+    /// <summary>A bot that knows what the route knows: its shop, its wards and where its life is topped up.</summary>
+    public static Bot RouteBot(Bot bot)
+    {
+        bot.Diary.Sheltered = Itinerary.Sheltered;
+        bot.Wards = Itinerary.Wards;
+        (bot.Shop, bot.RestocksFrom) = (Itinerary.Shop, Itinerary.Restocks);
+        return bot;
     }
 
     private static bool IsKnown(string word) =>

@@ -18,7 +18,7 @@ public static class CutsceneScreen
         var flash = Cover(canvas, "WhiteFlash", 'w').Object;
         flash.Add(new AudioSource());
 
-        var text = canvas.SpeechPanel("kit.tooltip", above: 8);
+        var text = canvas.SpeechPanel("kit.tooltip");
         var panel = text.Object.Parent!.Get<UIRect>().Hidden();
         var next = panel.Row("Next", spacing: 3).At(Anchor.TopRight, -4, 1, pivot: Anchor.BottomRight).Hidden();
         Prompt(next, "Next", new ButtonPrompt());

@@ -10,7 +10,7 @@ public static class DialogueScreen
         var canvas = stage.Scene.Add("Dialogue").AsCanvas((int)CanvasOrder.Dialogue);
         var page = canvas.Object.AddChild(stage.DialogueBox).AsBox().Stretched().FadingIn(0.08f);
         var anywhere = page.AnywhereButton();
-        var text = page.SpeechPanel("kit.panel", above: 8);
+        var text = page.SpeechPanel("kit.panel");
         var panel = text.Object.Parent!.Get<UIRect>();
         var plate = panel.Plaque("NameBox", NameWidth + 16).At(Anchor.TopLeft, 10, 10);
         var name = plate.Text("Name").Stretched(8, 0, 8, 0).Tinted(Kit.Gold);

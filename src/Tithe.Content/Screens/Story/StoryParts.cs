@@ -8,16 +8,20 @@ public static class StoryParts
 
     private const int Margin = 12;
 
+    /// <summary>The width of the framed box at the bottom of the screen, and how far above the bottom it stands.</summary>
+    public const int PanelWidth = TextWidth + 2 * Margin;
+    public const int PanelAbove = 8;
+
     private static readonly Clip Nodding = Clip.Lasting(0.7f, loops: true)
         .Track<UIRect>(Curve.Steps((0, 0), (0.35f, -2)), (rect, y) => rect.AnchoredPosition = new(0, y));
 
     extension(Component parent)
     {
         /// <summary>A framed box at the bottom of the screen; the label that comes back is its child.</summary>
-        internal Label SpeechPanel(string frame, float above)
+        internal Label SpeechPanel(string frame)
         {
             var height = TextLines * Fonts.Body.LineHeight + 2 * Kit.PanelMargin;
-            var panel = parent.Box("Panel", TextWidth + 2 * Margin, height).At(Anchor.Bottom, 0, above).Framed(frame);
+            var panel = parent.Box("Panel", PanelWidth, height).At(Anchor.Bottom, 0, PanelAbove).Framed(frame);
             var text = panel.Text("Texto").Stretched(Margin, Kit.PanelMargin, Margin, Kit.PanelMargin);
             text.Aligned(Anchor.TopLeft).Tinted(Kit.Parchment).Localized();
             text.Wraps = true;

@@ -11,9 +11,6 @@ public sealed partial class Bot
     private readonly TestGame _game;
     private readonly IReadOnlyList<Area> _areas;
 
-    /// <summary>What a step may take of the machine's own time, which a search for a way that is not there can eat up.</summary>
-    private static readonly TimeSpan Thinking = TimeSpan.FromMinutes(3);
-
     private (string Name, int LastFrame, long Began)? _step;
 
     public Bot(TestGame game)
@@ -28,6 +25,12 @@ public sealed partial class Bot
 
     /// <summary>Whether it reads every cutscene through instead of skipping it.</summary>
     public bool WatchesCutscenes { get; init; }
+
+    /// <summary>
+    /// What a step may take of the machine's own time, which a search for a way that is not there can eat up. A game
+    /// played at the pace of real time spends a step's game time on the machine's clock as well.
+    /// </summary>
+    public TimeSpan Thinking { get; init; } = TimeSpan.FromMinutes(3);
 
     /// <summary>Hears each step of the route as it begins.</summary>
     public Action<string>? Narrate { get; init; }
