@@ -93,6 +93,101 @@ public class BotTests
     }
 
     /// <summary>
+    /// A wheel's roll never turns: the bot, standing with no one to strike, steps off the line of each roll that comes
+    /// at it, and the wheel never touches it.
+    /// </summary>
+    [Fact]
+    public void TheBotStepsOffTheLineOfAWheelsRoll()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            skills: [0],
+            map: """
+            ##################
+            #.................
+            #@................
+            #.................
+            #.....w...........
+            #.................
+            #.................
+            """,
+            legend: new() { ['w'] = Bestiary.StoneWheel }
+        );
+        var bot = new Bot(game);
+        var (life, until, rolls, rolling) = (GlobalVar.Vida, Time.Frame + 20 * 60, 0, false);
+
+        bot.Fight(
+            "beside the wheel",
+            () =>
+            {
+                var now = Scenes.Find<EyeWheel>() is { RollPath.Active: true };
+                (rolls, rolling) = (rolls + (now && !rolling ? 1 : 0), now);
+                return Time.Frame > until;
+            },
+            target: () => null
+        );
+
+        Assert.True(rolls >= 2, $"{rolls} rolls");
+        Assert.Equal(life, GlobalVar.Vida);
+    }
+
+    /// <summary>
+    /// A potion sold at the counter, as the one in hand may be, leaves the hand empty: the bot puts one that heals in
+    /// hand before it goes back for its souls, so that it can drink where it fell.
+    /// </summary>
+    [Fact]
+    public void TheBotHoldsAPotionThatHealsWhenItComesBackForItsSouls()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            potions: [2, 2],
+            map: """
+            ....S.....................
+            .@..................g.....
+            ..........................
+            """,
+            legend: new() { ['g'] = Bestiary.HolyKnight, ['S'] = Statues.Statue(1) },
+            save: record =>
+                (record.EquipedPotID, record.EquipedPotSlot) = (SaveDataStructure.None, SaveDataStructure.None)
+        );
+        var bot = new Bot(game);
+        (GlobalVar.Souls, GlobalVar.Vida) = (300, 1);
+
+        bot.WalkTo((23.5, 0.5));
+
+        Assert.Equal(1, bot.Diary.Deaths);
+        Assert.Equal(2, Database.instance.EquipedPot?.Get<BasePot>().Scriptable.ID);
+    }
+
+    /// <summary>
+    /// Nothing hurts a wheel until it crashes: the bot, fighting one, waits for its roll with a wall behind, steps off
+    /// the line as it comes, and strikes the wheel while it lies dazed, and the wheel never touches it.
+    /// </summary>
+    [Fact]
+    public void TheBotStepsOffAWheelsRollAndStrikesItOnceItHasCrashed()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            skills: [0],
+            map: """
+            ..................
+            .@................
+            ..................
+            ...........w......
+            ..................
+            ..................
+            """,
+            legend: new() { ['w'] = Bestiary.StoneWheel }
+        );
+        var bot = new Bot(game);
+        var life = GlobalVar.Vida;
+
+        bot.Fight("the wheel", () => Scenes.Find<EyeWheel>() is not { BE.HP: > 0 }, seconds: 120);
+
+        Assert.Equal(life, GlobalVar.Vida);
+    }
+
+    /// <summary>
     /// What it buys is chosen before the potions that do not heal are sold, so that their price counts: with 250 souls
     /// and a haste potion that fetches 100, a full bag gets a great healing potion, not a small one. A potion that wards
     /// off the ill it was sent against is bought first, and kept.

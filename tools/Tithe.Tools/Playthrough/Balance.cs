@@ -40,6 +40,9 @@ public static class Balance
         [("PowerPlant", "hits to fall")] =
             "what strikes the reaper there is its shock floors (4) and thunder lasers, whose blow is 2 whatever the "
             + "level, against some 44 life; the bomb bots and flail knights show their blows, and are dodged",
+        [("CrystalMines", "hits to fall")] =
+            "the wheels' rolls are stepped out of, so that what strikes the reaper there is the mine golems' punch "
+            + "alone, 3 against some 25 life on the road",
     };
 
     /// <summary>What lies outside its band, one line for each.</summary>

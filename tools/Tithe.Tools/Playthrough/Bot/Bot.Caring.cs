@@ -80,6 +80,7 @@ public sealed partial class Bot
     {
         if (WayTo(fellAt, 1) is null)
             throw Failure($"there is no way back from the statue to where it fell, at {fellAt}");
+        HoldAHealingPotion();
         var souls = GlobalVar.LostSouls;
         Go(() => fellAt, 0.5f, () => Vec2.Distance(Here, fellAt) < 1.5f && GlobalVar.LostSouls <= 0);
         if (souls <= 0)
@@ -157,8 +158,8 @@ public sealed partial class Bot
         _holdBlows = false;
         foreach (var enemy in Scenes.FindAll<Species>())
         {
-            // An attack is timed from its start, which may come before the enemy is near.
-            if (!enemy.Ataque || enemy.BE.HP <= 0)
+            // An attack is timed from its start, which may come before the enemy is near. A charge is stepped out of.
+            if (!enemy.Ataque || enemy.BE.HP <= 0 || enemy is Charger)
             {
                 _attacks.Remove(enemy);
                 continue;
@@ -222,6 +223,7 @@ public sealed partial class Bot
     {
         Physics.OverlapCircle(Here, Dodges + 1, LayerMask.Of(Layers.EnemyAttack), _threats);
         var coming = false;
+        _threats.RemoveAll(shot => shot.Object.FindInParents<Charger>() is not null);
         foreach (var shot in _threats)
             if (_flying.TryGetValue(shot, out var was))
             {
@@ -263,8 +265,7 @@ public sealed partial class Bot
     /// </summary>
     private void Recover()
     {
-        if (!CanDrink && GlobalVar.ItemCooldown <= 0 && BestHealingPotion() is { } potion)
-            EquipPotion(potion.ID);
+        HoldAHealingPotion();
         if (Health >= Rests || CanDrink)
             return;
         if (Database.HasSkill(HealingSkill) && GlobalVar.Mana >= Database.GetSkillByID(HealingSkill)!.custo)
@@ -278,6 +279,15 @@ public sealed partial class Bot
             return;
         Narrate?.Invoke($"rest, with {Maths.Round(Health * 100)} % of life left and nothing to drink");
         Rest();
+    }
+
+    /// <summary>
+    /// Puts the potion that heals most in hand when the one in hand does not heal, or is gone, as it is once sold.
+    /// </summary>
+    private void HoldAHealingPotion()
+    {
+        if (!CanDrink && GlobalVar.ItemCooldown <= 0 && BestHealingPotion() is { } potion)
+            EquipPotion(potion.ID);
     }
 
     /// <summary>
@@ -369,6 +379,8 @@ public sealed partial class Bot
         WalkTo(counter, within: 0.3f);
         Savings = kept;
         StockUp(ward, wards);
+        // What it held may have been sold.
+        HoldAHealingPotion();
         if (comeBack)
             Travel(back);
     }

@@ -130,6 +130,7 @@ public sealed partial class Bot
             throw new Fallen(Here);
         TendWounds();
         Dodge();
+        Evade();
         if (_step is { } step && Time.Frame > step.LastFrame)
             throw Failure("it took too long");
         if (_step is { } thought && System.Diagnostics.Stopwatch.GetElapsedTime(thought.Began) > Thinking)

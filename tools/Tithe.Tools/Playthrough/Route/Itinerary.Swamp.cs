@@ -11,7 +11,11 @@ public static partial class Itinerary
                 bot.Explore("SewerForest", "Dripping gate", "Locket hollow", "Witch's yard", "Toadstool mire");
                 bot.Explore("SewerForest", "Leech pond", "Fuming flats", "Outfall", "Fairy ring");
                 bot.Use<Leaver>();
+                // The drains are reached across the swamp again, from the town's shop: the lever's statue leaves the
+                // souls for the bag, or the shop would find nothing to pay for the potions that heal and the ward.
+                KeepSoulsForPotions(bot);
                 bot.LevelUp();
+                bot.Savings = 0;
                 bot.Expect(Database.HasKey(21) && Database.HasSkill(3));
             }
         );
