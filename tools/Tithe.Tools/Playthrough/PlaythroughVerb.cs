@@ -42,7 +42,7 @@ public static class PlaythroughVerb
         bot.Diary.Album = "playthrough";
         bot.Diary.Sheltered = Itinerary.Sheltered;
         bot.Wards = Itinerary.Wards;
-        (bot.Shop, bot.RestocksFrom) = (Itinerary.Shop, Itinerary.Restocks);
+        (bot.Shop, bot.RestocksFrom, bot.WaryIn) = (Itinerary.Shop, Itinerary.Restocks, Itinerary.Wary);
         if (arrival is not null)
             bot.Rejoin();
         // The arrivals are recorded by, and checked against, the plain run of the whole route.

@@ -263,7 +263,11 @@ public sealed partial class Bot
     /// </summary>
     private void Recover()
     {
-        if (!CanDrink && GlobalVar.ItemCooldown <= 0 && BestHealingPotion() is { } potion)
+        if (
+            GlobalVar.ItemCooldown <= 0
+            && BestHealingPotion() is { } potion
+            && (!CanDrink || Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
+        )
             EquipPotion(potion.ID);
         if (Health >= Rests || CanDrink)
             return;
@@ -415,20 +419,44 @@ public sealed partial class Bot
                 var room = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count + junk.Count;
                 var warded = Database.GetPotsInventory().Count(kind => WardsOff(kind, ward));
                 var plan = new List<Salable>();
+                Salable? fill = null;
                 Salable? Next() =>
                     room <= plan.Count ? null
                     : warded + plan.Count(Wards) < wards
                     && wares.Where(Wards).MinBy(ware => ware.Price) is { } cheapest
                     && cheapest.Price <= budget
                         ? cheapest
+                    : (fill ??= Filling(wares, room - plan.Count, budget, Heals)) is { } kind && kind.Price <= budget
+                        ? kind
                     : wares.Where(ware => Heals(ware) > 0 && ware.Price <= budget).MaxBy(Heals);
                 for (var ware = Next(); ware is not null; ware = Next())
                 {
                     plan.Add(ware);
                     budget -= ware.Price;
                 }
+                // Weaker potions that heal are traded for the kind the bag is filled with, as far as the souls go.
+                var traded = new List<Consumable>();
+                if (fill is not null)
+                    foreach (
+                        var weaker in Database
+                            .GetPotsInventory()
+                            .Where(kind => RestoresLife(kind) > 0 && RestoresLife(kind) < Heals(fill))
+                            .OrderBy(RestoresLife)
+                            .ToList()
+                    )
+                        if (fill.Price <= budget + PauseMenu.SalePrice(weaker))
+                        {
+                            traded.Add(weaker);
+                            plan.Add(fill);
+                            budget += PauseMenu.SalePrice(weaker) - fill.Price;
+                        }
                 var cost = plan.Sum(ware => ware.Price);
                 var sold = new List<int>();
+                foreach (var kind in traded)
+                {
+                    Sell(SlotType.Potion, kind.ID);
+                    sold.Add(kind.ID);
+                }
                 foreach (var kind in junk)
                 {
                     var free = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count;
@@ -446,6 +474,15 @@ public sealed partial class Bot
             }
         );
 
+    /// <summary>
+    /// The kind of potion to fill the bag's room with: the one that gives back the most life in all that the souls pay
+    /// for. Potions of one kind take one another's place in hand in a fight, in which the bag cannot be opened.
+    /// </summary>
+    private static Salable? Filling(List<Salable> wares, int room, int budget, Func<Salable, float> heals) =>
+        wares
+            .Where(ware => heals(ware) > 0 && ware.Price <= budget)
+            .MaxBy(ware => (Math.Min(room, budget / ware.Price) * heals(ware), heals(ware)));
+
     /// <summary>Whether a potion makes the reaper immune, for a while, to an ill.</summary>
     private static bool WardsOff(Consumable potion, BuffPotions.BuffType ill) =>
         ill != BuffPotions.BuffType.None
@@ -455,6 +492,14 @@ public sealed partial class Bot
     /// <summary>How many of the potions in the bag heal.</summary>
     public static int HealingPotions => Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
 
-    private static Consumable? BestHealingPotion() =>
-        Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);
+    /// <summary>
+    /// The potion to hold: of the kind that gives back the most life in all, since only one of the kind drunk takes its
+    /// place in hand, and the bag cannot be opened in a fight.
+    /// </summary>
+    private static Consumable? BestHealingPotion()
+    {
+        var bag = Database.GetPotsInventory();
+        return bag.Where(potion => RestoresLife(potion) > 0)
+            .MaxBy(potion => (bag.Count(kind => kind == potion) * RestoresLife(potion), RestoresLife(potion)));
+    }
 }

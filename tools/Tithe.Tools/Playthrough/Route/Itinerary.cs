@@ -58,8 +58,6 @@ public static partial class Itinerary
                 "the valkyries, eagles and djinns of its east court fell it four times on the road where it comes back for its souls",
             ["DarkForest"] =
                 "when the plant comes first, met at level 73 with a bag of three potions, its thorn mages and skeletons fell it four times in the cages and the pylon clearing where it comes back for its souls",
-            ["DeathDungeonF0"] =
-                "on the road, with a bag of three potions, the elite knights, tanks and valkyries of the arrow crypt fell it again where it comes back for its souls",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
@@ -75,6 +73,12 @@ public static partial class Itinerary
     /// <summary>The areas from which the bot goes back to the town's shop when its bag runs low on potions that heal.</summary>
     public static IReadOnlySet<string> Restocks { get; } =
         new HashSet<string> { "SewerForest", "CrystalMines", "VolcanoBase" };
+
+    /// <summary>
+    /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back: there
+    /// the elites' blows each take a third of its life.
+    /// </summary>
+    public static IReadOnlySet<string> Wary { get; } = new HashSet<string> { "DeathDungeonF0", "DeathDungeonF1" };
 
     /// <summary>The town's statue and the spot before the shop's wares.</summary>
     public static (int Statue, Vec2 Counter) Shop => (TownStatue, ShopCounter);
