@@ -8,6 +8,9 @@ public static class PlaythroughVerb
     private const string CyborgFirst = "cyborg-first";
     private const string Android = "android";
     private const string Seed = "seed=";
+
+    /// <summary>The dice of the plain run, on which the route's arrivals are recorded.</summary>
+    private const int RecordedSeed = 1;
     private const string SaveFile = "Save0.soul";
     private const string ArrivalsFolder = "playthrough/arrivals";
 
@@ -28,7 +31,7 @@ public static class PlaythroughVerb
         {
             Seed = Array.Find(arguments, word => word.StartsWith(Seed)) is { } given
                 ? int.Parse(given[Seed.Length..])
-                : 1,
+                : RecordedSeed,
             Platform = cloud is null ? GameSetup.Options.Platform : HostPlatform.Android,
             GameService = cloud,
         };
@@ -45,8 +48,11 @@ public static class PlaythroughVerb
         (bot.Shop, bot.RestocksFrom, bot.WaryIn) = (Itinerary.Shop, Itinerary.Restocks, Itinerary.Wary);
         if (arrival is not null)
             bot.Rejoin();
-        // The arrivals are recorded by, and checked against, the plain run of the whole route.
-        var recording = rehearsed.Count == 0 && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
+        // The arrivals are recorded by, and checked against, the plain run of the whole route on the first dice.
+        var recording =
+            rehearsed.Count == 0
+            && options.Seed == RecordedSeed
+            && !arguments.Any(word => word is Road or CyborgFirst or Watch or Android);
         var stale = new List<string>();
         var failure = Play(game, bot, legs, route, recording ? stale : null);
         var breaches = Balance.Breaches(bot.Diary.Entries);

@@ -49,8 +49,19 @@ public sealed class StatueTests
     public void AnUnknownStatueIsPhotographedWithoutHoldingPlayUpForItsGround()
     {
         // Far enough from the reaper that only the picture wants the ground round the statue, whose painting is held.
+        // A game that waits for the picture sits still until the timer lets the painter go.
         using var painting = new ManualResetEventSlim();
-        using var giveUp = new Timer(_ => painting.Set(), null, TimeSpan.FromSeconds(10), Timeout.InfiniteTimeSpan);
+        var gaveUp = false;
+        using var giveUp = new Timer(
+            _ =>
+            {
+                Volatile.Write(ref gaveUp, true);
+                painting.Set();
+            },
+            null,
+            TimeSpan.FromSeconds(10),
+            Timeout.InfiniteTimeSpan
+        );
         var statue = Statues.Statue(7) with
         {
             Shadow = _ =>
@@ -63,7 +74,9 @@ public sealed class StatueTests
         var map = string.Join('\n', row, "@" + row[..59] + "S" + row[..10], row, row);
         using var game = TestGame.InArena(map: map, legend: new() { ['S'] = statue }, paintingLag: null);
         var path = FileStore.User.PathOf("Statue7.png");
-        Assert.False(File.Exists(path), "the game waited for the statue's ground to be painted");
+        game.Run(0.5f);
+        Assert.False(Volatile.Read(ref gaveUp), "the game waited for the statue's ground to be painted");
+        Assert.False(File.Exists(path), "the picture was written before its ground was painted");
 
         painting.Set();
         game.RunUntilInRealTime(() => File.Exists(path), seconds: 5);

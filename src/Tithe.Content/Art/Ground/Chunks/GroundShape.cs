@@ -34,11 +34,11 @@ internal sealed class GroundShape : IDisposable
         _kinds = ShapeBuffers.Bytes.Rent(_count);
         _materials = MaterialField.Of(land, _pixels, _kinds.AsSpan(0, _count));
         _strata = ShapeBuffers.Strata.Rent(_count);
-        var lava = Array.FindIndex(_materials, material => material is Lava);
         for (var i = 0; i < _count; i++)
         {
-            _strata[i] = _materials[_kinds[i]].Stratum;
-            HasLava |= _kinds[i] == lava;
+            var material = _materials[_kinds[i]];
+            _strata[i] = material.Stratum;
+            HasLava |= material is Lava;
         }
         (_above, _below) = (Runs(_pixels.Width), Runs(-_pixels.Width));
         for (var i = 0; i < _count; i++)
