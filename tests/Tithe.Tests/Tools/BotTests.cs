@@ -93,6 +93,34 @@ public class BotTests
     }
 
     /// <summary>
+    /// Nothing hurts a wheel until it crashes: the bot waits for its roll with a wall behind, steps off the line as it
+    /// comes, and strikes the wheel while it lies dazed, and the wheel never touches it.
+    /// </summary>
+    [Fact]
+    public void TheBotStepsOffAWheelsRollAndStrikesItOnceItHasCrashed()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            skills: [0],
+            map: """
+            ..................
+            .@................
+            ..................
+            ...........w......
+            ..................
+            ..................
+            """,
+            legend: new() { ['w'] = Bestiary.StoneWheel }
+        );
+        var bot = new Bot(game);
+        var life = GlobalVar.Vida;
+
+        bot.Fight("the wheel", () => Scenes.Find<EyeWheel>() is not { BE.HP: > 0 }, seconds: 120);
+
+        Assert.Equal(life, GlobalVar.Vida);
+    }
+
+    /// <summary>
     /// What it buys is chosen before the potions that do not heal are sold, so that their price counts: with 250 souls
     /// and a haste potion that fetches 100, a full bag gets a great healing potion, not a small one. A potion that wards
     /// off the ill it was sent against is bought first, and kept.

@@ -157,8 +157,8 @@ public sealed partial class Bot
         _holdBlows = false;
         foreach (var enemy in Scenes.FindAll<Species>())
         {
-            // An attack is timed from its start, which may come before the enemy is near.
-            if (!enemy.Ataque || enemy.BE.HP <= 0)
+            // An attack is timed from its start, which may come before the enemy is near. A charge is stepped out of.
+            if (!enemy.Ataque || enemy.BE.HP <= 0 || enemy is Charger)
             {
                 _attacks.Remove(enemy);
                 continue;
@@ -222,6 +222,7 @@ public sealed partial class Bot
     {
         Physics.OverlapCircle(Here, Dodges + 1, LayerMask.Of(Layers.EnemyAttack), _threats);
         var coming = false;
+        _threats.RemoveAll(shot => shot.Object.FindInParents<Charger>() is not null);
         foreach (var shot in _threats)
             if (_flying.TryGetValue(shot, out var was))
             {

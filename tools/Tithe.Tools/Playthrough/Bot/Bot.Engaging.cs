@@ -43,7 +43,7 @@ public sealed partial class Bot
                         + enemy.Position.DirectionTo(Here).Rotated(70) * (Vec2.Distance(nearest, enemy.Position) + 1)
                 : distance > Reach - 0.4f ? nearest
                 : Here;
-            if (enemy.Find<FireGolem>() is { } touchy)
+            if ((enemy.Find<FireGolem>() as Species ?? enemy.Find<HolyTank>()) is { } touchy)
                 stand = OutOfTouch(touchy, stand);
             var route = Paths.Find(Here, stand);
             if (route.Error || Vec2.Distance(route.Waypoints[^1], nearest) > Reach + 1.5f)
@@ -88,15 +88,15 @@ public sealed partial class Bot
             ?.AttackCollision;
 
     /// <summary>
-    /// A golem hurts whoever walks into it as much as its punch does: it is struck from just outside its body, which
-    /// the weapon reaches.
+    /// A golem, or a shield bearer, hurts whoever walks into it as much as its blow does: it is struck from just outside
+    /// its body, which the weapon reaches.
     /// </summary>
-    private static Vec2 OutOfTouch(FireGolem golem, Vec2 stand)
+    private static Vec2 OutOfTouch(Species touchy, Vec2 stand)
     {
         // Its body's reach, the reaper's own width, and what a step overshoots.
-        var clear = golem.Parts.cc2d.Radius + 0.7f;
-        return Vec2.Distance(stand, golem.Position) < clear
-            ? golem.Position + golem.Position.DirectionTo(Here) * clear
+        var clear = touchy.Parts.cc2d.Radius + 0.7f;
+        return Vec2.Distance(stand, touchy.Position) < clear
+            ? touchy.Position + touchy.Position.DirectionTo(Here) * clear
             : stand;
     }
 

@@ -127,6 +127,7 @@ public sealed partial class Bot
             throw new Fallen(Here);
         TendWounds();
         Dodge();
+        Evade();
         DebugHurt();
         if (_step is { } step && Time.Frame > step.LastFrame)
             throw Failure("it took too long");

@@ -52,8 +52,6 @@ public static partial class Itinerary
     public static IReadOnlyDictionary<string, string> Sheltered { get; } =
         new Dictionary<string, string>
         {
-            ["Mountain"] =
-                "the stone wheels roll over it where it comes back for its souls, by the waterfall's bridge, four times with a bag of seven potions",
             ["SkyRuins"] =
                 "the valkyries, eagles and djinns of its east court fell it four times on the road where it comes back for its souls",
             ["DarkForest"] =
