@@ -45,7 +45,12 @@ public static class PlaythroughVerb
         bot.Diary.Album = "playthrough";
         bot.Diary.Sheltered = Itinerary.Sheltered;
         bot.Wards = Itinerary.Wards;
-        (bot.Shop, bot.RestocksFrom, bot.WaryIn) = (Itinerary.Shop, Itinerary.Restocks, Itinerary.Wary);
+        (bot.Shop, bot.RestocksFrom, bot.FillsFrom, bot.WaryIn) = (
+            Itinerary.Shop,
+            Itinerary.Restocks,
+            Itinerary.KeepsFull,
+            Itinerary.Wary
+        );
         if (arrival is not null)
             bot.Rejoin();
         // The arrivals are recorded by, and checked against, the plain run of the whole route on the first dice.

@@ -385,17 +385,34 @@ public sealed partial class Bot
     private void Replenish(string area)
     {
         var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
+        var price = Database.GetPotByID(GreatHealingPotion)!.price;
+        var fills = FillsFrom.Contains(area);
         if (
-            !RestocksFrom.Contains(area)
+            !(RestocksFrom.Contains(area) || fills)
             || Shop is null
-            || healing * 2 >= GlobalVar.PotInventorySlots
-            || GlobalVar.Souls - Savings < 2 * Database.GetPotByID(GreatHealingPotion)!.price
+            || (
+                fills
+                    ? healing >= GlobalVar.PotInventorySlots
+                        || GlobalVar.Souls < (GlobalVar.PotInventorySlots - healing) * price
+                    : healing * 2 >= GlobalVar.PotInventorySlots || GlobalVar.Souls - Savings < 2 * price
+            )
             || StatueInReach() is null
         )
             return;
         Narrate?.Invoke($"go back to the shop, with {healing} potions that heal and {GlobalVar.Souls} souls");
+        // Where the bag is kept full, the souls kept back from the statues are kept for it.
+        var kept = Savings;
+        if (fills)
+            Savings = 0;
         Restock(Wards.GetValueOrDefault(area));
+        Savings = kept;
     }
+
+    /// <summary>
+    /// Areas from which it goes back to the shop before each room, and before it tries a room again after a fall, when
+    /// a potion that heals is missing from the bag and its souls pay for the missing ones.
+    /// </summary>
+    public IReadOnlySet<string> FillsFrom { get; set; } = new HashSet<string>();
 
     /// <summary>
     /// At a shop: buys the potions that ward off <paramref name="ward"/> until it carries <paramref name="wards"/>,
@@ -435,21 +452,23 @@ public sealed partial class Bot
                     plan.Add(ware);
                     budget -= ware.Price;
                 }
-                // Weaker potions that heal are traded for the kind the bag is filled with, as far as the souls go.
+                // The other potions that heal are traded for the kind the bag is filled with, as far as the souls go:
+                // when the last of the kind in hand is drunk in a fight, one of another kind stays in the bag.
+                fill ??= Filling(wares, 1, budget, Heals);
                 var traded = new List<Consumable>();
                 if (fill is not null)
                     foreach (
-                        var weaker in Database
+                        var other in Database
                             .GetPotsInventory()
-                            .Where(kind => RestoresLife(kind) > 0 && RestoresLife(kind) < Heals(fill))
+                            .Where(kind => RestoresLife(kind) > 0 && kind.ID != fill.ID)
                             .OrderBy(RestoresLife)
                             .ToList()
                     )
-                        if (fill.Price <= budget + PauseMenu.SalePrice(weaker))
+                        if (fill.Price <= budget + PauseMenu.SalePrice(other))
                         {
-                            traded.Add(weaker);
+                            traded.Add(other);
                             plan.Add(fill);
-                            budget += PauseMenu.SalePrice(weaker) - fill.Price;
+                            budget += PauseMenu.SalePrice(other) - fill.Price;
                         }
                 var cost = plan.Sum(ware => ware.Price);
                 var sold = new List<int>();

@@ -16,14 +16,12 @@ public static partial class Itinerary
                 bot.Savings = 0;
                 bot.StockUp();
                 // Each room's elites can cost more than a bag of three holds: from the ossuary's statue on, the souls
-                // that fill it again are kept from the statues, and the bag is filled before every room.
+                // that fill it again are kept from the statues, and the bag is filled before every room (KeepsFull).
                 KeepSoulsForPotions(bot);
                 bot.DescendToTheDungeon();
-                bot.Explore("DeathDungeonF0", "The Ossuary");
-                ExploreWithAFullBag(bot, "DeathDungeonF0", "Arrow crypt", "Lightning cells", "Well of souls");
+                bot.Explore("DeathDungeonF0", "The Ossuary", "Arrow crypt", "Lightning cells", "Well of souls");
                 bot.Use<Leaver>();
-                ExploreWithAFullBag(bot, "DeathDungeonF0", "The Ossuary", "Spiked aisles", "Catacomb", "Reliquary");
-                bot.Explore("DeathDungeonF0", "Descent");
+                bot.Explore("DeathDungeonF0", "The Ossuary", "Spiked aisles", "Catacomb", "Reliquary", "Descent");
                 // The floor below has no statue before its last room: the souls of this one go on levels, and on
                 // potions that heal at the town's shop, before the stairs down.
                 KeepSoulsForPotions(bot);
@@ -45,24 +43,6 @@ public static partial class Itinerary
                 bot.Use<Leaver>();
             }
         );
-
-    /// <summary>
-    /// Goes through rooms in order, and before each one fills the bag at the town's shop, coming back to the dungeon's
-    /// statue, when potions that heal are missing from it and the souls pay for them.
-    /// </summary>
-    private static void ExploreWithAFullBag(Bot bot, string area, params string[] rooms)
-    {
-        foreach (var room in rooms)
-        {
-            var missing = GlobalVar.PotInventorySlots - Bot.HealingPotions;
-            if (missing > 0 && GlobalVar.Souls >= missing * Database.GetPotByID(2)!.price)
-            {
-                StockUpInTown(bot, comingBackTo: DungeonStatue);
-                KeepSoulsForPotions(bot);
-            }
-            bot.Explore(area, room);
-        }
-    }
 
     private static Leg LastFight =>
         new(

@@ -73,6 +73,12 @@ public static partial class Itinerary
         new HashSet<string> { "SewerForest", "CrystalMines", "VolcanoBase" };
 
     /// <summary>
+    /// The areas before each of whose rooms the bot fills its bag at the shop: the dungeon's elites can cost more in one
+    /// room than a bag of three holds.
+    /// </summary>
+    public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0" };
+
+    /// <summary>
     /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back: there
     /// the elites' blows each take a third of its life.
     /// </summary>
