@@ -452,15 +452,19 @@ public sealed partial class Bot
                     plan.Add(ware);
                     budget -= ware.Price;
                 }
-                // The other potions that heal are traded for the kind the bag is filled with, as far as the souls go:
-                // when the last of the kind in hand is drunk in a fight, one of another kind stays in the bag.
-                fill ??= Filling(wares, 1, budget, Heals);
+                // The other potions that heal, weaker or fewer, are traded for the kind the bag is filled with, as far
+                // as the souls go: when the last of the kind in hand is drunk in a fight, the others stay in the bag.
+                fill ??= BestHealingPotion() is { } held ? wares.Find(ware => ware.ID == held.ID) : null;
                 var traded = new List<Consumable>();
+                var bag = Database.GetPotsInventory();
+                int Filled() => bag.Count(kind => kind.ID == fill!.ID) + plan.Count(ware => ware.ID == fill!.ID);
                 if (fill is not null)
                     foreach (
-                        var other in Database
-                            .GetPotsInventory()
-                            .Where(kind => RestoresLife(kind) > 0 && kind.ID != fill.ID)
+                        var other in bag.Where(kind =>
+                                RestoresLife(kind) > 0
+                                && kind.ID != fill.ID
+                                && (RestoresLife(kind) < Heals(fill) || bag.Count(same => same == kind) < Filled())
+                            )
                             .OrderBy(RestoresLife)
                             .ToList()
                     )
