@@ -382,7 +382,7 @@ public sealed partial class Bot
     /// Between rooms of an area that allows it: with fewer potions that heal than half the bag, and the souls for two
     /// great ones, goes back to the shop for more.
     /// </summary>
-    private void Replenish(string area)
+    private bool Replenish(string area)
     {
         var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
         var price = Database.GetPotByID(GreatHealingPotion)!.price;
@@ -398,7 +398,7 @@ public sealed partial class Bot
             )
             || StatueInReach() is null
         )
-            return;
+            return false;
         Narrate?.Invoke($"go back to the shop, with {healing} potions that heal and {GlobalVar.Souls} souls");
         // Where the bag is kept full, the souls kept back from the statues are kept for it.
         var kept = Savings;
@@ -406,7 +406,18 @@ public sealed partial class Bot
             Savings = 0;
         Restock(Wards.GetValueOrDefault(area));
         Savings = kept;
+        return true;
     }
+
+    /// <summary>
+    /// In a room of an area whose bag is kept full, with none left that heals and no fight on: the rest of the room is
+    /// left until the bag is filled again.
+    /// </summary>
+    private bool EmptyHanded(string area) =>
+        FillsFrom.Contains(area)
+        && HealingPotions == 0
+        && !GameManager.gm.IsInCombat
+        && GlobalVar.Souls >= GlobalVar.PotInventorySlots * Database.GetPotByID(GreatHealingPotion)!.price;
 
     /// <summary>
     /// Areas from which it goes back to the shop before each room, and before it tries a room again after a fall, when
