@@ -156,7 +156,7 @@ public class BotTests
             save: record => record.Souls = souls
         );
 
-        new Bot(game).StockUp(BuffPotions.BuffType.Poison, wards: antidotes);
+        new Bot(game) { KeepsOneKind = true }.StockUp(BuffPotions.BuffType.Poison, wards: antidotes);
 
         Assert.Equal(stocked, Database.GetPotsInventory().Select(potion => potion.ID).Order());
     }

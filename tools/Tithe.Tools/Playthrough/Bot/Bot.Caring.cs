@@ -267,7 +267,7 @@ public sealed partial class Bot
         if (
             GlobalVar.ItemCooldown <= 0
             && BestHealingPotion() is { } potion
-            && (!CanDrink || Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
+            && (!CanDrink || KeepsOneKind && Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
         )
             EquipPotion(potion.ID);
         if (Health >= Rests || CanDrink)
@@ -392,7 +392,7 @@ public sealed partial class Bot
             || Shop is null
             || (
                 fills
-                    ? healing >= GlobalVar.PotInventorySlots
+                    ? healing * 2 >= GlobalVar.PotInventorySlots
                         || GlobalVar.Souls < (GlobalVar.PotInventorySlots - healing) * price
                     : healing * 2 >= GlobalVar.PotInventorySlots || GlobalVar.Souls - Savings < 2 * price
             )
@@ -421,7 +421,7 @@ public sealed partial class Bot
 
     /// <summary>
     /// Areas from which it goes back to the shop before each room, and before it tries a room again after a fall, when
-    /// a potion that heals is missing from the bag and its souls pay for the missing ones.
+    /// fewer than half the bag's potions heal and its souls pay for the missing ones, without the souls kept back.
     /// </summary>
     public IReadOnlySet<string> FillsFrom { get; set; } = new HashSet<string>();
 
@@ -455,7 +455,9 @@ public sealed partial class Bot
                     && wares.Where(Wards).MinBy(ware => ware.Price) is { } cheapest
                     && cheapest.Price <= budget
                         ? cheapest
-                    : (fill ??= Filling(wares, room - plan.Count, budget, Heals)) is { } kind && kind.Price <= budget
+                    : KeepsOneKind
+                    && (fill ??= Filling(wares, room - plan.Count, budget, Heals)) is { } kind
+                    && kind.Price <= budget
                         ? kind
                     : wares.Where(ware => Heals(ware) > 0 && ware.Price <= budget).MaxBy(Heals);
                 for (var ware = Next(); ware is not null; ware = Next())
@@ -465,7 +467,8 @@ public sealed partial class Bot
                 }
                 // The other potions that heal, weaker or fewer, are traded for the kind the bag is filled with, as far
                 // as the souls go: when the last of the kind in hand is drunk in a fight, the others stay in the bag.
-                fill ??= BestHealingPotion() is { } held ? wares.Find(ware => ware.ID == held.ID) : null;
+                if (KeepsOneKind)
+                    fill ??= BestHealingPotion() is { } held ? wares.Find(ware => ware.ID == held.ID) : null;
                 var traded = new List<Consumable>();
                 var bag = Database.GetPotsInventory();
                 int Filled() => bag.Count(kind => kind.ID == fill!.ID) + plan.Count(ware => ware.ID == fill!.ID);
@@ -528,13 +531,20 @@ public sealed partial class Bot
     public static int HealingPotions => Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
 
     /// <summary>
-    /// The potion to hold: of the kind that gives back the most life in all, since only one of the kind drunk takes its
-    /// place in hand, and the bag cannot be opened in a fight.
+    /// The potion to hold: the one that heals most or, where it keeps one kind, of the kind that gives back the most
+    /// life in all, since only one of the kind drunk takes its place in hand, and the bag cannot be opened in a fight.
     /// </summary>
-    private static Consumable? BestHealingPotion()
+    private Consumable? BestHealingPotion()
     {
-        var bag = Database.GetPotsInventory();
-        return bag.Where(potion => RestoresLife(potion) > 0)
-            .MaxBy(potion => (bag.Count(kind => kind == potion) * RestoresLife(potion), RestoresLife(potion)));
+        var bag = Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).ToList();
+        return KeepsOneKind
+            ? bag.MaxBy(potion => (bag.Count(kind => kind == potion) * RestoresLife(potion), RestoresLife(potion)))
+            : bag.MaxBy(RestoresLife);
     }
+
+    /// <summary>
+    /// Whether it keeps its bag to one kind of potion that heals, the one in hand, as the dungeon asks: there each
+    /// room's elites can cost more than the bag holds.
+    /// </summary>
+    public bool KeepsOneKind { get; set; }
 }

@@ -128,7 +128,6 @@ public sealed partial class Bot
         TendWounds();
         Dodge();
         Evade();
-        DebugHurt();
         if (_step is { } step && Time.Frame > step.LastFrame)
             throw Failure("it took too long");
         if (_step is { } thought && System.Diagnostics.Stopwatch.GetElapsedTime(thought.Began) > Thinking)
@@ -189,18 +188,4 @@ public sealed partial class Bot
         _game.Post(DeviceEvent.Press(button));
         _game.Post(DeviceEvent.Release(button));
     }
-
-    private float _dbgLife = -1;
-    private void DebugHurt()
-    {
-        if (!InGame || System.Environment.GetEnvironmentVariable("BOTDEBUG") is null) return;
-        var life = GlobalVar.Vida;
-        if (_dbgLife >= 0 && MathF.Abs(life - _dbgLife) > 0.5f)
-        {
-            var near = LivingEnemies().Where(e => Vec2.Distance(e.Position, Here) < 3).Select(e => KindOfObj(e.Object) + (e.Find<Species>() is { Ataque: true } ? "!" : ""));
-            Narrate?.Invoke($"  life {_dbgLife:0}->{life:0}/{GlobalVar.TotalMaxLife:0} at {Here} pots {HealingPotions} cd {GlobalVar.ItemCooldown:0.0} dash {DashIsReady()} near [{string.Join(",", near)}] bleed {GameManager.gm.Reaper.Find<BaseReaper>()?.BleedAcumulation:0}");
-        }
-        _dbgLife = life;
-    }
-    private static string KindOfObj(SceneObject o) => o.Name.Replace("(Clone)", "");
 }

@@ -80,7 +80,7 @@ public static partial class Itinerary
 
     /// <summary>
     /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back: there
-    /// the elites' blows each take a third of its life.
+    /// an elite's blow takes near a quarter of its life on the road.
     /// </summary>
     public static IReadOnlySet<string> Wary { get; } = new HashSet<string> { "DeathDungeonF0", "DeathDungeonF1" };
 
