@@ -93,8 +93,47 @@ public class BotTests
     }
 
     /// <summary>
-    /// Nothing hurts a wheel until it crashes: the bot waits for its roll with a wall behind, steps off the line as it
-    /// comes, and strikes the wheel while it lies dazed, and the wheel never touches it.
+    /// A wheel's roll never turns: the bot, standing with no one to strike, steps off the line of each roll that comes
+    /// at it, and the wheel never touches it.
+    /// </summary>
+    [Fact]
+    public void TheBotStepsOffTheLineOfAWheelsRoll()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            skills: [0],
+            map: """
+            ##################
+            #.................
+            #@................
+            #.................
+            #.....w...........
+            #.................
+            #.................
+            """,
+            legend: new() { ['w'] = Bestiary.StoneWheel }
+        );
+        var bot = new Bot(game);
+        var (life, until, rolls, rolling) = (GlobalVar.Vida, Time.Frame + 20 * 60, 0, false);
+
+        bot.Fight(
+            "beside the wheel",
+            () =>
+            {
+                var now = Scenes.Find<EyeWheel>() is { RollPath.Active: true };
+                (rolls, rolling) = (rolls + (now && !rolling ? 1 : 0), now);
+                return Time.Frame > until;
+            },
+            target: () => null
+        );
+
+        Assert.True(rolls >= 2, $"{rolls} rolls");
+        Assert.Equal(life, GlobalVar.Vida);
+    }
+
+    /// <summary>
+    /// Nothing hurts a wheel until it crashes: the bot, fighting one, waits for its roll with a wall behind, steps off
+    /// the line as it comes, and strikes the wheel while it lies dazed, and the wheel never touches it.
     /// </summary>
     [Fact]
     public void TheBotStepsOffAWheelsRollAndStrikesItOnceItHasCrashed()
