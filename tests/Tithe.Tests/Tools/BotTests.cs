@@ -172,12 +172,7 @@ public class BotTests
     [InlineData(new[] { 0, 2, 2 }, 0, 270, new[] { 2, 2, 2 })]
     [InlineData(new[] { 0, 2, 2 }, 0, 260, new[] { 0, 2, 2 })]
     [InlineData(new[] { 4, 2, 2 }, 0, 0, new[] { 2, 2, 2 })]
-    public void TheBotStocksUpWithWhatItsSoulsAndItsSalesPayFor(
-        int[] carried,
-        int antidotes,
-        int souls,
-        int[] stocked
-    )
+    public void TheBotStocksUpWithWhatItsSoulsAndItsSalesPayFor(int[] carried, int antidotes, int souls, int[] stocked)
     {
         using var game = TestGame.InArena(
             potions: carried,

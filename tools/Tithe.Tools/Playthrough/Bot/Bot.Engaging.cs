@@ -67,7 +67,8 @@ public sealed partial class Bot
     /// <summary>Areas in which it steps out of the reach of the blows it sees wound up.</summary>
     public IReadOnlySet<string> WaryIn { get; set; } = new HashSet<string>();
 
-    private bool IsWary() => _areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(Here)) is { } here && WaryIn.Contains(here.Name);
+    private bool IsWary() =>
+        _areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(Here)) is { } here && WaryIn.Contains(here.Name);
 
     /// <summary>A striker's pose as its blow lands; those of its attack before it are its wind-up.</summary>
     private const int StrikersBlow = 5;
