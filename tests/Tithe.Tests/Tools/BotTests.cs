@@ -132,6 +132,34 @@ public class BotTests
     }
 
     /// <summary>
+    /// A potion sold at the counter, as the one in hand may be, leaves the hand empty: the bot puts one that heals in
+    /// hand before it goes back for its souls, so that it can drink where it fell.
+    /// </summary>
+    [Fact]
+    public void TheBotHoldsAPotionThatHealsWhenItComesBackForItsSouls()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            potions: [2, 2],
+            map: """
+            ....S.....................
+            .@..................g.....
+            ..........................
+            """,
+            legend: new() { ['g'] = Bestiary.HolyKnight, ['S'] = Statues.Statue(1) },
+            save: record =>
+                (record.EquipedPotID, record.EquipedPotSlot) = (SaveDataStructure.None, SaveDataStructure.None)
+        );
+        var bot = new Bot(game);
+        (GlobalVar.Souls, GlobalVar.Vida) = (300, 1);
+
+        bot.WalkTo((23.5, 0.5));
+
+        Assert.Equal(1, bot.Diary.Deaths);
+        Assert.Equal(2, Database.instance.EquipedPot?.Get<BasePot>().Scriptable.ID);
+    }
+
+    /// <summary>
     /// Nothing hurts a wheel until it crashes: the bot, fighting one, waits for its roll with a wall behind, steps off
     /// the line as it comes, and strikes the wheel while it lies dazed, and the wheel never touches it.
     /// </summary>

@@ -80,6 +80,7 @@ public sealed partial class Bot
     {
         if (WayTo(fellAt, 1) is null)
             throw Failure($"there is no way back from the statue to where it fell, at {fellAt}");
+        HoldAHealingPotion();
         var souls = GlobalVar.LostSouls;
         Go(() => fellAt, 0.5f, () => Vec2.Distance(Here, fellAt) < 1.5f && GlobalVar.LostSouls <= 0);
         if (souls <= 0)
@@ -264,12 +265,7 @@ public sealed partial class Bot
     /// </summary>
     private void Recover()
     {
-        if (
-            GlobalVar.ItemCooldown <= 0
-            && BestHealingPotion() is { } potion
-            && (!CanDrink || KeepsOneKind && Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
-        )
-            EquipPotion(potion.ID);
+        HoldAHealingPotion();
         if (Health >= Rests || CanDrink)
             return;
         if (Database.HasSkill(HealingSkill) && GlobalVar.Mana >= Database.GetSkillByID(HealingSkill)!.custo)
@@ -283,6 +279,20 @@ public sealed partial class Bot
             return;
         Narrate?.Invoke($"rest, with {Maths.Round(Health * 100)} % of life left and nothing to drink");
         Rest();
+    }
+
+    /// <summary>
+    /// Puts the potion that heals most in hand when the one in hand does not heal, or is gone, as it is once sold; where
+    /// it keeps one kind, the one of the kind it carries most of.
+    /// </summary>
+    private void HoldAHealingPotion()
+    {
+        if (
+            GlobalVar.ItemCooldown <= 0
+            && BestHealingPotion() is { } potion
+            && (!CanDrink || KeepsOneKind && Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
+        )
+            EquipPotion(potion.ID);
     }
 
     /// <summary>
@@ -374,6 +384,8 @@ public sealed partial class Bot
         WalkTo(counter, within: 0.3f);
         Savings = kept;
         StockUp(ward, wards);
+        // What it held may have been sold.
+        HoldAHealingPotion();
         if (comeBack)
             Travel(back);
     }
