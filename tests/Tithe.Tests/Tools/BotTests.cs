@@ -188,6 +188,33 @@ public class BotTests
     }
 
     /// <summary>
+    /// Where it is wary, it steps out of the reach of a blow it sees wound up, a knight's or a djinn's, and strikes once
+    /// the blow is spent: it kills the enemy unhurt.
+    /// </summary>
+    [Theory]
+    [InlineData('k')]
+    [InlineData('d')]
+    public void TheBotStepsOutOfAWoundUpBlowWhereItIsWary(char enemy)
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: $"""
+            ............
+            .@.......{enemy}..
+            ............
+            """,
+            legend: new() { ['k'] = Bestiary.HolyKnight, ['d'] = Bestiary.DungeonDjinn },
+            save: save => save.VidaMaxima = 400
+        );
+        var bot = new Bot(game) { WaryIn = new HashSet<string> { "Arena" } };
+
+        bot.Explore("Arena", "Arena");
+
+        Assert.Equal(GlobalVar.TotalMaxLife, GlobalVar.Vida);
+        Assert.DoesNotContain(Scenes.FindAll<BaseEnemy>(), foe => foe.HP > 0);
+    }
+
+    /// <summary>
     /// What it buys is chosen before the potions that do not heal are sold, so that their price counts: with 250 souls
     /// and a haste potion that fetches 100, a full bag gets a great healing potion, not a small one. A potion that wards
     /// off the ill it was sent against is bought first, and kept. With a full bag, the potions that heal less, or that
