@@ -283,7 +283,7 @@ public sealed partial class Bot
 
     /// <summary>
     /// Puts the potion that heals most in hand when the one in hand does not heal, or is gone, as it is once sold; where
-    /// it keeps one kind, the one of the kind it carries most of.
+    /// it keeps one kind, one of the kind that gives back the most life in all, in place of any other.
     /// </summary>
     private void HoldAHealingPotion()
     {
