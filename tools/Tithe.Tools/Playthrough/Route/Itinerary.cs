@@ -73,8 +73,9 @@ public static partial class Itinerary
         new HashSet<string> { "SewerForest", "CrystalMines", "VolcanoBase" };
 
     /// <summary>
-    /// The areas before each of whose rooms the bot fills its bag at the shop: the dungeon's elites can cost more in one
-    /// room than a bag of three holds.
+    /// The areas before each of whose rooms the bot fills its bag at the shop when half of it is gone, and in whose rooms
+    /// it leaves what is left to fill it once it is empty: the dungeon's elites can cost more in one room than a bag of
+    /// three holds.
     /// </summary>
     public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0" };
 
