@@ -188,15 +188,46 @@ public class BotTests
     }
 
     /// <summary>
-    /// What it buys is chosen before the potions that do not heal are sold, so that their price counts: with 250 souls
-    /// and a haste potion that fetches 100, a full bag gets a great healing potion, not a small one. A potion that wards
-    /// off the ill it was sent against is bought first, and kept.
+    /// Where it is wary, it steps out of the reach of a blow it sees wound up, a knight's or a djinn's, and strikes once
+    /// the blow is spent: it kills the enemy unhurt.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 0, 0, 7 }, 0, new[] { 0, 0, 2 })]
-    [InlineData(new[] { 0, 0, 7 }, 1, new[] { 0, 0, 10 })]
-    [InlineData(new[] { 10, 7, 0 }, 1, new[] { 0, 2, 10 })]
-    public void TheBotStocksUpWithWhatItsSoulsAndItsSalesPayFor(int[] carried, int antidotes, int[] stocked)
+    [InlineData('k')]
+    [InlineData('d')]
+    public void TheBotStepsOutOfAWoundUpBlowWhereItIsWary(char enemy)
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: $"""
+            ............
+            .@.......{enemy}..
+            ............
+            """,
+            legend: new() { ['k'] = Bestiary.HolyKnight, ['d'] = Bestiary.DungeonDjinn },
+            save: save => save.VidaMaxima = 400
+        );
+        var bot = new Bot(game) { WaryIn = new HashSet<string> { "Arena" } };
+
+        bot.Explore("Arena", "Arena");
+
+        Assert.Equal(GlobalVar.TotalMaxLife, GlobalVar.Vida);
+        Assert.DoesNotContain(Scenes.FindAll<BaseEnemy>(), foe => foe.HP > 0);
+    }
+
+    /// <summary>
+    /// What it buys is chosen before the potions that do not heal are sold, so that their price counts: with 250 souls
+    /// and a haste potion that fetches 100, a full bag gets a great healing potion, not a small one. A potion that wards
+    /// off the ill it was sent against is bought first, and kept. With a full bag, the potions that heal less, or that
+    /// are fewer, than the kind in hand are traded for it, which takes their place in hand when one is drunk.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 0, 7 }, 0, 250, new[] { 0, 0, 2 })]
+    [InlineData(new[] { 0, 0, 7 }, 1, 250, new[] { 0, 0, 10 })]
+    [InlineData(new[] { 10, 7, 0 }, 1, 250, new[] { 0, 2, 10 })]
+    [InlineData(new[] { 0, 2, 2 }, 0, 270, new[] { 2, 2, 2 })]
+    [InlineData(new[] { 0, 2, 2 }, 0, 260, new[] { 0, 2, 2 })]
+    [InlineData(new[] { 4, 2, 2 }, 0, 0, new[] { 2, 2, 2 })]
+    public void TheBotStocksUpWithWhatItsSoulsAndItsSalesPayFor(int[] carried, int antidotes, int souls, int[] stocked)
     {
         using var game = TestGame.InArena(
             potions: carried,
@@ -211,10 +242,10 @@ public class BotTests
                 ['b'] = Drops.ForSale(DropType.Consumable, 2),
                 ['c'] = Drops.ForSale(DropType.Consumable, 10),
             },
-            save: record => record.Souls = 250
+            save: record => record.Souls = souls
         );
 
-        new Bot(game).StockUp(BuffPotions.BuffType.Poison, wards: antidotes);
+        new Bot(game) { KeepsOneKind = true }.StockUp(BuffPotions.BuffType.Poison, wards: antidotes);
 
         Assert.Equal(stocked, Database.GetPotsInventory().Select(potion => potion.ID).Order());
     }

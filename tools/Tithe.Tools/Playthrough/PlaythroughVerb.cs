@@ -79,7 +79,12 @@ public static class PlaythroughVerb
     {
         bot.Diary.Sheltered = Itinerary.Sheltered;
         bot.Wards = Itinerary.Wards;
-        (bot.Shop, bot.RestocksFrom) = (Itinerary.Shop, Itinerary.Restocks);
+        (bot.Shop, bot.RestocksFrom, bot.FillsFrom, bot.WaryIn) = (
+            Itinerary.Shop,
+            Itinerary.Restocks,
+            Itinerary.KeepsFull,
+            Itinerary.Wary
+        );
         return bot;
     }
 

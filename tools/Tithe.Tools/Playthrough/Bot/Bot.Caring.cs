@@ -282,11 +282,16 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Puts the potion that heals most in hand when the one in hand does not heal, or is gone, as it is once sold.
+    /// Puts the potion that heals most in hand when the one in hand does not heal, or is gone, as it is once sold; where
+    /// it keeps one kind, one of the kind that gives back the most life in all, in place of any other.
     /// </summary>
     private void HoldAHealingPotion()
     {
-        if (!CanDrink && GlobalVar.ItemCooldown <= 0 && BestHealingPotion() is { } potion)
+        if (
+            GlobalVar.ItemCooldown <= 0
+            && BestHealingPotion() is { } potion
+            && (!CanDrink || KeepsOneKind && Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
+        )
             EquipPotion(potion.ID);
     }
 
@@ -389,20 +394,48 @@ public sealed partial class Bot
     /// Between rooms of an area that allows it: with fewer potions that heal than half the bag, and the souls for two
     /// great ones, goes back to the shop for more.
     /// </summary>
-    private void Replenish(string area)
+    private bool Replenish(string area)
     {
         var healing = Database.GetPotsInventory().Count(potion => RestoresLife(potion) > 0);
+        var price = Database.GetPotByID(GreatHealingPotion)!.price;
+        var fills = FillsFrom.Contains(area);
         if (
-            !RestocksFrom.Contains(area)
+            !(RestocksFrom.Contains(area) || fills)
             || Shop is null
-            || healing * 2 >= GlobalVar.PotInventorySlots
-            || GlobalVar.Souls - Savings < 2 * Database.GetPotByID(GreatHealingPotion)!.price
+            || (
+                fills
+                    ? healing * 2 >= GlobalVar.PotInventorySlots
+                        || GlobalVar.Souls < (GlobalVar.PotInventorySlots - healing) * price
+                    : healing * 2 >= GlobalVar.PotInventorySlots || GlobalVar.Souls - Savings < 2 * price
+            )
             || StatueInReach() is null
         )
-            return;
+            return false;
         Narrate?.Invoke($"go back to the shop, with {healing} potions that heal and {GlobalVar.Souls} souls");
+        // Where the bag is kept full, the souls kept back from the statues are kept for it.
+        var kept = Savings;
+        if (fills)
+            Savings = 0;
         Restock(Wards.GetValueOrDefault(area));
+        Savings = kept;
+        return true;
     }
+
+    /// <summary>
+    /// In a room of an area whose bag is kept full, with none left that heals and no fight on: the rest of the room is
+    /// left until the bag is filled again.
+    /// </summary>
+    private bool EmptyHanded(string area) =>
+        FillsFrom.Contains(area)
+        && HealingPotions == 0
+        && !GameManager.gm.IsInCombat
+        && GlobalVar.Souls >= GlobalVar.PotInventorySlots * Database.GetPotByID(GreatHealingPotion)!.price;
+
+    /// <summary>
+    /// Areas from which it goes back to the shop before each room, and before it tries a room again after a fall, when
+    /// fewer than half the bag's potions heal and its souls pay for the missing ones, without the souls kept back.
+    /// </summary>
+    public IReadOnlySet<string> FillsFrom { get; set; } = new HashSet<string>();
 
     /// <summary>
     /// At a shop: buys the potions that ward off <paramref name="ward"/> until it carries <paramref name="wards"/>,
@@ -427,20 +460,53 @@ public sealed partial class Bot
                 var room = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count + junk.Count;
                 var warded = Database.GetPotsInventory().Count(kind => WardsOff(kind, ward));
                 var plan = new List<Salable>();
+                Salable? fill = null;
                 Salable? Next() =>
                     room <= plan.Count ? null
                     : warded + plan.Count(Wards) < wards
                     && wares.Where(Wards).MinBy(ware => ware.Price) is { } cheapest
                     && cheapest.Price <= budget
                         ? cheapest
+                    : KeepsOneKind
+                    && (fill ??= Filling(wares, room - plan.Count, budget, Heals)) is { } kind
+                    && kind.Price <= budget
+                        ? kind
                     : wares.Where(ware => Heals(ware) > 0 && ware.Price <= budget).MaxBy(Heals);
                 for (var ware = Next(); ware is not null; ware = Next())
                 {
                     plan.Add(ware);
                     budget -= ware.Price;
                 }
+                // The other potions that heal, weaker or fewer, are traded for the kind the bag is filled with, as far
+                // as the souls go: when the last of the kind in hand is drunk in a fight, the others stay in the bag.
+                if (KeepsOneKind)
+                    fill ??= BestHealingPotion() is { } held ? wares.Find(ware => ware.ID == held.ID) : null;
+                var traded = new List<Consumable>();
+                var bag = Database.GetPotsInventory();
+                int Filled() => bag.Count(kind => kind.ID == fill!.ID) + plan.Count(ware => ware.ID == fill!.ID);
+                if (fill is not null)
+                    foreach (
+                        var other in bag.Where(kind =>
+                                RestoresLife(kind) > 0
+                                && kind.ID != fill.ID
+                                && (RestoresLife(kind) < Heals(fill) || bag.Count(same => same == kind) < Filled())
+                            )
+                            .OrderBy(RestoresLife)
+                            .ToList()
+                    )
+                        if (fill.Price <= budget + PauseMenu.SalePrice(other))
+                        {
+                            traded.Add(other);
+                            plan.Add(fill);
+                            budget += PauseMenu.SalePrice(other) - fill.Price;
+                        }
                 var cost = plan.Sum(ware => ware.Price);
                 var sold = new List<int>();
+                foreach (var kind in traded)
+                {
+                    Sell(SlotType.Potion, kind.ID);
+                    sold.Add(kind.ID);
+                }
                 foreach (var kind in junk)
                 {
                     var free = GlobalVar.PotInventorySlots - Database.GetPotsInventory().Count;
@@ -458,6 +524,15 @@ public sealed partial class Bot
             }
         );
 
+    /// <summary>
+    /// The kind of potion to fill the bag's room with: the one that gives back the most life in all that the souls pay
+    /// for. Potions of one kind take one another's place in hand in a fight, in which the bag cannot be opened.
+    /// </summary>
+    private static Salable? Filling(List<Salable> wares, int room, int budget, Func<Salable, float> heals) =>
+        wares
+            .Where(ware => heals(ware) > 0 && ware.Price <= budget)
+            .MaxBy(ware => (Math.Min(room, budget / ware.Price) * heals(ware), heals(ware)));
+
     /// <summary>Whether a potion makes the reaper immune, for a while, to an ill.</summary>
     private static bool WardsOff(Consumable potion, BuffPotions.BuffType ill) =>
         ill != BuffPotions.BuffType.None
@@ -467,6 +542,21 @@ public sealed partial class Bot
     /// <summary>How many of the potions in the bag heal.</summary>
     public static int HealingPotions => Database.GetPotsInventory().Count(kind => RestoresLife(kind) > 0);
 
-    private static Consumable? BestHealingPotion() =>
-        Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).MaxBy(RestoresLife);
+    /// <summary>
+    /// The potion to hold: the one that heals most or, where it keeps one kind, of the kind that gives back the most
+    /// life in all, since only one of the kind drunk takes its place in hand, and the bag cannot be opened in a fight.
+    /// </summary>
+    private Consumable? BestHealingPotion()
+    {
+        var bag = Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).ToList();
+        return KeepsOneKind
+            ? bag.MaxBy(potion => (bag.Count(kind => kind == potion) * RestoresLife(potion), RestoresLife(potion)))
+            : bag.MaxBy(RestoresLife);
+    }
+
+    /// <summary>
+    /// Whether it keeps its bag to one kind of potion that heals, the one in hand, as the dungeon asks: there each
+    /// room's elites can cost more than the bag holds.
+    /// </summary>
+    public bool KeepsOneKind { get; set; }
 }

@@ -17,6 +17,11 @@ public sealed partial class Bot
             BackOff(golem.Object);
             return true;
         }
+        if (IsWary() && BlowWoundUp() is { } blow)
+        {
+            BackOff(blow);
+            return true;
+        }
         BreakAStandOff(enemy);
         Vec2[] way = [];
         if (
@@ -58,6 +63,30 @@ public sealed partial class Bot
                 && golem.BE.HP > 0
                 && Vec2.Distance(golem.Position, Here) < golem.AttackCollision.Get<CircleCollider>().Radius + 0.9f
             );
+
+    /// <summary>Areas in which it steps out of the reach of the blows it sees wound up.</summary>
+    public IReadOnlySet<string> WaryIn { get; set; } = new HashSet<string>();
+
+    private bool IsWary() =>
+        _areas.FirstOrDefault(area => ((Rect)area.Bounds).Contains(Here)) is { } here && WaryIn.Contains(here.Name);
+
+    /// <summary>A striker's pose as its blow lands; those of its attack before it are its wind-up.</summary>
+    private const int StrikersBlow = 5;
+
+    /// <summary>
+    /// Where the blow will land of an enemy near that winds one up, as a shield bearer's slam, which would reach the
+    /// reaper where it stands: it steps out of it, and strikes once the blow is spent.
+    /// </summary>
+    private static SceneObject? BlowWoundUp() =>
+        Scenes
+            .FindAll<Striker>()
+            .Find(striker =>
+                striker is { Ataque: true, AttackCollision.Active: false, Pose: < StrikersBlow }
+                && striker.BE.HP > 0
+                && Vec2.Distance(striker.AttackCollision.Position, Here)
+                    < striker.AttackCollision.Get<CircleCollider>().Radius + 0.9f
+            )
+            ?.AttackCollision;
 
     /// <summary>
     /// A golem, or a shield bearer, hurts whoever walks into it as much as its blow does: it is struck from just outside

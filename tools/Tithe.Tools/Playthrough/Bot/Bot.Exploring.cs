@@ -40,22 +40,23 @@ public sealed partial class Bot
         Diary.Photograph($"{layout.Area.Name} {room.Name}");
 
         _outOfReach.Clear();
+        IEnumerable<BaseEnemy> Left() =>
+            LivingEnemies()
+                .Where(enemy => Inside(enemy.Position) && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object));
+        // Where the bag is kept full, what is left of the room waits while it is filled again, once.
+        var refills = true;
+        bool Refilling() => refills && EmptyHanded(layout.Area.Name) && Left().Any();
+        bool waited;
         do
         {
-            FightWhile(() =>
-                Attacker()
-                ?? Weakest(
-                    LivingEnemies()
-                        .Where(enemy =>
-                            Inside(enemy.Position) && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object)
-                        )
-                )
-            );
+            FightWhile(() => Attacker() ?? (Refilling() ? null : Weakest(Left())));
             Settle();
             // The way to a chest may spring an arena that the way in had missed.
             if (!ArenaIsOn() && Attacker() is null)
                 LootWhere(Inside);
-        } while (ArenaIsOn() || Attacker() is not null || WaitForMiniBoss());
+            if (waited = Refilling())
+                refills = Replenish(layout.Area.Name);
+        } while (ArenaIsOn() || Attacker() is not null || WaitForMiniBoss() || waited);
 
         EquipBestWeapon();
         if (Scenes.FindAll<Checkpoint>().Find(statue => Inside(statue.Position)) is { } found)

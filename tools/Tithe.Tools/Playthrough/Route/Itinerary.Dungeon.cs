@@ -14,7 +14,11 @@ public static partial class Itinerary
                 bot.Travel(TownStatue);
                 bot.WalkTo(ShopCounter, within: 0.3f);
                 bot.Savings = 0;
+                bot.KeepsOneKind = true;
                 bot.StockUp();
+                // Each room's elites can cost more than a bag of three holds: from the ossuary's statue on, the souls
+                // that fill it again are kept from the statues, and the bag is filled before every room (KeepsFull).
+                KeepSoulsForPotions(bot);
                 bot.DescendToTheDungeon();
                 bot.Explore("DeathDungeonF0", "The Ossuary", "Arrow crypt", "Lightning cells", "Well of souls");
                 bot.Use<Leaver>();

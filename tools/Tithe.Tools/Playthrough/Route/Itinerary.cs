@@ -56,8 +56,6 @@ public static partial class Itinerary
                 "the valkyries, eagles and djinns of its east court fell it four times on the road where it comes back for its souls",
             ["DarkForest"] =
                 "when the plant comes first, met at level 73 with a bag of three potions, its thorn mages and skeletons fell it four times in the cages and the pylon clearing where it comes back for its souls",
-            ["DeathDungeonF0"] =
-                "on the road, with a bag of three potions, the elite knights, tanks and valkyries of the arrow crypt fell it again where it comes back for its souls",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
@@ -73,6 +71,19 @@ public static partial class Itinerary
     /// <summary>The areas from which the bot goes back to the town's shop when its bag runs low on potions that heal.</summary>
     public static IReadOnlySet<string> Restocks { get; } =
         new HashSet<string> { "SewerForest", "CrystalMines", "VolcanoBase" };
+
+    /// <summary>
+    /// The areas before each of whose rooms the bot fills its bag at the shop when half of it is gone, and in whose rooms
+    /// it leaves what is left to fill it once it is empty: the dungeon's elites can cost more in one room than a bag of
+    /// three holds.
+    /// </summary>
+    public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0" };
+
+    /// <summary>
+    /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back: there
+    /// an elite's blow takes near a quarter of its life on the road.
+    /// </summary>
+    public static IReadOnlySet<string> Wary { get; } = new HashSet<string> { "DeathDungeonF0" };
 
     /// <summary>The town's statue and the spot before the shop's wares.</summary>
     public static (int Statue, Vec2 Counter) Shop => (TownStatue, ShopCounter);
