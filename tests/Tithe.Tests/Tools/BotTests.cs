@@ -188,8 +188,8 @@ public class BotTests
     }
 
     /// <summary>
-    /// A thorn mage's line grows out along the ground at the reaper faster than a walk: the bot backs off while the mage
-    /// gathers its cast, steps out of the line sideways as it grows, and closes in between casts, and no thorn touches it.
+    /// A thorn mage's line grows out along the ground at the reaper faster than a walk: where it is wary, the bot backs
+    /// off while the mage gathers its cast, steps out of the line sideways as it grows, and closes in between casts, and no thorn touches it.
     /// </summary>
     [Fact]
     public void TheBotStepsOutOfAThornMagesLinesAndStrikesItDown()
@@ -208,7 +208,7 @@ public class BotTests
             """,
             legend: new() { ['m'] = Bestiary.ThornMage }
         );
-        var bot = new Bot(game);
+        var bot = new Bot(game) { WaryIn = new HashSet<string> { "Arena" } };
         var life = GlobalVar.Vida;
 
         bot.Fight("the mage", () => Scenes.Find<HolyMage>() is not { BE.HP: > 0 }, seconds: 120);

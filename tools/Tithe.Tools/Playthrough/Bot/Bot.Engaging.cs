@@ -17,7 +17,7 @@ public sealed partial class Bot
             BackOff(golem.Object);
             return true;
         }
-        if (!Diary.IsSheltered && ThornsGathering() is { } caster)
+        if (!Diary.IsSheltered && IsWary() && ThornsGathering() is { } caster)
         {
             BackOff(caster.Object);
             return true;

@@ -19,13 +19,13 @@ public sealed partial class Bot
     private (Thorns? Line, Vec2 Way) _sidestep;
 
     /// <summary>
-    /// When an enemy's thorns grow along a line through where the reaper stands, and have not reached it yet, it steps
+    /// Where it is wary, when an enemy's thorns grow along a line through where the reaper stands, and have not reached it yet, it steps
     /// out of the line sideways, the nearer way, as a player does who sees them coming; where that way is walled it takes
     /// the other, and where walking would be too slow, or it must cross the line, it dashes. It holds its blows meanwhile, since a swing would root it.
     /// </summary>
     private bool Sidestep()
     {
-        if (Diary.IsSheltered || !HasControl || Time.Frame < _dashingAway.Until)
+        if (Diary.IsSheltered || !HasControl || Time.Frame < _dashingAway.Until || !IsWary())
         {
             _sidestep = (null, Vec2.Zero);
             return false;
