@@ -188,6 +188,35 @@ public class BotTests
     }
 
     /// <summary>
+    /// A thorn mage's line grows out along the ground at the reaper faster than a walk: where it is wary, the bot backs
+    /// off while the mage gathers its cast, steps out of the line sideways as it grows, and closes in between casts, and no thorn touches it.
+    /// </summary>
+    [Fact]
+    public void TheBotStepsOutOfAThornMagesLinesAndStrikesItDown()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            skills: [0],
+            map: """
+            ..................
+            ..................
+            .@................
+            ..................
+            ..........m.......
+            ..................
+            ..................
+            """,
+            legend: new() { ['m'] = Bestiary.ThornMage }
+        );
+        var bot = new Bot(game) { WaryIn = new HashSet<string> { "Arena" } };
+        var life = GlobalVar.Vida;
+
+        bot.Fight("the mage", () => Scenes.Find<HolyMage>() is not { BE.HP: > 0 }, seconds: 120);
+
+        Assert.Equal(life, GlobalVar.Vida);
+    }
+
+    /// <summary>
     /// Where it is wary, it steps out of the reach of a blow it sees wound up, a knight's or a djinn's, and strikes once
     /// the blow is spent: it kills the enemy unhurt.
     /// </summary>

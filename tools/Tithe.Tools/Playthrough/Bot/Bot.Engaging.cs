@@ -17,6 +17,11 @@ public sealed partial class Bot
             BackOff(golem.Object);
             return true;
         }
+        if (!Diary.IsSheltered && IsWary() && ThornsGathering() is { } caster)
+        {
+            BackOff(caster.Object);
+            return true;
+        }
         if (IsWary() && BlowWoundUp() is { } blow)
         {
             BackOff(blow);

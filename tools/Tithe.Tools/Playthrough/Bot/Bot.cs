@@ -131,6 +131,7 @@ public sealed partial class Bot
         TendWounds();
         Dodge();
         Evade();
+        _holdBlows |= Sidestep();
         if (_step is { } step && Time.Frame > step.LastFrame)
             throw Failure("it took too long");
         if (_step is { } thought && System.Diagnostics.Stopwatch.GetElapsedTime(thought.Began) > Thinking)

@@ -55,7 +55,7 @@ public static partial class Itinerary
             ["SkyRuins"] =
                 "the valkyries, eagles and djinns of its east court fell it four times on the road where it comes back for its souls",
             ["DarkForest"] =
-                "when the plant comes first, met at level 73 with a bag of three potions, its thorn mages and skeletons fell it four times in the cages and the pylon clearing where it comes back for its souls",
+                "played mortal and wary, stepping out of the skeletons' blows and the mages' thorns, it falls there at most twice in every variant, but on the road, met at level 92, it falls again on the way back by the cages to the plant, enters the dungeon with a bag of small potions and falls at the edge of the stars four times where it comes back for its souls, or, with that floor's bag kept full, once, and the souls it wins again there bring it to Zivu Revir at level 129 or more, above the band",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
@@ -80,8 +80,10 @@ public static partial class Itinerary
     public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0" };
 
     /// <summary>
-    /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back: there
-    /// an elite's blow takes near a quarter of its life on the road.
+    /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back, and out
+    /// of a line of thorns: there an elite's blow takes near a quarter of its life on the road. Not in the swamp's woods:
+    /// stepping out of the mushroom mages' thorns there spares the road a fall, and sends it on to more rests on the
+    /// isles, whose foes come back at each, and so to the guardian at level 83, above the band.
     /// </summary>
     public static IReadOnlySet<string> Wary { get; } = new HashSet<string> { "DeathDungeonF0" };
 
