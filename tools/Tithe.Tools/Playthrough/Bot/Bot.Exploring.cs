@@ -38,6 +38,12 @@ public sealed partial class Bot
         WardOff(layout.Area.Name);
         Go(Middle, 2, () => Inside(Here) && Vec2.Distance(Here, Middle()) <= 2.3f);
         Diary.Photograph($"{layout.Area.Name} {room.Name}");
+        // A horde that a fall has laid out afresh waits to be sprung again, where the way to the middle may not pass.
+        if (
+            Scenes.FindAll<HordeFight>().Find(horde => Inside(horde.Position) && !horde.HordeOn) is { } unsprung
+            && !GameManager.gm.HasProgression(unsprung.ProgressName)
+        )
+            Go(() => unsprung.Position, 0.5f, () => unsprung.HordeOn);
 
         _outOfReach.Clear();
         IEnumerable<BaseEnemy> Left() =>
