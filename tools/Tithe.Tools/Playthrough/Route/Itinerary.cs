@@ -53,7 +53,7 @@ public static partial class Itinerary
         new Dictionary<string, string>
         {
             ["SkyRuins"] =
-                "played mortal, wary of the blows it sees wound up and with its bag kept full, it fell there once at most on every way through the route, but the road then fell four times on the dungeon's second floor, as it does when the road's own arrival at the dungeon is rehearsed on other dice; wary there too, the road's reaper fell in 3.3 and 3.7 of the blows that still landed on the dungeon's floors, below the band",
+                "played mortal, wary of the blows it sees wound up and with its bag kept full, it fell there three times at most (in the plain run and the android one) and never on the road, but the road then leaves the band on the dungeon's first floor, whose reaper fell in 3.7 and 3.8 of the blows that landed; the dungeon's floors pass or fail there by the dice: rehearsed from the road's own arrival at the dungeon, the second floor fell it four times on the first and on the second dice",
             ["DarkForest"] =
                 "when the plant comes first, met at level 73 with a bag of three potions, its thorn mages and skeletons fell it four times in the cages and the pylon clearing where it comes back for its souls",
         };
