@@ -280,6 +280,35 @@ public class BotTests
     }
 
     /// <summary>
+    /// A horde waits, after a fall, for the reaper to walk into it again, and the way to a room's middle may pass it by:
+    /// the bot springs it from where it lies, and beats it.
+    /// </summary>
+    [Fact]
+    public void TheBotSpringsAHordeThatTheWayToTheMiddleOfItsRoomPassesBy()
+    {
+        var seal = Barriers.LocalWind();
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: """
+            s...........p.
+            .@............
+            ............H.
+            """,
+            legend: new()
+            {
+                ['p'] = Arenas.Portal,
+                ['s'] = seal,
+                ['H'] = Arenas.Horde("Horde1", trigger: (1, 1), seal, [], [Bestiary.HolyKnight]),
+            },
+            save: record => (record.VidaMaxima, record.Forca) = (999, 40)
+        );
+
+        new Bot(game).Explore("Arena", "Arena");
+
+        Assert.True(GameManager.gm.HasProgression("Horde1"));
+    }
+
+    /// <summary>
     /// Before a room of an area whose ill it is told of, it drinks the potion that wards it off, then takes up one that
     /// heals. A fish that would ward it off is kept for whoever asked for it.
     /// </summary>

@@ -47,6 +47,7 @@ public sealed partial class Bot
         var refills = true;
         bool Refilling() => refills && EmptyHanded(layout.Area.Name) && Left().Any();
         bool waited;
+        HordeFight? unsprung;
         do
         {
             FightWhile(() => Attacker() ?? (Refilling() ? null : Weakest(Left())));
@@ -56,7 +57,12 @@ public sealed partial class Bot
                 LootWhere(Inside);
             if (waited = Refilling())
                 refills = Replenish(layout.Area.Name);
-        } while (ArenaIsOn() || Attacker() is not null || WaitForMiniBoss() || waited);
+            // A horde that a fall has laid out afresh waits to be sprung again, where the way through its room, and
+            // to where the reaper fell, may not pass.
+            unsprung = ArenaIsOn() || Attacker() is not null ? null : Unsprung(Inside);
+            if (unsprung is not null)
+                Go(() => unsprung.Position, 0.5f, () => unsprung.HordeOn);
+        } while (ArenaIsOn() || Attacker() is not null || WaitForMiniBoss() || waited || unsprung is not null);
 
         EquipBestWeapon();
         if (Scenes.FindAll<Checkpoint>().Find(statue => Inside(statue.Position)) is { } found)
@@ -80,6 +86,14 @@ public sealed partial class Bot
             Tick();
         return true;
     }
+
+    /// <summary>A horde within a room that is neither on nor beaten.</summary>
+    private static HordeFight? Unsprung(Func<Vec2, bool> inside) =>
+        Scenes
+            .FindAll<HordeFight>()
+            .Find(horde =>
+                inside(horde.Position) && !horde.HordeOn && !GameManager.gm.HasProgression(horde.ProgressName)
+            );
 
     private static bool ArenaIsOn() =>
         Scenes.FindAll<BattleRoom>().Exists(room => room.Fighting)

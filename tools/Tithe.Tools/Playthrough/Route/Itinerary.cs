@@ -53,7 +53,7 @@ public static partial class Itinerary
         new Dictionary<string, string>
         {
             ["SkyRuins"] =
-                "the valkyries, eagles and djinns of its east court fell it four times on the road where it comes back for its souls",
+                "played mortal, wary of the blows it sees wound up and with its bag kept full, it fell there three times at most (in the plain run and the android one) and never on the road, but the road then leaves the band on the dungeon's first floor, whose reaper fell in 3.7 and 3.8 of the blows that landed; the dungeon's floors pass or fail there by the dice: rehearsed from the road's own arrival at the dungeon, the second floor fell it four times on the first and on the second dice",
             ["DarkForest"] =
                 "played mortal and wary, stepping out of the skeletons' blows and the mages' thorns, it falls there at most twice in every variant, but on the road, met at level 92, it falls again on the way back by the cages to the plant, enters the dungeon with a bag of small potions and falls at the edge of the stars four times where it comes back for its souls, or, with that floor's bag kept full, once, and the souls it wins again there bring it to Zivu Revir at level 129 or more, above the band",
         };
