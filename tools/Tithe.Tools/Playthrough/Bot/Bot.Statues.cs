@@ -94,6 +94,7 @@ public sealed partial class Bot
             while (stats.Souls - Savings >= stats.ProxNvl)
                 _game.Click(stats.Rows[RowFor(stats.Temp)].Plus);
             _game.Click(stats.Confirm);
+            Narrate?.Invoke($"levelled to {GlobalVar.Level}, keeping {GlobalVar.Souls} souls");
         }
         ClickNamed("StatueLeave");
         Settle();

@@ -35,6 +35,8 @@ public static partial class Itinerary
         bot.Explore(plant, "Turbine hall", "Coil gallery", "Coolant tanks");
         bot.Use<SwitchDoor>();
         bot.Explore(plant, "Reactor door");
+        // The dungeon's knights are not met with an empty bag: the souls that fill it are kept from the plant's statue.
+        KeepSoulsForPotions(bot);
         bot.Defeat("Cyborg", arena: (-123.5, -23), killed: ProgressKeys.VictorKilled);
         bot.HandInSoul();
     }

@@ -46,16 +46,14 @@ public static partial class Itinerary
         ];
 
     /// <summary>
-    /// The areas in which the bot's life is topped up as in a fight with a boss, each with the reason. Its dodging and
-    /// healing do not yet keep it to three falls there (each failed with four or more when it played them mortal).
+    /// The areas in which the bot's life is topped up as in a fight with a boss, each with the reason: played mortal,
+    /// its dodging and healing do not yet keep it to three falls there, or the road within its bands after them.
     /// </summary>
     public static IReadOnlyDictionary<string, string> Sheltered { get; } =
         new Dictionary<string, string>
         {
             ["SkyRuins"] =
                 "played mortal, wary of the blows it sees wound up and with its bag kept full, it fell there three times at most (in the plain run and the android one) and never on the road, but the road then leaves the band on the dungeon's first floor, whose reaper fell in 3.7 and 3.8 of the blows that landed; the dungeon's floors pass or fail there by the dice: rehearsed from the road's own arrival at the dungeon, the second floor fell it four times on the first and on the second dice",
-            ["DarkForest"] =
-                "played mortal and wary, stepping out of the skeletons' blows and the mages' thorns, it falls there at most twice in every variant, but on the road, met at level 92, it falls again on the way back by the cages to the plant, enters the dungeon with a bag of small potions and falls at the edge of the stars four times where it comes back for its souls, or, with that floor's bag kept full, once, and the souls it wins again there bring it to Zivu Revir at level 129 or more, above the band",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
@@ -77,15 +75,18 @@ public static partial class Itinerary
     /// it leaves what is left to fill it once it is empty: the dungeon's elites can cost more in one room than a bag of
     /// three holds.
     /// </summary>
-    public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0" };
+    public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0", "DeathDungeonF1" };
 
     /// <summary>
     /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back, and out
-    /// of a line of thorns: there an elite's blow takes near a quarter of its life on the road. Not in the swamp's woods:
+    /// of a line of thorns: in the dungeon an elite's blow takes near a quarter of its life on the road, and in the dark
+    /// forest the thorn mages and the skeletons they raise come in crowds, in the cages and the pylon clearing (played
+    /// mortal there without it, the road falls four times where it comes back for its souls). Not in the swamp's woods:
     /// stepping out of the mushroom mages' thorns there spares the road a fall, and sends it on to more rests on the
     /// isles, whose foes come back at each, and so to the guardian at level 83, above the band.
     /// </summary>
-    public static IReadOnlySet<string> Wary { get; } = new HashSet<string> { "DeathDungeonF0" };
+    public static IReadOnlySet<string> Wary { get; } =
+        new HashSet<string> { "DarkForest", "DeathDungeonF0", "DeathDungeonF1" };
 
     /// <summary>The town's statue and the spot before the shop's wares.</summary>
     public static (int Statue, Vec2 Counter) Shop => (TownStatue, ShopCounter);
