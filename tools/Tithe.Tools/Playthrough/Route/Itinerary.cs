@@ -53,7 +53,7 @@ public static partial class Itinerary
         new Dictionary<string, string>
         {
             ["SkyRuins"] =
-                "played mortal, wary of the blows it sees wound up and with its bag kept full, it fell there three times at most (in the plain run and the android one) and never on the road, but the road then leaves the band on the dungeon's first floor, whose reaper fell in 3.7 and 3.8 of the blows that landed; the dungeon's floors pass or fail there by the dice: rehearsed from the road's own arrival at the dungeon, the second floor fell it four times on the first and on the second dice",
+                "played mortal, wary of the blows it sees wound up and with its bag kept full, it falls there three times at most (in the plain run and the android one) and never on the road, but the road then leaves its bands after it: with the trips to the shop that add nothing to the bag left out, the dungeon's reaper falls in 3.8 and 3.9 of the blows that land, and with them kept, the rooms fought again after a fall on the dungeon's second floor bring it to Zivu Revir at level 129",
         };
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
