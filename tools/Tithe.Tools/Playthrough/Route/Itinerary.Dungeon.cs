@@ -36,10 +36,10 @@ public static partial class Itinerary
                     "Orrery",
                     "Hall of reapers"
                 );
-                // The star pit's arena comes before the floor's statue, and a fall there leaves every room of the floor
-                // to be fought through again on the way back: the souls won so far go on potions that heal first.
-                KeepSoulsForPotions(bot);
-                StockUpInTown(bot, comingBackTo: DungeonStatue);
+                // On to the star pit's arena without the town's shop, filling the bag only when half is gone: a journey
+                // lays the floor out afresh, and the walk back from the statue through it cost the reaper up to four
+                // fifths of its life before the arena (the nave's mage, the slime by the orrery's road), and brought the
+                // road to Zivu Revir two to four levels higher.
                 bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
                 bot.Use<Leaver>();
             }

@@ -46,15 +46,11 @@ public static partial class Itinerary
         ];
 
     /// <summary>
-    /// The areas in which the bot's life is topped up as in a fight with a boss, each with the reason: played mortal,
-    /// its dodging and healing do not yet keep it to three falls there, or the road within its bands after them.
+    /// The areas in which the bot's life would be topped up as in a fight with a boss, each with the reason: one where
+    /// its dodging and healing could not keep it to three falls, or the road within its bands after them. None is:
+    /// every area is played mortal.
     /// </summary>
-    public static IReadOnlyDictionary<string, string> Sheltered { get; } =
-        new Dictionary<string, string>
-        {
-            ["SkyRuins"] =
-                "played mortal, wary of the blows it sees wound up and with its bag kept full, it falls there three times at most (in the plain run and the android one) and never on the road, but the road then leaves its bands after it: with the trips to the shop that add nothing to the bag left out, the dungeon's reaper falls in 3.8 and 3.9 of the blows that land, and with them kept, the rooms fought again after a fall on the dungeon's second floor bring it to Zivu Revir at level 129",
-        };
+    public static IReadOnlyDictionary<string, string> Sheltered { get; } = new Dictionary<string, string>();
 
     /// <summary>The areas whose enemies and ground leave an ill that a potion the reaper can carry wards off.</summary>
     public static IReadOnlyDictionary<string, BuffPotions.BuffType> Wards { get; } =
@@ -72,21 +68,23 @@ public static partial class Itinerary
 
     /// <summary>
     /// The areas before each of whose rooms the bot fills its bag at the shop when half of it is gone, and in whose rooms
-    /// it leaves what is left to fill it once it is empty: the dungeon's elites can cost more in one room than a bag of
-    /// three holds.
+    /// it leaves what is left to fill it once it is empty: a court's horde in the sky ruins, two waves of four, and the
+    /// dungeon's elites can cost more in one room than a bag of three holds.
     /// </summary>
-    public static IReadOnlySet<string> KeepsFull { get; } = new HashSet<string> { "DeathDungeonF0", "DeathDungeonF1" };
+    public static IReadOnlySet<string> KeepsFull { get; } =
+        new HashSet<string> { "SkyRuins", "DeathDungeonF0", "DeathDungeonF1" };
 
     /// <summary>
     /// The areas in which the bot steps out of the reach of a blow that it sees wound up, before striking back, and out
-    /// of a line of thorns: in the dungeon an elite's blow takes near a quarter of its life on the road, and in the dark
-    /// forest the thorn mages and the skeletons they raise come in crowds, in the cages and the pylon clearing (played
-    /// mortal there without it, the road falls four times where it comes back for its souls). Not in the swamp's woods:
-    /// stepping out of the mushroom mages' thorns there spares the road a fall, and sends it on to more rests on the
-    /// isles, whose foes come back at each, and so to the guardian at level 83, above the band.
+    /// of a line of thorns: in the dungeon an elite's blow takes near a quarter of its life on the road, as a horde's
+    /// valkyrie's or djinn's does in the sky ruins, and in the dark forest the thorn mages and the skeletons they raise
+    /// come in crowds, in the cages and the pylon clearing (played mortal there without it, the road falls four times
+    /// where it comes back for its souls). Not in the swamp's woods: stepping out of the mushroom mages' thorns there
+    /// spares the road a fall, and sends it on to more rests on the isles, whose foes come back at each, and so to the
+    /// guardian at level 83, above the band.
     /// </summary>
     public static IReadOnlySet<string> Wary { get; } =
-        new HashSet<string> { "DarkForest", "DeathDungeonF0", "DeathDungeonF1" };
+        new HashSet<string> { "SkyRuins", "DarkForest", "DeathDungeonF0", "DeathDungeonF1" };
 
     /// <summary>The town's statue and the spot before the shop's wares.</summary>
     public static (int Statue, Vec2 Counter) Shop => (TownStatue, ShopCounter);
