@@ -25,4 +25,23 @@ public class DiaryTests
         Assert.Equal((10f, 6f, 1), (arena().Damage, arena().DamageOfBlows, arena().Blows));
         Assert.Equal(GlobalVar.TotalMaxLife / 6f, arena().HitsToFall);
     }
+
+    /// <summary>
+    /// A burn or a poison takes life tick by tick, with no blow: a foe that its poison finishes was felled by the blows
+    /// that struck it, here none, and not by as many blows as the ticks that took its life.
+    /// </summary>
+    [Fact]
+    public void TheHitsToKillCountTheBlowsButNotTheTicksOfAPoison()
+    {
+        using var game = TestGame.InArena(weapon: 0, map: "..@...s...", legend: new() { ['s'] = Bestiary.Slime });
+        var bot = new Bot(game);
+        var slime = Scenes.Find<Slime>()!.BE;
+        var arena = () => bot.Diary.Entries.Single(entry => entry.Name == "Arena");
+
+        game.Run(0.5f);
+        slime.SetPoisoning(Maths.Ceiling(slime.HP / 2), 4);
+        game.Run(5);
+
+        Assert.Equal((1, 0), (arena().Kills, arena().HitsDealt));
+    }
 }

@@ -35,8 +35,16 @@ public sealed partial class Bot
                 Go(() => arena, 1, () => Vec2.Distance(Here, arena) < 1 || BossIsUp());
                 Settle();
                 Diary.BeginFight(boss);
-                Fight(boss, () => Won() || Scenes.Find<BigSoul>() is not null, target);
-                Diary.EndFight();
+                // A fall, which the top-up leaves only to a blow greater than a whole life, ends the fight too: the
+                // walk back from the statue is not topped up.
+                try
+                {
+                    Fight(boss, () => Won() || Scenes.Find<BigSoul>() is not null, target);
+                }
+                finally
+                {
+                    Diary.EndFight();
+                }
                 if (Scenes.Find<BigSoul>() is { } soul)
                     Go(() => soul.Position, 0.2f, Won, fights: false);
                 Settle();

@@ -7,7 +7,7 @@ namespace Tithe.Tools;
 public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
 {
     private readonly List<Entry> _entries = [];
-    private readonly Dictionary<BaseEnemy, (float HP, int Hits)> _wounded = [];
+    private readonly Dictionary<BaseEnemy, (float HP, int Hits, bool Flinching)> _wounded = [];
     private Entry? _fight;
     private (BaseEnemy Boss, Entry Entry)? _miniBoss;
     private (int Max, float Life, float Grace, float Poison, float Burn) _last;
@@ -137,15 +137,20 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
         _last = (max, life, grace, poison, burn);
     }
 
+    /// <summary>
+    /// Counts the blows that strike each enemy met, and those it took to kill it. A blow makes it flinch; a tick of the
+    /// burn or poison that a blow left takes life without it, and is no blow.
+    /// </summary>
     private void CountHits(Entry entry)
     {
         if (ControllerSuport.Instance.AM!.NearestEnemy?.Find<BaseEnemy>() is { Dummie: false, HP: > 0 } met)
-            _wounded.TryAdd(met, (met.HP, 0));
-        foreach (var (enemy, (hp, hits)) in _wounded.ToArray())
+            _wounded.TryAdd(met, (met.HP, 0, met.BlinkInv));
+        foreach (var (enemy, (hp, hits, flinching)) in _wounded.ToArray())
         {
-            _wounded[enemy] = (enemy.HP, enemy.HP < hp ? hits + 1 : hits);
+            var struck = enemy.HP < hp && enemy.BlinkInv && !flinching ? hits + 1 : hits;
+            _wounded[enemy] = (enemy.HP, struck, enemy.BlinkInv);
             if (enemy.HP <= 0)
-                (entry.Kills, entry.HitsDealt) = (entry.Kills + 1, entry.HitsDealt + hits + 1);
+                (entry.Kills, entry.HitsDealt) = (entry.Kills + 1, entry.HitsDealt + struck);
             if (enemy.HP <= 0 || !enemy.Exists())
                 _wounded.Remove(enemy);
         }
