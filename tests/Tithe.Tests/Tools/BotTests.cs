@@ -330,6 +330,26 @@ public class BotTests
         Assert.Equal(0, Database.instance.EquipedPot!.Get<BasePot>().Scriptable.ID);
     }
 
+    /// <summary>
+    /// Between rooms, where it is wary, it puts in hand the potion that gives back the most life for its cooldown,
+    /// whatever it held: a great potion before an elixir, which cools twice as long, and an elixir before a small
+    /// potion. Elsewhere it keeps the one in hand while that one heals.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 4, 2 }, true, 2)]
+    [InlineData(new[] { 2, 4 }, true, 2)]
+    [InlineData(new[] { 0, 4 }, true, 4)]
+    [InlineData(new[] { 4, 2 }, false, 4)]
+    public void TheBotHoldsThePotionThatHealsFastestWhereItIsWary(int[] carried, bool wary, int held)
+    {
+        using var game = TestGame.InArena(potions: carried);
+        var bot = new Bot(game) { WaryIn = wary ? new HashSet<string> { "Arena" } : new HashSet<string>() };
+
+        bot.Explore("Arena", "Arena");
+
+        Assert.Equal(held, Database.instance.EquipedPot!.Get<BasePot>().Scriptable.ID);
+    }
+
     /// <summary>What lies beside a chest, on the side it comes from, is nearer to hand: it opens the chest from another.</summary>
     [Fact]
     public void TheBotOpensAChestThatLootLiesRound()

@@ -283,14 +283,18 @@ public sealed partial class Bot
 
     /// <summary>
     /// Puts the potion that heals most in hand when the one in hand does not heal, or is gone, as it is once sold; where
-    /// it keeps one kind, one of the kind that gives back the most life in all, in place of any other.
+    /// it keeps one kind, one of the kind that gives back the most life in all, in place of any other; and where it is
+    /// wary, the one that heals fastest in place of any other.
     /// </summary>
     private void HoldAHealingPotion()
     {
         if (
             GlobalVar.ItemCooldown <= 0
             && BestHealingPotion() is { } potion
-            && (!CanDrink || KeepsOneKind && Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion)
+            && (
+                !CanDrink
+                || (KeepsOneKind || IsWary()) && Database.instance.EquipedPot!.Get<BasePot>().Scriptable != potion
+            )
         )
             EquipPotion(potion.ID);
     }
@@ -545,12 +549,19 @@ public sealed partial class Bot
     /// <summary>
     /// The potion to hold: the one that heals most or, where it keeps one kind, of the kind that gives back the most
     /// life in all, since only one of the kind drunk takes its place in hand, and the bag cannot be opened in a fight.
+    /// Where it is wary, among crowds and elites, it is the one that gives back the most life for the time that it
+    /// keeps the next from being drunk: a great potion gives four fifths in 6 s, and an elixir all in 12 s, too slow
+    /// for a horde: with elixirs in hand the plain run fell three times at the sky ruins' north court, and with great
+    /// potions not once. Not elsewhere: held everywhere, they dealt the road dice in the swamp's woods on which its
+    /// blows to fall left their band.
     /// </summary>
     private Consumable? BestHealingPotion()
     {
         var bag = Database.GetPotsInventory().Where(potion => RestoresLife(potion) > 0).ToList();
         return KeepsOneKind
-            ? bag.MaxBy(potion => (bag.Count(kind => kind == potion) * RestoresLife(potion), RestoresLife(potion)))
+                ? bag.MaxBy(potion => (bag.Count(kind => kind == potion) * RestoresLife(potion), RestoresLife(potion)))
+            : IsWary()
+                ? bag.MaxBy(potion => (RestoresLife(potion) / Math.Max(potion.cooldown, 1), RestoresLife(potion)))
             : bag.MaxBy(RestoresLife);
     }
 
