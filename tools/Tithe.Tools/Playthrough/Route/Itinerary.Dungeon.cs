@@ -39,7 +39,7 @@ public static partial class Itinerary
                 // On to the star pit's arena without the town's shop, filling the bag only when half is gone: a journey
                 // lays the floor out afresh, and the walk back from the statue through it cost the reaper up to four
                 // fifths of its life before the arena (the nave's mage, the slime by the orrery's road), and brought the
-                // road to Zivu Revir two to four levels higher.
+                // road to Zivu Revir two to five levels higher.
                 bot.Explore("DeathDungeonF1", "Star pit", "Edge of the stars");
                 bot.Use<Leaver>();
             }
