@@ -55,6 +55,16 @@ public class BalanceTests
     public void AFigureOutsideItsBandIsABreach(Diary.Entry changed, string breach) =>
         Assert.Equal([breach], Balance.Breaches(Road(changed)));
 
+    /// <summary>A boss whose fight was tried again after a fall is met once: the bosses after it keep their own marks.</summary>
+    [Fact]
+    public void ABossFoughtAgainAfterAFallIsMetOnce()
+    {
+        var road = Road().ToList();
+        road.Insert(road.FindIndex(entry => entry.Name == "Sea monster"), Boss("Sea monster", 50, 33));
+
+        Assert.Empty(Balance.Breaches(road));
+    }
+
     [Fact]
     public void AnAreaOfFewKillsAndBlowsSaysTooLittleToBreach() =>
         Assert.Empty(Balance.Breaches(Road(Area("Sewer", kills: 4, hitsDealt: 40, blows: 4, damage: 80))));

@@ -67,8 +67,12 @@ public static class Balance
                 Hold(entry.Name, "hits to fall", fall, BlowsToFall);
             if (entry.Kind == Diary.EntryKind.Boss)
                 Hold(entry.Name, "fight", entry.Frames / 60f, FightSeconds, " s");
+            // A fight tried again after a fall is the same boss met again: the later try stands for it.
             if (entry.Kind == Diary.EntryKind.Boss && Levels.Any(mark => mark.Boss == entry.Name))
-                bosses.Add(entry);
+                if (bosses.FindIndex(met => met.Name == entry.Name) is var again and >= 0)
+                    bosses[again] = entry;
+                else
+                    bosses.Add(entry);
         }
         // The marks go by the order in which the bosses are met, from the start of the road.
         if (bosses.FirstOrDefault()?.Name != Levels[0].Boss)
