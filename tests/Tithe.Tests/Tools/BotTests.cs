@@ -132,6 +132,71 @@ public class BotTests
     }
 
     /// <summary>
+    /// A horde's eagle that it gave up on while the bird hung out over the void, and that the game has since let out of
+    /// the fight (its way to the reaper was lost, and it dives from too near ever to count as chasing again), still
+    /// dives and sits on the floor: the bot strikes it there, at its first landings, and the horde is beaten.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        """
+            s.............
+            .@....H.....P.
+            ..............
+            """
+    )]
+    [InlineData(
+        """
+            s.p.p.p.p.p...
+            .@....H.....P.
+            ..p.p.p.p.p...
+            """
+    )]
+    [InlineData(
+        """
+            s......__...
+            .@...H.__.P.
+            .......__...
+            """
+    )]
+    public void TheBotStrikesAnEagleThatItGaveUpOnWhereverItLands(string map)
+    {
+        var seal = Barriers.LocalWind();
+        using var game = TestGame.InArena(
+            weapon: 0,
+            skills: [0],
+            map: map,
+            legend: new()
+            {
+                ['P'] = Arenas.Portal,
+                ['s'] = seal,
+                ['H'] = Arenas.Horde("Horde1", trigger: (16, 6), seal, [], [Bestiary.SkyEagle]),
+                ['p'] = Pots.Clay,
+            }
+        );
+        var layout = game.Areas.Single(area => area.Name == "Arena").Layout;
+        // Held out over the void, within its dive of where the bot stands, for as long as the bot takes to give it up.
+        var (held, landings, sitting) = (0, 0, false);
+        game.Stepped += () =>
+        {
+            if (Scenes.Find<Eagle>() is not { BE.HP: > 0 } eagle)
+                return;
+            if (held < 150)
+            {
+                (held, eagle.Position) = (held + 1, (4, -3.5));
+                if (held == 150)
+                    eagle.Find<EnemyBehaviour>()!.NoPath();
+            }
+            var landed = eagle.Parts.Tangible && layout[Cell.At(eagle.Position)].IsWalkable;
+            (landings, sitting) = (landings + (landed && !sitting ? 1 : 0), landed);
+        };
+
+        new Bot(game).Explore("Arena", "Arena");
+
+        Assert.True(GameManager.gm.HasProgression("Horde1"));
+        Assert.InRange(landings, 1, 2);
+    }
+
+    /// <summary>
     /// A potion sold at the counter, as the one in hand may be, leaves the hand empty: the bot puts one that heals in
     /// hand before it goes back for its souls, so that it can drink where it fell.
     /// </summary>

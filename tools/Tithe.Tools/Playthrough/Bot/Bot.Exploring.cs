@@ -42,7 +42,11 @@ public sealed partial class Bot
         _outOfReach.Clear();
         IEnumerable<BaseEnemy> Left() =>
             LivingEnemies()
-                .Where(enemy => Inside(enemy.Position) && !IsStoryBoss(enemy) && !_outOfReach.Contains(enemy.Object));
+                .Where(enemy =>
+                    Inside(enemy.Position)
+                    && !IsStoryBoss(enemy)
+                    && (!_outOfReach.Contains(enemy.Object) || HasLanded(enemy.Object))
+                );
         // Where the bag is kept full, what is left of the room waits while it is filled again, once.
         var refills = true;
         bool Refilling() => refills && EmptyHanded(layout.Area.Name) && Left().Any();

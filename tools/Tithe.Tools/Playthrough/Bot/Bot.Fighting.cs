@@ -99,10 +99,18 @@ public sealed partial class Bot
     /// <summary>One that was given up on, as a bird out at sea, may since have come back.</summary>
     private bool IsOutOfReach(SceneObject enemy) =>
         _outOfReach.Contains(enemy)
+        && !HasLanded(enemy)
         && (
             Vec2.Distance(Here, enemy.Position) > 6
             || Physics.Line(Here, enemy.Position, LayerRules.Obstacles) is not null
         );
+
+    /// <summary>
+    /// A bird sits out a while where its dive ended, and can be struck only then. On ground that the reaper walks it has
+    /// come down within reach, whatever stands between: the pillar that it crashed into, or a gap that a dash crosses.
+    /// </summary>
+    private bool HasLanded(SceneObject enemy) =>
+        enemy.Find<Eagle>() is { Parts.Tangible: true } && _planner.TerrainAt(Cell.At(enemy.Position)).IsWalkable;
 
     private void FightWhile(Func<SceneObject?> target)
     {
