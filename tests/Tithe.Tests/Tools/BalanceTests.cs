@@ -44,6 +44,10 @@ public class BalanceTests
             { Area("Sewer", kills: 10, hitsDealt: 90, blows: 10, damage: 40), "Sewer: hits to kill 9.0, not 3-8" },
             { Area("Sewer", kills: 10, hitsDealt: 40, blows: 10, damage: 100), "Sewer: hits to fall 2.0, not 4-8" },
             { Area("Sewer", kills: 10, hitsDealt: 40, blows: 10, damage: 10), "Sewer: hits to fall 20.0, not 4-8" },
+            {
+                Area("PowerPlant", kills: 10, hitsDealt: 40, blows: 10, damage: 100),
+                "PowerPlant: hits to fall 2.0, not 4-8"
+            },
             { Boss("Serpent", 30, 55), "Serpent: fight 30.0 s, not 45-150 s" },
             { Boss("Astronochthys", 151, 112), "Astronochthys: fight 151.0 s, not 45-150 s" },
             { Boss("Pope", 60, 23), "Pope, met as the first boss, at level 23, not 20 ± 2" },
@@ -55,15 +59,23 @@ public class BalanceTests
     public void AFigureOutsideItsBandIsABreach(Diary.Entry changed, string breach) =>
         Assert.Equal([breach], Balance.Breaches(Road(changed)));
 
-    /// <summary>A boss whose fight was tried again after a fall is met once: the bosses after it keep their own marks.</summary>
+    /// <summary>
+    /// A boss whose fight was tried again after a fall is met once: the bosses after it keep their own marks, and the
+    /// try that the fall cut short is not held to a fight's length.
+    /// </summary>
     [Fact]
     public void ABossFoughtAgainAfterAFallIsMetOnce()
     {
         var road = Road().ToList();
-        road.Insert(road.FindIndex(entry => entry.Name == "Sea monster"), Boss("Sea monster", 50, 33));
+        road.Insert(road.FindIndex(entry => entry.Name == "Sea monster"), Boss("Sea monster", 20, 33));
 
         Assert.Empty(Balance.Breaches(road));
     }
+
+    /// <summary>An area named with its reason may stand above the band, as the plant's flat shocks make it, but not below.</summary>
+    [Fact]
+    public void AnExceptionLetsItsFigureStandAboveItsBand() =>
+        Assert.Empty(Balance.Breaches(Road(Area("PowerPlant", kills: 10, hitsDealt: 40, blows: 10, damage: 10))));
 
     [Fact]
     public void AnAreaOfFewKillsAndBlowsSaysTooLittleToBreach() =>

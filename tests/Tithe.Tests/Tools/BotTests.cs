@@ -92,6 +92,28 @@ public class BotTests
         );
     }
 
+    /// <summary>An area that fells the reaper a fourth time fails the run, with the area named.</summary>
+    [Fact]
+    public void AFourthFallInAnAreaFailsTheRun()
+    {
+        using var game = TestGame.InArena(
+            weapon: 0,
+            map: """
+            ....S.........g.....
+            .@..........g.g.....
+            ..............g.....
+            """,
+            legend: new() { ['g'] = Bestiary.HolyKnight, ['S'] = Statues.Statue(1) },
+            save: record => record.VidaMaxima = 1
+        );
+        var bot = new Bot(game);
+
+        var failure = Assert.Throws<RouteException>(() => bot.WalkTo((18.5, 0.5)));
+
+        Assert.Contains("Arena cost 4 deaths, more than 3", failure.Message);
+        Assert.Equal(4, bot.Diary.Deaths);
+    }
+
     /// <summary>
     /// A wheel's roll never turns: the bot, standing with no one to strike, steps off the line of each roll that comes
     /// at it, and the wheel never touches it.

@@ -29,8 +29,8 @@ public static class Balance
     public const int Sample = 5;
 
     /// <summary>
-    /// Figures that stand outside their band for a reason, by area or fight and measure. Each says why; the figure is
-    /// still printed.
+    /// Figures that stand above their band for a reason, by area or fight and measure. Each says why; the figure is
+    /// still printed, and one below the band is still a breach.
     /// </summary>
     public static readonly IReadOnlyDictionary<(string Where, string What), string> Exceptions = new Dictionary<
         (string, string),
@@ -51,29 +51,31 @@ public static class Balance
         var breaches = new List<string>();
         void Hold(string where, string what, float figure, (float Least, float Most) band, string unit = "")
         {
-            if (figure >= band.Least && figure <= band.Most || Exceptions.ContainsKey((where, what)))
+            if (figure >= band.Least && (figure <= band.Most || Exceptions.ContainsKey((where, what))))
                 return;
             breaches.Add(
                 FormattableString.Invariant($"{where}: {what} {figure:0.0}{unit}, not {band.Least}-{band.Most}{unit}")
             );
         }
 
-        var bosses = new List<Diary.Entry>();
+        var fights = new List<Diary.Entry>();
         foreach (var entry in entries)
         {
             if (entry.Kind == Diary.EntryKind.Area && entry.Kills >= Sample && entry.HitsToKill is { } kill)
                 Hold(entry.Name, "hits to kill", kill, BlowsToKill);
             if (entry.Kind == Diary.EntryKind.Area && entry.Blows >= Sample && entry.HitsToFall is { } fall)
                 Hold(entry.Name, "hits to fall", fall, BlowsToFall);
+            // A fight tried again after a fall is the same boss met again: the later try stands for it, in the fight's
+            // length as in the level it was met at, and the try that a fall cut short is not held.
             if (entry.Kind == Diary.EntryKind.Boss)
-                Hold(entry.Name, "fight", entry.Frames / 60f, FightSeconds, " s");
-            // A fight tried again after a fall is the same boss met again: the later try stands for it.
-            if (entry.Kind == Diary.EntryKind.Boss && Levels.Any(mark => mark.Boss == entry.Name))
-                if (bosses.FindIndex(met => met.Name == entry.Name) is var again and >= 0)
-                    bosses[again] = entry;
+                if (fights.FindIndex(met => met.Name == entry.Name) is var again and >= 0)
+                    fights[again] = entry;
                 else
-                    bosses.Add(entry);
+                    fights.Add(entry);
         }
+        foreach (var fight in fights)
+            Hold(fight.Name, "fight", fight.Frames / 60f, FightSeconds, " s");
+        var bosses = fights.FindAll(fight => Levels.Any(mark => mark.Boss == fight.Name));
         // The marks go by the order in which the bosses are met, from the start of the road.
         if (bosses.FirstOrDefault()?.Name != Levels[0].Boss)
             return breaches;

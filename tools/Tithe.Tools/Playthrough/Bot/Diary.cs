@@ -59,9 +59,13 @@ public sealed class Diary(TestGame game, IReadOnlyList<Area> areas)
 
     internal void EndFight() => _fight = null;
 
-    /// <summary>Counts a fall against the area where it happened, and gives how many that area has cost.</summary>
+    /// <summary>
+    /// Counts a fall against the area where it happened, and gives how many that area has cost. A fall ends any fight:
+    /// the walk back from the statue is not topped up.
+    /// </summary>
     internal (string Area, int Deaths) Fell(Vec2 at)
     {
+        EndFight();
         var entry = EntryAt(at) ?? EntryFor("elsewhere", EntryKind.Area);
         return (entry.Name, ++entry.Deaths);
     }
