@@ -37,6 +37,22 @@ public class BalanceTests
     [Fact]
     public void ARoadWithinItsBandsHasNoBreach() => Assert.Empty(Balance.Breaches(Road()));
 
+    /// <summary>Each band holds its own edges: eight blows to kill, four to fall, 45 s and 150 s, a mark ± a tenth.</summary>
+    public static TheoryData<Diary.Entry> Edges =>
+        [
+            Area("Sewer", kills: 10, hitsDealt: 80, blows: 10, damage: 50),
+            Area("Sewer", kills: 10, hitsDealt: 30, blows: 10, damage: 25),
+            Boss("Serpent", 45, 55),
+            Boss("Serpent", 150, 55),
+            Boss("Pope", 60, 22),
+            Boss("Guardian", 60, 68),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void AFigureOnTheEdgeOfItsBandIsNoBreach(Diary.Entry changed) =>
+        Assert.Empty(Balance.Breaches(Road(changed)));
+
     public static TheoryData<Diary.Entry, string> Breaches =>
         new()
         {
